@@ -1,0 +1,21 @@
+namespace Zendrel.Engine;
+
+/// <summary>The folders that belong to the game, and whole-file access to them.</summary>
+public interface IFiles
+{
+    /// <summary>Holds what must not be lost.</summary>
+    string PrivateFolder { get; }
+
+    /// <summary>Holds what can be fetched or made again.</summary>
+    string CacheFolder { get; }
+
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Replaces a file in one step: a crash leaves the old content or the new, never a part.</summary>
+    void Write(string path, ReadOnlySpan<byte> content);
+
+    /// <summary>Deletes a file if it exists.</summary>
+    void Delete(string path);
+}
