@@ -1,0 +1,21 @@
+namespace Zendrel.Art;
+
+/// <summary>A piece of music or an effect. Its length is known at once; the sound is made only when asked for.</summary>
+public sealed class Cue
+{
+    readonly Func<Tape> record;
+
+    internal Cue(string name, double seconds, Func<Tape> record)
+    {
+        Name = name;
+        Seconds = seconds;
+        this.record = record;
+    }
+
+    public string Name { get; }
+
+    public double Seconds { get; }
+
+    /// <summary>Synthesises the cue as a 48 kHz, 16-bit stereo WAV file. Safe on any thread, and repeatable.</summary>
+    public byte[] ToWav() => record().ToWav();
+}
