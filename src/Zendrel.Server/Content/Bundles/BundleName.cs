@@ -1,0 +1,19 @@
+namespace Zendrel.Server;
+
+/// <summary>The names under which the game asks for bundles. A bundle's one asset is named after its last part.</summary>
+public static class BundleName
+{
+    public static string Card(int card) => $"Card/card_{card}";
+    public static string CardThumbnail(int card) => $"CardThumbnail/cardthumbnail_{card}";
+    public static string CardBack(int card) => $"CardBack/cardback_{card}";
+    public static string CardMovie(int card) => $"CardMovie/cardmovie_{card}";
+    public static string Player(int athlete) => $"Player/player_{athlete}";
+    public static string Team(int team) => $"Team/team_{team}";
+    public static string DeckBackground(int skin) => $"DeckBG/deckbg_{skin}";
+    public static string EventTicket(int ticket) => $"EventTicket/eventticket_{ticket}";
+    public static string Product(int product) => $"Product/product_{product}";
+    public static string SeriesMusic(int series) => $"SeriesBgm/seriesbgm_{series}";
+
+    /// <summary>The variant of a bundle for one language, which the game prefers for pictures with words.</summary>
+    public static string In(string bundle, Lang lang) => bundle + (lang == Lang.Ja ? "_jp" : "_en");
+}

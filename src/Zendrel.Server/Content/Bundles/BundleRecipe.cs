@@ -1,0 +1,69 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Zendrel.Server;
+
+/// <summary>How one bundle is made. It is painted again only when its subject or the art library changes.</summary>
+public sealed class BundleRecipe
+{
+    static readonly JsonSerializerOptions subjectFormat = new() { IncludeFields = true };
+    static readonly DateTimeOffset entryTime = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    readonly AssetKind kind;
+    readonly Func<byte[]?> paint;
+
+    BundleRecipe(string name, AssetKind kind, string subject, Func<byte[]?> paint)
+    {
+        Name = name;
+        Digest = Hash(Encoding.UTF8.GetBytes($"{name}\n{kind}\n{subject}"));
+        this.kind = kind;
+        this.paint = paint;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Stands for everything that goes into the bundle, apart from the painters' code.</summary>
+    public string Digest { get; }
+
+    /// <param name="subject">Everything that the painter needs, as plain data.</param>
+    /// <param name="paint">
+    /// Gives the asset's bytes from the subject alone, or null when this machine cannot make them. Keep it a plain
+    /// call into the art library: a change to code elsewhere does not cause a repaint.
+    /// </param>
+    public static BundleRecipe Of<T>(string name, AssetKind kind, T subject, Func<T, byte[]?> paint) =>
+        new(name, kind, JsonSerializer.Serialize(subject, subjectFormat), () => paint(subject));
+
+    /// <summary>Paints the asset and wraps it in the bundle container.</summary>
+    internal byte[]? Make()
+    {
+        if (paint() is not { } asset)
+            return null;
+
+        var bundle = new MemoryStream();
+        using (var archive = new ZipArchive(bundle, ZipArchiveMode.Create))
+        {
+            var fileName = $"{Path.GetFileName(Name)}.{kind.ToString().ToLowerInvariant()}";
+            var entry = archive.CreateEntry(fileName, CompressionLevel.NoCompression);
+            entry.LastWriteTime = entryTime;
+            using var content = entry.Open();
+            content.Write(asset);
+        }
+
+        return bundle.ToArray();
+    }
+
+    /// <summary>The 128-bit hash that names a version of a bundle.</summary>
+    internal static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 16);
+}
+
+/// <summary>What a bundle's asset is; the name is its extension. Layered designs travel as <see cref="Bytes"/>.</summary>
+public enum AssetKind
+{
+    Jpg,
+    Png,
+    Wav,
+    Mp4,
+    Bytes,
+}

@@ -1,0 +1,105 @@
+using System.IO.Hashing;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zendrel.Server;
+
+public sealed partial class Catalog
+{
+    // Strict on purpose: a misspelt or forgotten member stops the start instead of turning into a zero.
+    static readonly JsonSerializerOptions format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+    };
+
+    /// <summary>Reads and checks every content file; <paramref name="read"/> gives a file's text by name.</summary>
+    /// <exception cref="ContentException">A file is unreadable, a code dangles or art is missing.</exception>
+    public static Catalog Load(Func<string, string> read)
+    {
+        var problems = new List<string>();
+        var rows = new Dictionary<Type, IRow[]>();
+        var checksum = new Crc32();
+        foreach (var type in Implementers<IRow>())
+        {
+            var text = read(FileOf(type));
+            checksum.Append(Encoding.UTF8.GetBytes(text));
+            rows[type] = Parse(type, text, problems);
+        }
+
+        var catalog = new Catalog(rows, (int)(checksum.GetCurrentHashAsUInt32() % int.MaxValue) + 1);
+        if (problems.Count == 0)
+            catalog.Check(problems);
+
+        return problems.Count == 0 ? catalog : throw new ContentException(problems);
+    }
+
+    /// <summary>The text of a data file that was built into the server.</summary>
+    public static string ReadEmbedded(string file)
+    {
+        using var stream = typeof(Catalog).Assembly.GetManifestResourceStream($"Content/{file}")
+            ?? throw new ContentException([$"{file}: there is no such file"]);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    internal static string FileOf(Type row) =>
+        row.GetCustomAttribute<ContentFileAttribute>()?.Name
+        ?? throw new ContentException([$"{row.Name} names no content file"]);
+
+    static IEnumerable<Type> Implementers<T>() => typeof(Catalog).Assembly.GetTypes()
+        .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
+    static IRow[] Parse(Type type, string text, List<string> problems)
+    {
+        try
+        {
+            return (IRow[]?)JsonSerializer.Deserialize(text, type.MakeArrayType(), format) ?? [];
+        }
+        catch (JsonException error)
+        {
+            problems.Add($"{FileOf(type)} line {error.LineNumber + 1}: {error.Message}");
+            return [];
+        }
+    }
+
+    void Check(List<string> problems)
+    {
+        Bundles = [.. Implementers<IBundleSource>().SelectMany(source => RecipesOf(source, problems))];
+        problems.AddRange(Bundles.CountBy(bundle => bundle.Name)
+            .Where(name => name.Value > 1)
+            .Select(name => $"{name.Key} is painted twice"));
+
+        var painted = Bundles.Select(bundle => bundle.Name).ToHashSet();
+        foreach (var (type, table) in rows)
+        {
+            var file = FileOf(type);
+            var codes = new HashSet<int>();
+            foreach (var row in table)
+            {
+                var check = new ContentCheck(this, $"{file} row {row.Code}", painted, problems);
+                check.That(row.Code > 0 && codes.Add(row.Code), "a code must be above zero and used once");
+                row.Check(check);
+            }
+        }
+    }
+
+    // A source follows codes without checking them. When one dangles, the row at fault is named by its own check.
+    List<BundleRecipe> RecipesOf(Type source, List<string> problems)
+    {
+        try
+        {
+            return [.. ((IBundleSource)Activator.CreateInstance(source)!).Recipes(this)];
+        }
+        catch (KeyNotFoundException error)
+        {
+            problems.Add($"{source.Name}: {error.Message}");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zendrel.Server;
+
+/// <summary>One line of a content file. Mark the record with <see cref="ContentFileAttribute"/> to have it loaded.</summary>
+public interface IRow
+{
+    /// <summary>Above zero and unique within the file.</summary>
+    int Code { get; }
+
+    /// <summary>States what this row relies on: other rows, pictures, sane values.</summary>
+    void Check(ContentCheck check)
+    {
+    }
+}

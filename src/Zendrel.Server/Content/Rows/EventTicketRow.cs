@@ -1,0 +1,15 @@
+namespace Zendrel.Server;
+
+/// <summary>A ticket that pays for a draw from any of its <paramref name="Packs"/>.</summary>
+[ContentFile("event-tickets.json")]
+public sealed record EventTicketRow(int Code, Localized Name, int[] Packs) : IRow
+{
+    /// <summary>The wire has this many pack slots for a ticket.</summary>
+    public const int MaxPacks = 10;
+
+    public void Check(ContentCheck check)
+    {
+        check.That(Packs.Length <= MaxPacks, $"a ticket is good for at most {MaxPacks} packs");
+        check.Art(BundleName.EventTicket(Code));
+    }
+}
