@@ -17,7 +17,7 @@ sealed class BundleShelf(string root, string version)
     readonly DirectoryInfo folder = Directory.CreateDirectory(Path.Combine(root, version));
 
     /// <summary>The bundles that are here, whole, for these recipes.</summary>
-    public IEnumerable<Bundle> Find(IEnumerable<BundleRecipe> recipes)
+    public IEnumerable<PaintedBundle> Find(IEnumerable<BundleRecipe> recipes)
     {
         var names = recipes.ToDictionary(recipe => recipe.Digest, recipe => recipe.Name);
         foreach (var file in folder.EnumerateFiles("*" + Extension))
@@ -27,20 +27,20 @@ sealed class BundleShelf(string root, string version)
                 && uint.TryParse(crc, CultureInfo.InvariantCulture, out var checksum)
                 && size == file.Length.ToString(CultureInfo.InvariantCulture))
             {
-                yield return new Bundle(name, hash, checksum, (int)file.Length, file.FullName);
+                yield return new PaintedBundle(name, hash, checksum, (int)file.Length, file.FullName);
             }
         }
     }
 
     /// <summary>Writes aside and renames, so that nobody ever finds half a bundle.</summary>
-    public Bundle Put(BundleRecipe recipe, byte[] content)
+    public PaintedBundle Put(BundleRecipe recipe, byte[] content)
     {
         var hash = BundleRecipe.Hash(content);
         var crc = Crc32.HashToUInt32(content);
         var path = Path.Combine(folder.FullName, $"{recipe.Digest}-{hash}-{crc}-{content.Length}{Extension}");
         File.WriteAllBytes(path + UnfinishedExtension, content);
         File.Move(path + UnfinishedExtension, path, overwrite: true);
-        return new Bundle(recipe.Name, hash, crc, content.Length, path);
+        return new PaintedBundle(recipe.Name, hash, crc, content.Length, path);
     }
 
     /// <summary>Waits until no other process is painting here. The system frees the lock of one that is killed.</summary>

@@ -17,7 +17,7 @@ public sealed record BundleStoreOptions(string Folder, int OtherVersionsKept = 0
 /// <summary>Paints whichever bundles are missing, in the background and on every core, and keeps them.</summary>
 public sealed class BundleStore : IAsyncDisposable
 {
-    readonly ConcurrentDictionary<string, Bundle> bundles = new();
+    readonly ConcurrentDictionary<string, PaintedBundle> bundles = new();
     readonly CancellationTokenSource stopping = new();
     readonly IReadOnlyList<BundleRecipe> recipes;
     int painted;
@@ -36,12 +36,12 @@ public sealed class BundleStore : IAsyncDisposable
     public int Painted => painted;
 
     /// <summary>The bundles so far, in the order of their recipes; all of them once <see cref="Ready"/>.</summary>
-    public IEnumerable<Bundle> All => recipes.Select(recipe => Find(recipe.Name)).OfType<Bundle>();
+    public IEnumerable<PaintedBundle> All => recipes.Select(recipe => Find(recipe.Name)).OfType<PaintedBundle>();
 
-    public Bundle? Find(string name) => bundles.GetValueOrDefault(name);
+    public PaintedBundle? Find(string name) => bundles.GetValueOrDefault(name);
 
-    /// <summary>The bundle with this <see cref="Bundle.Address"/>. Any text is safe: it never becomes a path.</summary>
-    public Bundle? FindByAddress(string address) =>
+    /// <summary>The bundle with this <see cref="PaintedBundle.Address"/>. Any text is safe: it never becomes a path.</summary>
+    public PaintedBundle? FindByAddress(string address) =>
         Find(address[..Math.Max(0, address.LastIndexOf('_'))]) is { } bundle && bundle.Address == address
             ? bundle
             : null;
