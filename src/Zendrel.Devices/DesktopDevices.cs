@@ -1,0 +1,32 @@
+namespace Zendrel.Devices;
+
+/// <summary>What the desktop's device services need from their host.</summary>
+/// <param name="DataFolder">Where everything is stored.</param>
+public sealed record DesktopOptions(string DataFolder, DeviceLanguage Language, TimeProvider Time)
+{
+    /// <summary>Shows a web address outside the game. Without it, addresses are only recorded.</summary>
+    public Action<Uri>? OpenBrowser { get; init; }
+}
+
+/// <summary>Installs the desktop's form of every device service.</summary>
+public static class DesktopDevices
+{
+    public static void Install(DesktopOptions options)
+    {
+        var files = new DesktopFiles(options.DataFolder);
+        var http = new DesktopHttpClient();
+
+        Device.Install<IFiles>(files);
+        Device.Install<IPreferences>(new DesktopPreferences(files));
+        Device.Install<IKeyStore>(new DesktopKeyStore(files));
+        Device.Install<IHttpClient>(http);
+        Device.Install<IBundleCache>(new DesktopBundleCache(files, http, options.Time));
+        Device.Install<ISystemInfo>(new DesktopSystemInfo(files, options.Language));
+        Device.Install<IPermissions>(new DesktopPermissions());
+        Device.Install<IAddressOpener>(new DesktopAddressOpener(options.OpenBrowser));
+        Device.Install<IAnalytics>(new RecordedAnalytics());
+        Device.Install<IAttribution>(new RecordedAttribution());
+        Device.Install<IPushMessages>(new RecordedPushMessages());
+        Device.Install<IReviewPrompt>(new RecordedReviewPrompt());
+    }
+}

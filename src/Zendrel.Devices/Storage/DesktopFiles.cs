@@ -1,0 +1,50 @@
+namespace Zendrel.Devices;
+
+/// <summary>The data folder, with the cache inside it. Files are readable by their owner alone.</summary>
+public sealed class DesktopFiles : IFiles
+{
+    public DesktopFiles(string dataFolder)
+    {
+        PrivateFolder = Path.GetFullPath(dataFolder);
+        CacheFolder = Directory.CreateDirectory(Path.Combine(PrivateFolder, "cache")).FullName;
+    }
+
+    public string PrivateFolder { get; }
+
+    public string CacheFolder { get; }
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var aside = $"{path}.{Path.GetRandomFileName()}.tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        try
+        {
+            using (var stream = new FileStream(aside, options))
+            {
+                stream.Write(content);
+
+                // Waiting for the disk is slow, and only worth it for what cannot be fetched again.
+                stream.Flush(flushToDisk: !path.StartsWith(CacheFolder, StringComparison.Ordinal));
+            }
+            File.Move(aside, path, overwrite: true);
+        }
+        finally
+        {
+            Delete(aside);
+        }
+    }
+
+    public void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+}

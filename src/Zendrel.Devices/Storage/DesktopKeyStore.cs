@@ -1,0 +1,68 @@
+using System.Security.Cryptography;
+
+namespace Zendrel.Devices;
+
+/// <summary>AES-GCM under a random key in an owner-only file. A sealed secret is nonce, tag, cipher text.</summary>
+public sealed class DesktopKeyStore(IFiles files) : IKeyStore
+{
+    const int KeySize = 32;
+    const int NonceSize = 12;
+    const int TagSize = 16;
+    const int HeaderSize = NonceSize + TagSize;
+
+    readonly string path = Path.Combine(files.PrivateFolder, "device.key");
+
+    public byte[] Seal(ReadOnlySpan<byte> secret)
+    {
+        var box = new byte[HeaderSize + secret.Length];
+        RandomNumberGenerator.Fill(box.AsSpan(0, NonceSize));
+        using var cipher = new AesGcm(ReadKey() ?? CreateKey(), TagSize);
+        cipher.Encrypt(box.AsSpan(0, NonceSize), secret, box.AsSpan(HeaderSize), box.AsSpan(NonceSize, TagSize));
+        return box;
+    }
+
+    public byte[]? Open(ReadOnlySpan<byte> sealedSecret)
+    {
+        if (sealedSecret.Length < HeaderSize || ReadKey() is not { } key)
+            return null;
+
+        var secret = new byte[sealedSecret.Length - HeaderSize];
+        using var cipher = new AesGcm(key, TagSize);
+        try
+        {
+            cipher.Decrypt(
+                sealedSecret[..NonceSize], sealedSecret[HeaderSize..], sealedSecret[NonceSize..HeaderSize], secret);
+            return secret;
+        }
+        catch (AuthenticationTagMismatchException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Null for a missing or ruined key. A failure to read passes out, lest a good key be replaced.</summary>
+    byte[]? ReadKey()
+    {
+        if (!files.Exists(path))
+            return null;
+        try
+        {
+            var key = files.Read(path);
+            if (OperatingSystem.IsWindows())
+                key = ProtectedData.Unprotect(key, null, DataProtectionScope.CurrentUser);
+            return key.Length == KeySize ? key : null;
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    byte[] CreateKey()
+    {
+        var key = RandomNumberGenerator.GetBytes(KeySize);
+        files.Write(
+            path, OperatingSystem.IsWindows() ? ProtectedData.Protect(key, null, DataProtectionScope.CurrentUser) : key);
+        return key;
+    }
+}
