@@ -15,6 +15,7 @@ sealed class ShapedText
 
     readonly CharacterStyle[]? styles;
     readonly bool[] startsCluster;
+    bool[]? startsWord;
 
     ShapedText(StyledText text, int weight)
     {
@@ -63,6 +64,12 @@ sealed class ShapedText
         startsCluster[index]
         && !(StyleOf(index - 1).NoBreak && StyleOf(index).NoBreak)
         && LineBreaks.Allowed(Plain[index - 1], Plain[index]);
+
+    /// <summary>False inside a Japanese word, and before the particles that follow one.</summary>
+    public bool StartsWord(int index) =>
+        LineBreaks.IsSpace(Plain[index - 1])
+        || (char.IsAscii(Plain[index - 1]) && char.IsAscii(Plain[index]))
+        || (startsWord ??= TinySegmenter.Shared.FindWordStarts(Plain))[index];
 
     Glyph[] Shape(int weight)
     {

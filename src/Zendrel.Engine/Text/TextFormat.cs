@@ -27,6 +27,10 @@ public readonly record struct TextFormat()
     public TextAlign Align { get; init; }
     public VerticalAlign VerticalAlign { get; init; }
     public bool Wrap { get; init; }
+
+    /// <summary>Lets a wrapped line end inside a Japanese word.</summary>
+    public bool SplitWords { get; init; }
+
     public TextOverflow Overflow { get; init; }
     public bool RichText { get; init; }
 }

@@ -39,9 +39,20 @@ public sealed partial class TextLayout
                 continue;
 
             splitsWord |= lastBreak == start;
-            return lastBreak == start ? i : lastBreak;
+            return lastBreak == start ? i : BackToWordStart(start, lastBreak);
         }
         return CharacterCount;
+    }
+
+    // A word that is longer than the line has to break where it can.
+    int BackToWordStart(int start, int end)
+    {
+        for (var i = end; i > start && !Format.SplitWords; i--)
+        {
+            if (Shaped.CanBreakBefore(i) && Shaped.StartsWord(i))
+                return i;
+        }
+        return end;
     }
 
     void AddLine(int start, int end)
