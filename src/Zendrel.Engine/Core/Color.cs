@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Zendrel.Engine;
+
+/// <summary>A colour with straight alpha, each channel from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color Clear = new(0, 0, 0, 0);
+
+    /// <summary>An opaque colour from 0xRRGGBB.</summary>
+    public static Color Rgb(uint rgb) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+
+    public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
+    public static Color Lerp(Color from, Color to, float t) => new(
+        float.Lerp(from.R, to.R, t),
+        float.Lerp(from.G, to.G, t),
+        float.Lerp(from.B, to.B, t),
+        float.Lerp(from.A, to.A, t));
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public static implicit operator SKColor(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    public static implicit operator Color(SKColor c) => Bytes(c.Red, c.Green, c.Blue, c.Alpha);
+
+    static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

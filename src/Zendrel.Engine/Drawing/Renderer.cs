@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Zendrel.Engine;
+
+/// <summary>Draws the stage, or a part of it off screen.</summary>
+public static class Renderer
+{
+    /// <summary>How far outside its bounds a graphic may paint, for shadows and glows, and still never be culled.</summary>
+    public const float Overhang = 48;
+
+    static readonly DrawPass ScreenPass = new();
+
+    /// <summary>Makes off-screen surfaces. The window replaces it to make them on the graphics card.</summary>
+    public static Func<SKImageInfo, SKSurface> NewSurface { get; set; } = SKSurface.Create;
+
+    /// <summary>Pixels to one unit in the drawing under way.</summary>
+    static float density = 1;
+
+    /// <summary>Draws the whole screen into a rectangle of the canvas, given in device pixels.</summary>
+    public static void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        Stage.NeedsDraw = false;
+        density = Display.PixelScale = viewport.Width / Display.Width;
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        var view = new Matrix3x2(density, 0, 0, -viewport.Height / Display.Height, viewport.Left, viewport.Bottom);
+        ScreenPass.Draw(canvas, Stage.Root, view);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws a node's rectangle with all that is under it, on a clear ground, wherever the node is.</summary>
+    public static Bitmap Capture(Node node, float pixelScale = 1)
+    {
+        node.LayoutNow();
+        return Render(node, node.Rect, pixelScale, SKColors.Transparent);
+    }
+
+    /// <summary>Reads back a rectangle of the screen as it looks now.</summary>
+    public static Bitmap CaptureScreen(Rect rect, float pixelScale = 1)
+    {
+        Stage.Root.LayoutNow();
+        return Render(Stage.Root, rect, pixelScale, SKColors.Black);
+    }
+
+    /// <summary>
+    /// The resolution to rasterise vector art at, given its scale on the canvas. It moves in powers of two, so that
+    /// a node which grows or shrinks is not painted again on every frame.
+    /// </summary>
+    internal static float DensityFor(float scale)
+    {
+        const float tolerance = 0.25f;
+        return density * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / density) - tolerance), -3, 1));
+    }
+
+    static Bitmap Render(Node node, Rect area, float pixelScale, SKColor ground)
+    {
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * pixelScale));
+        using var surface = NewSurface(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(ground);
+        var outer = density;
+        density = pixelScale;
+        var view = new Matrix3x2(pixelScale, 0, 0, -pixelScale, -area.X * pixelScale, area.Max.Y * pixelScale);
+        new DrawPass().Draw(surface.Canvas, node, view);
+        density = outer;
+
+        var snapshot = surface.Snapshot();
+        if (!snapshot.IsTextureBacked)
+            return new Bitmap(snapshot);
+        using (snapshot)
+            return new Bitmap(snapshot.ToRasterImage(ensurePixelData: true));
+    }
+}

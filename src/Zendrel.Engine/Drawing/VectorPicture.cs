@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Zendrel.Engine;
+
+/// <summary>Vector art, with its rasterisations kept in one cache for all such pictures.</summary>
+sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Picture
+{
+    const long CacheBytes = 40 << 20;
+    const int LongestSide = 4096;
+
+    static readonly Dictionary<(VectorPicture Picture, int Width, int Height, int Units), Rendition> Cache = [];
+    static long cachedBytes;
+    static long uses;
+
+    public override Vector2 Size => designSize;
+
+    internal override float Bleed => bleed;
+
+    internal override SKImage PixelsFor(Vector2 size, float density)
+    {
+        var full = size + new Vector2(2 * bleed);
+        var width = Math.Clamp((int)MathF.Round(full.X * density), 1, LongestSide);
+        var height = Math.Clamp((int)MathF.Round(full.Y * density), 1, LongestSide);
+
+        // A shape's corners are in units, so the same pixels at another size in units are another picture.
+        var key = (this, width, height, designSize == Vector2.Zero ? (int)size.X : 0);
+        if (!Cache.TryGetValue(key, out var rendition))
+        {
+            if (cachedBytes > CacheBytes)
+                Trim();
+            Cache[key] = rendition = new Rendition(Rasterise(size, full, width, height));
+            cachedBytes += rendition.Pixels.Info.BytesSize;
+        }
+
+        rendition.LastUse = ++uses;
+        return rendition.Pixels;
+    }
+
+    protected override void Release() => Drop(Cache.Keys.Where(key => key.Picture == this));
+
+    SKImage Rasterise(Vector2 size, Vector2 full, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / full.X, height / full.Y);
+        surface.Canvas.Translate(bleed, bleed);
+        paint(surface.Canvas, new SKSize(size.X, size.Y));
+        return surface.Snapshot();
+    }
+
+    static void Trim() =>
+        Drop(Cache.OrderBy(entry => entry.Value.LastUse).Take(Cache.Count / 4 + 1).Select(entry => entry.Key));
+
+    static void Drop(IEnumerable<(VectorPicture, int, int, int)> keys)
+    {
+        foreach (var key in keys.ToList())
+        {
+            Cache.Remove(key, out var rendition);
+            cachedBytes -= rendition!.Pixels.Info.BytesSize;
+            rendition.Pixels.Dispose();
+        }
+    }
+
+    sealed record Rendition(SKImage Pixels)
+    {
+        public long LastUse { get; set; }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Zendrel.Engine;
+
+// Each node remembers the area that it and its descendants cover, so that drawing and hit-testing pass over a
+// whole subtree with one comparison. Scrolling moves one node and leaves what is known about its rows untouched.
+public sealed partial class Node
+{
+    Rect? ownBounds;
+    Rect? placedBounds;
+
+    /// <summary>The area that the subtree covers, in the parent's space.</summary>
+    internal Rect PlacedBounds => placedBounds ??= (ownBounds ??= MeasureBounds()).Transform(LocalMatrix);
+
+    /// <summary>Asks for a new drawing, if this node can be seen at all.</summary>
+    public void Redraw()
+    {
+        if (IsActiveInHierarchy)
+            Stage.Invalidate();
+    }
+
+    /// <summary>To be called when the <see cref="Graphic.Bounds"/> of one of its graphics change by themselves.</summary>
+    public void InvalidateBounds()
+    {
+        if (ownBounds is null)
+            return;
+        ownBounds = null;
+        InvalidatePlacement();
+    }
+
+    void InvalidatePlacement()
+    {
+        placedBounds = null;
+        Parent?.InvalidateBounds();
+    }
+
+    Rect MeasureBounds()
+    {
+        var bounds = Rect;
+        foreach (var component in components)
+        {
+            if (component is Graphic graphic)
+                bounds = bounds.Union(graphic.Bounds);
+        }
+
+        if (ActiveMask is Clip)
+            return bounds;
+        foreach (var child in children)
+        {
+            if (child.active)
+                bounds = bounds.Union(child.PlacedBounds);
+        }
+
+        return bounds;
+    }
+}
