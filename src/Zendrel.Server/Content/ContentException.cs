@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-/// <summary>The content cannot be served as it is. Lists every problem, so that one run is enough to mend them.</summary>
+/// <summary>The content is faulty. Lists every problem, so that one run is enough to mend them.</summary>
 public sealed class ContentException(IReadOnlyList<string> problems)
     : Exception($"The game's content is faulty:{Environment.NewLine}{string.Join(Environment.NewLine, problems)}")
 {

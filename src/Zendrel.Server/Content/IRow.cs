@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-/// <summary>One line of a content file. Mark the record with <see cref="ContentFileAttribute"/> to have it loaded.</summary>
+/// <summary>One line of a content file. The record names its file with <see cref="ContentFileAttribute"/>.</summary>
 public interface IRow
 {
     /// <summary>Above zero and unique within the file.</summary>

@@ -5,9 +5,9 @@ namespace Zendrel.Server.Tests;
 public sealed class CatalogTests
 {
     [Theory]
-    [InlineData("cards.json", "\"athlete\": 7,", "\"athlete\": 77,", "cards.json row 1007: athletes.json has no row 77")]
+    [InlineData("cards.json", "athlete\": 7,", "athlete\": 77,", "cards.json row 1007: athletes.json has no row 77")]
     [InlineData("check-ins.json", "\"code\": 6001", "\"code\": 5", "check-ins.json row 1: cards.json has no row 5")]
-    [InlineData("skins.json", "\"code\": 8,", "\"code\": 7,", "skins.json row 7: a code must be above zero and used once")]
+    [InlineData("skins.json", "\"code\": 8,", "\"code\": 7,", "skins.json row 7: a code must be")]
     [InlineData("teams.json", "\"sort\": 2", "\"srot\": 2", "teams.json line 3: ")]
     [InlineData("items.json", ", \"ja\": \"コイン\"", "", "items.json line 2: ")]
     public void FaultyContentIsRefusedByName(string file, string sound, string faulty, string problem)

@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-/// <summary>The names under which the game asks for bundles. A bundle's one asset is named after its last part.</summary>
+/// <summary>The names under which the game asks for bundles. The asset inside is named after the last part.</summary>
 public static class BundleName
 {
     public static string Card(int card) => $"Card/card_{card}";

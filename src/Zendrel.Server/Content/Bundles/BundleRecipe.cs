@@ -2,6 +2,8 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using SkiaSharp;
+using Zendrel.Art;
 
 namespace Zendrel.Server;
 
@@ -35,6 +37,22 @@ public sealed class BundleRecipe
     public static BundleRecipe Of<T>(string name, AssetKind kind, T subject, Func<T, byte[]?> paint) =>
         new(name, kind, JsonSerializer.Serialize(subject, subjectFormat), () => paint(subject));
 
+    /// <summary>An opaque picture, at <paramref name="scale"/> pixels for each unit of the painter's size.</summary>
+    public static BundleRecipe Jpg<T>(string name, SKSize size, T subject, Action<SKCanvas, T> draw, float scale = 1) =>
+        Of(name, AssetKind.Jpg, (subject, size, scale), _ =>
+            Painting.Encode(size, canvas => draw(canvas, subject), SKEncodedImageFormat.Jpeg, scale));
+
+    /// <summary>A picture with transparency; several times the size of an opaque one.</summary>
+    public static BundleRecipe Png<T>(string name, SKSize size, T subject, Action<SKCanvas, T> draw, float scale = 1) =>
+        Of(name, AssetKind.Png, (subject, size, scale), _ =>
+            Painting.Encode(size, canvas => draw(canvas, subject), SKEncodedImageFormat.Png, scale));
+
+    public static BundleRecipe Layered<T>(string name, T subject, Func<T, Design> design, float scale = 1) =>
+        Of(name, AssetKind.Bytes, (subject, scale), _ => design(subject).ToArchive(scale));
+
+    /// <summary>Whether it takes seconds instead of a moment.</summary>
+    internal bool IsSlow => kind is AssetKind.Mp4 or AssetKind.Wav;
+
     /// <summary>Paints the asset and wraps it in the bundle container.</summary>
     internal byte[]? Make()
     {
@@ -58,7 +76,7 @@ public sealed class BundleRecipe
     internal static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 16);
 }
 
-/// <summary>What a bundle's asset is; the name is its extension. Layered designs travel as <see cref="Bytes"/>.</summary>
+/// <summary>The extension of a bundle's asset. Layered designs travel as <see cref="Bytes"/>.</summary>
 public enum AssetKind
 {
     Jpg,

@@ -43,7 +43,7 @@ sealed class BundleShelf(string root, string version)
         return new PaintedBundle(recipe.Name, hash, crc, content.Length, path);
     }
 
-    /// <summary>Waits until no other process is painting here. The system frees the lock of one that is killed.</summary>
+    /// <summary>Waits until no other process is painting here. A killed one's lock is freed for us.</summary>
     public async Task<IDisposable> LockAsync(CancellationToken cancellation)
     {
         var path = Path.Combine(folder.FullName, "lock");
@@ -60,7 +60,7 @@ sealed class BundleShelf(string root, string version)
         }
     }
 
-    /// <summary>Removes unfinished files, and all but the newest few other versions. Call it holding the lock.</summary>
+    /// <summary>Removes unfinished files, and all but the newest few other versions. Needs the lock.</summary>
     public void Tidy(int otherVersionsKept)
     {
         var outdated = folder.Parent!.EnumerateDirectories()

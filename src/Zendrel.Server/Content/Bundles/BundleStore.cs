@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Reflection;
+using Zendrel.Art;
 
 namespace Zendrel.Server;
 
@@ -11,7 +11,7 @@ public sealed record BundleStoreOptions(string Folder, int OtherVersionsKept = 0
         new(Path.Combine(Path.GetTempPath(), $"zendrel-art-{Environment.UserName}"), OtherVersionsKept: 32);
 
     /// <summary>Changes with every change to the painters' code.</summary>
-    public Guid ArtVersion { get; init; } = Assembly.Load("Zendrel.Art").ManifestModule.ModuleVersionId;
+    public Guid ArtVersion { get; init; } = typeof(Painting).Module.ModuleVersionId;
 }
 
 /// <summary>Paints whichever bundles are missing, in the background and on every core, and keeps them.</summary>
@@ -40,7 +40,7 @@ public sealed class BundleStore : IAsyncDisposable
 
     public PaintedBundle? Find(string name) => bundles.GetValueOrDefault(name);
 
-    /// <summary>The bundle with this <see cref="PaintedBundle.Address"/>. Any text is safe: it never becomes a path.</summary>
+    /// <summary>The bundle with this address. Any text is safe: it never becomes a path.</summary>
     public PaintedBundle? FindByAddress(string address) =>
         Find(address[..Math.Max(0, address.LastIndexOf('_'))]) is { } bundle && bundle.Address == address
             ? bundle
@@ -76,7 +76,9 @@ public sealed class BundleStore : IAsyncDisposable
         foreach (var bundle in shelf.Find(recipes))
             bundles.TryAdd(bundle.Name, bundle);
 
-        return new(recipes.Where(recipe => !bundles.ContainsKey(recipe.Name)));
+        // The slow ones go first, or one core would still be at them when the others have finished.
+        return new(recipes.Where(recipe => !bundles.ContainsKey(recipe.Name))
+            .OrderByDescending(recipe => recipe.IsSlow));
     }
 
     void Paint(ConcurrentQueue<BundleRecipe> missing, BundleShelf shelf)

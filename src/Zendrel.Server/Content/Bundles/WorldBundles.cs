@@ -1,14 +1,32 @@
+using SkiaSharp;
+using Zendrel.Art;
+
 namespace Zendrel.Server;
 
-/// <summary>The pictures of teams, athletes, cards, deck backgrounds, tickets and products.</summary>
+/// <summary>Team logos, athletes' photos, deck backgrounds, event tickets and the shop's products.</summary>
 sealed class WorldBundles : IBundleSource
 {
     public IEnumerable<BundleRecipe> Recipes(Catalog catalog) =>
-        catalog.Cards.SelectMany(card => new[] { BundleName.Card(card.Code), BundleName.CardThumbnail(card.Code), BundleName.CardBack(card.Code), BundleName.CardMovie(card.Code) })
-            .Concat(catalog.Teams.Select(row => BundleName.Team(row.Code)))
-            .Concat(catalog.Athletes.Select(row => BundleName.Player(row.Code)))
-            .Concat(catalog.Skins.Select(row => BundleName.DeckBackground(row.Code)))
-            .Concat(catalog.EventTickets.Select(row => BundleName.EventTicket(row.Code)))
-            .Concat(catalog.Products.Select(row => BundleName.Product(row.Code)))
-            .Select(name => BundleRecipe.Of(name, AssetKind.Bytes, 0, _ => [0]));
+    [
+        .. catalog.Teams.Select(team => BundleRecipe.Png(
+            BundleName.Team(team.Code), TeamLogos.Size, team.Code - 1, TeamLogos.Draw)),
+        .. catalog.Skins.Select(skin => BundleRecipe.Jpg(
+            BundleName.DeckBackground(skin.Code), DeckBackgrounds.Size, skin.Code - 1, DeckBackgrounds.Draw)),
+        .. catalog.Products.Select(product => BundleRecipe.Png(
+            BundleName.Product(product.Code), Goods.Size, product.Code - 1, Goods.DrawStones)),
+        .. catalog.EventTickets.Select(ticket => BundleRecipe.Png(
+            BundleName.EventTicket(ticket.Code),
+            ItemIcons.Size,
+            (Colors: TeamColors.Of(ticket.Colors - 1), ticket.Mark),
+            static (canvas, face) => ItemIcons.EventTicket(canvas, face.Colors, face.Mark),
+            scale: 2)),
+
+        // The game reads a photo as raw bytes and decodes them itself.
+        .. catalog.Athletes.Select(athlete => BundleRecipe.Of(
+            BundleName.Player(athlete.Code),
+            AssetKind.Bytes,
+            athlete.Look(),
+            static look => Painting.Encode(
+                Portrait.Size, canvas => Portrait.Draw(canvas, look), SKEncodedImageFormat.Jpeg))),
+    ];
 }

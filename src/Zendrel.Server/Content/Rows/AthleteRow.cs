@@ -1,3 +1,5 @@
+using Zendrel.Art;
+
 namespace Zendrel.Server;
 
 /// <summary>An athlete and the profile on the back of their cards.</summary>
@@ -22,6 +24,8 @@ public sealed record AthleteRow(
     int Priority,
     int Type = 0) : IRow
 {
+    public AthleteLook Look() => AthleteLook.Of(Code - 1, TeamColors.Of(Team - 1));
+
     public void Check(ContentCheck check)
     {
         check.Exists<TeamRow>(Team);

@@ -1,3 +1,5 @@
+using Zendrel.Art;
+
 namespace Zendrel.Server;
 
 /// <summary>A card.</summary>
@@ -32,6 +34,12 @@ public sealed record CardRow(
     /// <summary>Whether a pack may hold this card.</summary>
     public bool Drawable => Kind == CardKind.Normal && !Unused && !SoldOut;
 
+    public CardPicture Picture(Catalog catalog)
+    {
+        var partner = catalog.Groups.Find(Group)?.Members.FirstOrDefault(code => code != Athlete) ?? 0;
+        return new(catalog.Athletes[Athlete].Look(), Rarity, Take, catalog.Athletes.Find(partner)?.Look());
+    }
+
     public void Check(ContentCheck check)
     {
         check.Exists<AthleteRow>(Athlete);
@@ -48,7 +56,7 @@ public sealed record CardRow(
 }
 
 /// <summary>A layered front: which layout, and the animated effect that it shows off.</summary>
-public sealed record CardDesignRow(string Layout, string Effect);
+public sealed record CardDesignRow(CardLayout Layout, string Effect);
 
 /// <summary>The values are those of the wire.</summary>
 public enum CardKind

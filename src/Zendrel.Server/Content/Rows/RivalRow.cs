@@ -20,7 +20,7 @@ public sealed record RivalRow(
     // Out of a hundred cards in a rival's holder, how many are of each rarity.
     static readonly int[] rarityShares = [55, 30, 12, 3];
 
-    /// <summary>Copies by card code, the same on every call: the deck, then luck. Wishes are never among them.</summary>
+    /// <summary>Copies by card code, always the same: the deck, then luck. Wishes are never among them.</summary>
     public IReadOnlyDictionary<int, int> Collection(Catalog catalog)
     {
         var byRarity = catalog.Cards
