@@ -11,7 +11,7 @@ public static class Portrait
         canvas.Fill(Box(Size), Ink.Down(look.Colors.Main.Mix(look.Colors.Deep, .45f), look.Colors.Deep));
         canvas.Rays(160, 160, 12, White.Fade(.07f));
         canvas.Glow(160, 150, 200, look.Colors.Glow.Fade(.55f));
-        using var place = canvas.At(160, 158, .66f);
+        using var place = canvas.At(160, 168, .72f);
         new Figure(canvas, look, Lighting.Studio).Draw(Pose.Bust);
     }
 
