@@ -1,0 +1,21 @@
+namespace Zendrel.Game;
+
+/// <summary>What the server says a sale of cards would bring.</summary>
+public sealed class SaleConfirmInfo
+{
+    public int Medal { get; set; }
+    public int SoldMedal { get; set; }
+    public string Sentence { get; set; } = "";
+
+    /// <summary>The cards that the player should be warned about before they go.</summary>
+    public List<int> CautionCards { get; set; } = [];
+
+    /// <summary>How many copies would be sold, by card code.</summary>
+    public Dictionary<int, int> SoldCardNum { get; set; } = [];
+}
+
+/// <summary>What a sale of cards brought.</summary>
+public sealed class SaleInfo
+{
+    public int SoldMedal { get; set; }
+}

@@ -1,0 +1,11 @@
+namespace Zendrel.Game;
+
+/// <summary>The card packs on sale.</summary>
+public sealed class GachaInfo
+{
+    /// <summary>The everyday pack. Its id is 0 when none is on sale.</summary>
+    public GachaItem NormalGacha { get; set; } = new();
+
+    public List<GachaItem> RareGachaList { get; set; } = [];
+    public List<GachaItem> EventGachaList { get; set; } = [];
+}
