@@ -1,0 +1,52 @@
+namespace Zendrel.Game;
+
+// Large content bypasses the game server: the API signs a storage address, and the transfer goes straight there.
+// Each transfer is two exchanges, so its onCommon runs twice.
+public sealed partial class Network
+{
+    /// <summary>A storage address, good for the method that it was asked with.</summary>
+    public sealed class ResSignedUrl
+    {
+        public string? signed_url;
+    }
+
+    public void GetSignedUrl(
+        string method, string path, Action<string> onSuccess, OnFailAction onFail, Action? onCommon) =>
+        Call(method, path, null, ReadSignedUrl, onSuccess, onFail, onCommon);
+
+    public Task<string> GetSignedUrlAsync(string method, string path) => SendAsync(method, path, null, ReadSignedUrl);
+
+    public void SetMyUserPhoto(byte[] jpg, UserId userId, Action onSuccess, OnFailAction onFail, Action? onCommon) =>
+        Transfer("PUT", PhotoPath(userId), jpg, _ => onSuccess(), onFail, onCommon);
+
+    public void SetMyUserBG(byte[] jpg, UserId userId, Action onSuccess, OnFailAction onFail, Action? onCommon) =>
+        Transfer("PUT", BackgroundPath(userId), jpg, _ => onSuccess(), onFail, onCommon);
+
+    public void GetUserPhoto(UserId userId, Action<byte[]> onSuccess, OnFailAction onFail, Action? onCommon) =>
+        Transfer("GET", PhotoPath(userId), null, reply => onSuccess(reply.data), onFail, onCommon);
+
+    public void GetUserBG(UserId userId, Action<byte[]> onSuccess, OnFailAction onFail, Action? onCommon) =>
+        Transfer("GET", BackgroundPath(userId), null, reply => onSuccess(reply.data), onFail, onCommon);
+
+    void Transfer(
+        string method, string path, byte[]? body,
+        Action<IDownloadHandable> onSuccess, OnFailAction onFail, Action? onCommon)
+    {
+        GetSignedUrl(method, path, OnSigned, onFail, onCommon);
+
+        void OnSigned(string url)
+        {
+            if (IsAlive)
+                SendSigned(method, url, body, onSuccess, onFail, onCommon);
+        }
+    }
+
+    static string PhotoPath(UserId userId) => $"image/pictures/{Segment(userId.ToString())}";
+
+    static string BackgroundPath(UserId userId) => $"image/backgrounds/{Segment(userId.ToString())}";
+
+    static string ReadSignedUrl(IDownloadHandable reply) => RequireWebAddress(reply.Read<ResSignedUrl>().signed_url);
+
+    static string RequireWebAddress(string? url) =>
+        WebAddress.TryParse(url, out _) ? url! : throw new NetworkFailException(NetworkFailReason.ClientError());
+}

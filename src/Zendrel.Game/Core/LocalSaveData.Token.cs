@@ -1,0 +1,58 @@
+using System.Text;
+
+namespace Zendrel.Game;
+
+public sealed partial class LocalSaveData
+{
+    /// <summary>Tells a sealed token from the clear text that earlier installs stored.</summary>
+    const string SealedPrefix = "sealed:";
+
+    public static string TokenFilename => Path.Combine(SaveFolder, "t.sv");
+
+    public static bool IsExistToken() => Files.Exists(TokenFilename);
+
+    /// <summary>The stored token, or null when there is none that can be read.</summary>
+    public static string? LoadToken()
+    {
+        try
+        {
+            var stored = ReadEnvelope(TokenFilename);
+            if (stored.StartsWith(SealedPrefix, StringComparison.Ordinal))
+                return Unseal(stored[SealedPrefix.Length..]);
+            if (stored.Length == 0)
+                return null;
+            TrySeal(stored);
+            return stored;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    public static void SaveToken(string token)
+    {
+        var box = Device.Get<IKeyStore>().Seal(Encoding.UTF8.GetBytes(token));
+        WriteEnvelope(TokenFilename, SealedPrefix + Convert.ToBase64String(box));
+    }
+
+    public static void DeleteToken() => Files.Delete(TokenFilename);
+
+    static string? Unseal(string base64) =>
+        Device.Get<IKeyStore>().Open(Convert.FromBase64String(base64)) is { } token
+            ? Encoding.UTF8.GetString(token)
+            : null;
+
+    static void TrySeal(string token)
+    {
+        try
+        {
+            SaveToken(token);
+        }
+        catch (Exception error)
+        {
+            // The token is good all the same, and without it the player would be given a new account.
+            Debug.LogWarning($"The token file stays unsealed for now: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Text;
+
+namespace Zendrel.Game;
+
+/// <summary>What the game keeps on the device: the player's settings and, in a file of its own, the token.</summary>
+public sealed partial class LocalSaveData
+{
+    /// <summary>The content of the settings file. The order of the fields is the order in the file.</summary>
+    public sealed class Data
+    {
+        /// <summary>The player's switches.</summary>
+        public sealed class Settings
+        {
+            public bool SkipGacha;
+            public bool BGM = true;
+            public bool SE = true;
+            public bool Location = true;
+            public bool FirstLocation = true;
+            public string NewsIdentifier = "";
+            public TriBool RunAdjust;
+            public bool PrivacyPolicy;
+            public DownloadSettingValue DownloadSetting;
+        }
+
+        public Settings settings = new();
+
+        /// <summary>The last refresh of the bundle cache, as <see cref="DateTime.ToBinary"/> has it; 0 for never.</summary>
+        public long assetBundleCacheTime;
+    }
+
+    /// <summary>The envelope of both files.</summary>
+    public sealed class Version
+    {
+        public int MajorVersion = 1;
+        public int MinorVersion;
+        public string Data = "";
+    }
+
+    public readonly Data data = new();
+
+    public bool isLoaded { get; private set; }
+
+    public static string SaveFolder => Files.PrivateFolder;
+
+    public static string SaveFilename => Path.Combine(SaveFolder, "drelm.sv");
+
+    static IFiles Files => Device.Get<IFiles>();
+
+    /// <summary>Reads the file over the values in memory. A missing or broken file leaves them as they are.</summary>
+    public void Load()
+    {
+        try
+        {
+            RecordJson.Overwrite(ReadEnvelope(SaveFilename), data);
+        }
+        catch (Exception)
+        {
+            // The next save puts a sound file in its place.
+        }
+        isLoaded = true;
+        UpdateAudioSettings();
+    }
+
+    /// <summary>Does nothing before the first load, so that the defaults never replace a stored file.</summary>
+    public void Save()
+    {
+        if (isLoaded)
+            WriteEnvelope(SaveFilename, RecordJson.Write(data));
+    }
+
+    public void UpdateAudioSettings()
+    {
+        AudioManager.Instance.BGMEnabled = data.settings.BGM;
+        AudioManager.Instance.SEEnabled = data.settings.SE;
+    }
+
+    /// <summary>Deletes the settings file. The values in memory stay.</summary>
+    public static void Delete() => Files.Delete(SaveFilename);
+
+    static string ReadEnvelope(string path) => RecordJson.Read<Version>(Encoding.UTF8.GetString(Files.Read(path))).Data;
+
+    static void WriteEnvelope(string path, string content) => Files.Write(
+        path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(RecordJson.Write(new Version { Data = content }))]);
+}

@@ -1,0 +1,32 @@
+namespace Zendrel.Game;
+
+/// <summary>Runs the store's prompt to rate the game. It is made on first use and outlives scene loads.</summary>
+public sealed class StoreReviewManager : Component
+{
+    static StoreReviewManager? instance;
+
+    public static StoreReviewManager? Instance
+    {
+        get
+        {
+            if (instance is not { IsAlive: true })
+                instance = Stage.Find<StoreReviewManager>() ?? new Node(nameof(StoreReviewManager)).Add<StoreReviewManager>();
+            if (instance is null)
+                Debug.LogError("Not Found StoreReviewManager.");
+            return instance;
+        }
+    }
+
+    public async void RequestReview()
+    {
+        AmplitudeRunner.SendEvent(AmplitudeRunner.EVENT_REVIEW_APP);
+        var prompt = Device.Get<IReviewPrompt>();
+        if (await Stage.Background(prompt.RequestAsync()) is { } info)
+            await Stage.Background(prompt.LaunchAsync(info));
+    }
+
+    protected override void Wake() => Node.SurvivesUnload = true;
+
+    [StaticReset]
+    static void ResetStatics() => instance = null;
+}
