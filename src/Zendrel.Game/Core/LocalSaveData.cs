@@ -70,8 +70,8 @@ public sealed partial class LocalSaveData
 
     public void UpdateAudioSettings()
     {
-        AudioManager.Instance.BGMEnabled = data.settings.BGM;
-        AudioManager.Instance.SEEnabled = data.settings.SE;
+        AudioManager.Instance?.BGMEnabled = data.settings.BGM;
+        AudioManager.Instance?.SEEnabled = data.settings.SE;
     }
 
     /// <summary>Deletes the settings file. The values in memory stay.</summary>

@@ -61,7 +61,7 @@ public sealed partial class Network : Component
     /// <summary>Milliseconds since 1970 as local time; -1 means no time and gives the smallest date.</summary>
     public static DateTime FromServerTimeToLocalTime(long serverTime) => serverTime == NoServerTime
         ? DateTime.MinValue
-        : TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(serverTime), Clock.TimeZone).DateTime;
+        : Clock.ToLocal(DateTimeOffset.FromUnixTimeMilliseconds(serverTime)).DateTime;
 
     /// <summary>The folder of the storage that holds this platform's bundles.</summary>
     public static string GetPlatformPath() =>

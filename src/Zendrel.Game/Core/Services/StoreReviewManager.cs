@@ -10,7 +10,7 @@ public sealed class StoreReviewManager : Component
         get
         {
             if (instance is not { IsAlive: true })
-                instance = Stage.Find<StoreReviewManager>() ?? new Node(nameof(StoreReviewManager)).Add<StoreReviewManager>();
+                instance = Stage.Find<StoreReviewManager>() ?? Create();
             if (instance is null)
                 Debug.LogError("Not Found StoreReviewManager.");
             return instance;
@@ -25,7 +25,9 @@ public sealed class StoreReviewManager : Component
             await Stage.Background(prompt.LaunchAsync(info));
     }
 
-    protected override void Wake() => Node.SurvivesUnload = true;
+    protected override void Wake() => Node.IsPersistent = true;
+
+    static StoreReviewManager Create() => Node.Create(nameof(StoreReviewManager)).Add<StoreReviewManager>();
 
     [StaticReset]
     static void ResetStatics() => instance = null;
