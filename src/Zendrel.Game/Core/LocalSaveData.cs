@@ -58,7 +58,6 @@ public sealed partial class LocalSaveData
             // The next save puts a sound file in its place.
         }
         isLoaded = true;
-        UpdateAudioSettings();
     }
 
     /// <summary>Does nothing before the first load, so that the defaults never replace a stored file.</summary>
@@ -66,12 +65,6 @@ public sealed partial class LocalSaveData
     {
         if (isLoaded)
             WriteEnvelope(SaveFilename, RecordJson.Write(data));
-    }
-
-    public void UpdateAudioSettings()
-    {
-        AudioManager.Instance?.BGMEnabled = data.settings.BGM;
-        AudioManager.Instance?.SEEnabled = data.settings.SE;
     }
 
     /// <summary>Deletes the settings file. The values in memory stay.</summary>

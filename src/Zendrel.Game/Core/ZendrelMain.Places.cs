@@ -7,8 +7,7 @@ public sealed partial class ZendrelMain
 
     public static Dictionary<int, string> PlaceMasterEn { get; set; } = EnglishPlaces();
 
-    public static Dictionary<int, string> PlaceMaster =>
-        Language == DeviceLanguage.Japanese ? PlaceMasterJP : PlaceMasterEn;
+    public static Dictionary<int, string> PlaceMaster => IsJapanese ? PlaceMasterJP : PlaceMasterEn;
 
     static void InitializePlaceMaster() => (PlaceMasterJP, PlaceMasterEn) = (JapanesePlaces(), EnglishPlaces());
 

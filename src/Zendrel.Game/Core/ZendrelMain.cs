@@ -16,6 +16,8 @@ public sealed partial class ZendrelMain : Component
     /// <summary>Japanese selects Japanese texts, pictures and pages; any other language selects English.</summary>
     public static DeviceLanguage Language { get; set; } = DeviceLanguage.Unknown;
 
+    public static bool IsJapanese => Language == DeviceLanguage.Japanese;
+
     public static bool IsTutorialNow { get; set; }
 
     /// <summary>Whether this run of the game went through the tutorial.</summary>

@@ -49,7 +49,7 @@ public sealed partial class Network : Component
         deviceModelName = system.DeviceModel is null or "" or NotAvailable ? "deviceModelName" : system.DeviceModel;
         os = system.Platform.ToString();
         osVersion = system.OperatingSystem;
-        lang = ZendrelMain.Language == DeviceLanguage.Japanese ? "jp" : "en";
+        lang = ZendrelMain.IsJapanese ? "jp" : "en";
         deviceUid = (string.IsNullOrEmpty(adId) ? system.DeviceId : adId) ?? "";
         if (deviceUid.Length == 0)
         {
