@@ -1,0 +1,125 @@
+namespace Zendrel.Game;
+
+// The gift box, and the rewards of a check-in.
+public sealed partial class Network
+{
+    public void GetGiftInfo(Action<GiftInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
+        Get("gifts", (ResGifts res) => res.ToGiftInfo(), onSuccess, onFail, onCommon);
+
+    public void ReceiveGift(
+        List<int> idList, Action<List<JustNowReceivedGift>>? onSuccess, OnFailAction onFail, Action? onCommon = null)
+    {
+        var json = RecordJson.Write(new ReqReceiveGift { ids = idList });
+        Post("gifts", json, (ResReceiveGift res) => res.ToLines(), onSuccess, onFail, onCommon);
+    }
+
+    public void CheckIn(
+        double latitude, double longitude,
+        Action<List<JustNowReceivedGift>>? onSuccess, OnFailAction onFail, Action? onCommon = null)
+    {
+        var json = RecordJson.Write(new ReqCheckIn { longitude = longitude, latitude = latitude });
+        Post("checkin", json, (ResCheckIn res) => res.ToLines(), onSuccess, onFail, onCommon);
+    }
+
+    public sealed class ResGifts
+    {
+        public List<ResGiftBox> box = [];
+        public List<ResGiftHistory> history = [];
+
+        internal GiftInfo ToGiftInfo() => new()
+        {
+            UnreceivedList = box.ConvertAll(gift => gift.ToWaitingGift()),
+            ReceivedList = history.ConvertAll(gift => gift.ToGift()),
+        };
+    }
+
+    public sealed class ResGiftBox
+    {
+        public int id;
+        public RewardType reward_type;
+        public int reward_code;
+        public int quantity;
+        public long expire;
+        public string description = "";
+        public List<ResGiftExtReward> ext_rewards = [];
+
+        internal UnreceivedGift ToWaitingGift() => new()
+        {
+            Id = id,
+            TypeCode = new(reward_type, reward_code, quantity),
+            Expires = FromServerTimeToLocalTime(expire),
+            Text = description,
+
+            // Nothing is discarded until the gift is taken.
+            ExtRewards = ext_rewards.ConvertAll(extra => new GiftExtReward(extra.Reward, discardNum: 0)),
+        };
+
+        internal JustNowReceivedGift ToLine() => new(
+            new RewardTypeAndCode(reward_type, reward_code, quantity, description),
+            description,
+            ext_rewards.ConvertAll(extra => extra.ToExtReward()));
+    }
+
+    public sealed class ResGiftHistory
+    {
+        public RewardType reward_type;
+        public int reward_code;
+        public int quantity;
+        public long receive_date;
+        public string description = "";
+
+        internal ReceivedGift ToGift() => new()
+        {
+            TypeCode = new(reward_type, reward_code, quantity),
+            Received = FromServerTimeToLocalTime(receive_date),
+            Text = description,
+        };
+    }
+
+    public sealed class ResGiftExtReward
+    {
+        public RewardType reward_type;
+        public int reward_code;
+        public int quantity;
+        public string description = "";
+        public int discard_num;
+
+        internal RewardTypeAndCode Reward => new(reward_type, reward_code, quantity, description);
+
+        internal GiftExtReward ToExtReward() => new(Reward, discard_num);
+    }
+
+    public sealed class ReqReceiveGift
+    {
+        public List<int> ids = [];
+    }
+
+    public sealed class ResReceiveGift
+    {
+        public List<ResGiftBox> reward = [];
+
+        internal List<JustNowReceivedGift> ToLines() => reward.ConvertAll(gift => gift.ToLine());
+    }
+
+    public sealed class ReqCheckIn
+    {
+        public double longitude;
+        public double latitude;
+    }
+
+    public sealed class ResCheckIn
+    {
+        public List<ResCheckInItem> rewards = [];
+
+        internal List<JustNowReceivedGift> ToLines() => rewards.ConvertAll(item => item.ToLine());
+    }
+
+    public sealed class ResCheckInItem
+    {
+        public RewardType reward_type;
+        public int reward_code;
+        public int quantity;
+
+        internal JustNowReceivedGift ToLine() => new(new RewardTypeAndCodeCore(reward_type, reward_code), quantity);
+    }
+}

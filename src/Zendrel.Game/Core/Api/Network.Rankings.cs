@@ -1,0 +1,116 @@
+namespace Zendrel.Game;
+
+// The league ranking and the overall ranking.
+public sealed partial class Network
+{
+    /// <summary>Yields the player's standing in both rankings.</summary>
+    public void GetRankingInfo(Action<RankingInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
+        Get("ranking", (ResRankingInfo res) => res.ToRankingInfo(), onSuccess, onFail, onCommon);
+
+    /// <summary>Yields one page of a ranking.</summary>
+    public void GetRankingList(
+        RankingType type, int rankFrom, int rankTo,
+        Action<RankingListInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null)
+    {
+        var path = type == RankingType.Short ? "ranking/league_ranking" : "ranking/total_ranking";
+        var json = RecordJson.Write(new ReqRankingList { rank_from = rankFrom, rank_to = rankTo });
+        Post(path, json, (ResRankingList res) => res.ToPage(), onSuccess, onFail, onCommon);
+    }
+
+    /// <summary>Yields how the player finished in past events.</summary>
+    public void GetRankingHistory(
+        RankingType type,
+        Action<List<RankingHistoryListItem>>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
+        Get("ranking/history", (ResRankingHistory res) => res.ToItems(type), onSuccess, onFail, onCommon);
+
+    public sealed class ResRankingInfo
+    {
+        public ResRankingEvent league = new();
+        public ResRankingEvent total = new();
+
+        internal RankingInfo ToRankingInfo() => new()
+        {
+            ShortRanking = league.ToStanding(league.league),
+            LongRanking = total.ToStanding(LeagueType.None),
+        };
+    }
+
+    public sealed class ResRankingEvent
+    {
+        public LeagueType league;
+        public int rank;
+        public int point;
+        public string name = "";
+
+        internal RankingEvent ToStanding(LeagueType shown) =>
+            new() { League = shown, Name = name, Ranking = rank, Point = point };
+    }
+
+    public sealed class ReqRankingList
+    {
+        public int rank_from;
+        public int rank_to;
+    }
+
+    public sealed class ResRankingList
+    {
+        public long updated_at;
+        public int participant_num;
+        public int my_position;
+        public List<ResRankingItem> rankings = [];
+        public RankingBorder ranking_border;
+
+        internal RankingListInfo ToPage() => new()
+        {
+            Updated = FromServerTimeToLocalTime(updated_at),
+            MyPosition = my_position,
+            TotalCount = participant_num,
+            RankingBorder = ranking_border,
+            RankingList = rankings.ConvertAll(row => row.ToItem()),
+        };
+    }
+
+    public sealed class ResRankingItem
+    {
+        public int rank;
+        public int prev_rank;
+        public string user_code = "";
+        public string name = "";
+        public int point;
+        public LeagueType league;
+        public int position;
+        public RankingBorder ranking_border;
+
+        internal RankingListItem ToItem() => new()
+        {
+            Rank = rank,
+            PreviousRank = prev_rank,
+            UserId = user_code,
+            Name = name,
+            Point = point,
+            Position = position,
+            RankingBorder = ranking_border,
+        };
+    }
+
+    public sealed class ResRankingHistory
+    {
+        public List<ResRankingHistoryItem> league = [];
+        public List<ResRankingHistoryItem> total = [];
+
+        internal List<RankingHistoryListItem> ToItems(RankingType type) => type == RankingType.Short
+            ? league.ConvertAll(row => row.ToItem(row.league))
+            : total.ConvertAll(row => row.ToItem(LeagueType.None));
+    }
+
+    public sealed class ResRankingHistoryItem
+    {
+        public string name = "";
+        public int rank;
+        public LeagueType league;
+        public int point;
+
+        internal RankingHistoryListItem ToItem(LeagueType shown) =>
+            new() { EventName = name, Rank = rank, Point = point, League = shown };
+    }
+}
