@@ -26,7 +26,7 @@ public sealed partial class Network
     /// <summary>Yields the address of the page where a metal board of the card is ordered.</summary>
     public void GetMetalBoardUrl(int cardId, Action<string> onSuccess, OnFailAction onFail, Action? onCommon = null)
     {
-        Get(Invariant($"metal_checkout/{cardId}"), Address, onSuccess, onFail, onCommon);
+        Get<ResMetalBoard, string>(Invariant($"metal_checkout/{cardId}"), Address, onSuccess, onFail, onCommon);
 
         static string Address(ResMetalBoard res) => res.url;
     }

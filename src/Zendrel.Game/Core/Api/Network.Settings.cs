@@ -43,7 +43,7 @@ public sealed partial class Network
     /// <summary>Reports the device's offset from UTC in whole hours, the fraction dropped.</summary>
     public Task PutTimeZoneAsync()
     {
-        var hours = (int)Clock.UtcOffset.TotalHours;
+        var hours = (int)Clock.LocalNow.Offset.TotalHours;
         Debug.Log($"TimeZone = {hours}");
         return SendAsync("PUT", "setting/time_zone", RecordJson.Write(new ReqTimeZone { time_zone = hours }));
     }

@@ -5,7 +5,7 @@ public sealed class Card
 {
     /// <summary>A single copy dated now, for cards shown outside anyone's holdings.</summary>
     public Card(int id, bool hasNotGotYet = false)
-        : this(id, 1, false, Clock.Now, TradeStatus.TradeOK, hasNotGotYet)
+        : this(id, 1, false, Clock.LocalNow.DateTime, TradeStatus.TradeOK, hasNotGotYet)
     {
     }
 
