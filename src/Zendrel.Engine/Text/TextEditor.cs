@@ -5,7 +5,7 @@ namespace Zendrel.Engine;
 /// <summary>Gives the character to insert in place of a typed or pasted one, or '\0' to refuse it.</summary>
 public delegate char CharacterFilter(string text, int index, char typed);
 
-/// <summary>The text, caret and selection of a text box, and the rules of editing them.</summary>
+/// <summary>The text, caret and selection of a <see cref="TextBox"/>, and the rules of editing them.</summary>
 sealed class TextEditor
 {
     public string Text { get; private set; } = "";

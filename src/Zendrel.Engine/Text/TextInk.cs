@@ -1,15 +1,14 @@
-using SkiaSharp;
-
 namespace Zendrel.Engine;
 
-/// <summary>The colours of a text as its painter takes them. An effect with a clear colour is not drawn.</summary>
-readonly record struct TextInk(SKColor Fill)
+/// <summary>A rim around each glyph, reaching <paramref name="Width"/> pixels outside it.</summary>
+public readonly record struct TextOutline(float Width, Color Color)
 {
-    public float Alpha { get; init; } = 1;
-    public SKColor? GradientTo { get; init; }
-    public SKColor Outline { get; init; }
-    public float OutlineWidth { get; init; }
-    public SKColor Shadow { get; init; }
-    public SKPoint ShadowOffset { get; init; }
-    public float ShadowBlur { get; init; }
+    public static implicit operator TextOutline((float Width, Color Color) rim) => new(rim.Width, rim.Color);
 }
+
+/// <summary>A shadow or, with no offset, a glow. The offset is y up, like every position in the game.</summary>
+public readonly record struct TextShadow(Vector2 Offset, float Blur, Color Color);
+
+/// <summary>The colours of a text. The tint and the fill's alpha apply to all of it, colours from markup too.</summary>
+readonly record struct TextInk(
+    Color Fill, Color Tint, Color? GradientTo = null, TextOutline Outline = default, TextShadow Shadow = default);

@@ -13,8 +13,8 @@ sealed class TextPainter : IDisposable
     SKShader? gradient;
     (SKColor, SKColor) gradientColors;
 
-    /// <summary>Draws one page with the box's top left corner at a point of a y-down canvas.</summary>
-    public void Draw(SKCanvas canvas, SKPoint at, TextLayout layout, in TextInk ink, int page, int visibleCharacters)
+    /// <summary>Draws one page with the box's top left corner at the origin of a y-down canvas.</summary>
+    public void Draw(SKCanvas canvas, TextLayout layout, in TextInk ink, int page, int visibleCharacters)
     {
         if (blobs is null || packed != (layout, page, visibleCharacters))
         {
@@ -23,16 +23,13 @@ sealed class TextPainter : IDisposable
             blobs = new TextBlobs(layout, page, visibleCharacters);
         }
 
-        canvas.Save();
-        canvas.Translate(at);
-        var alpha = ink.Alpha * ink.Fill.Alpha / byte.MaxValue;
-        var outline = ink.Outline.Alpha > 0 ? ink.OutlineWidth : 0;
-        if (ink.Shadow.Alpha > 0)
-            DrawSilhouette(canvas, blobs, ink.ShadowOffset, Fade(ink.Shadow, alpha), outline, ink.ShadowBlur);
-        if (outline > 0)
-            DrawSilhouette(canvas, blobs, SKPoint.Empty, Fade(ink.Outline, alpha), outline, blur: 0);
-        DrawFill(canvas, blobs, ink, alpha);
-        canvas.Restore();
+        var tint = ink.Tint.WithAlpha(ink.Tint.A * ink.Fill.A);
+        var (outline, shadow) = (ink.Outline, ink.Shadow);
+        if (shadow.Color.A > 0)
+            DrawSilhouette(canvas, blobs, shadow.Offset, shadow.Color * tint, outline.Width, shadow.Blur);
+        if (outline.Width > 0)
+            DrawSilhouette(canvas, blobs, Vector2.Zero, outline.Color * tint, outline.Width, blur: 0);
+        DrawFill(canvas, blobs, ink, tint);
     }
 
     public void Dispose()
@@ -42,16 +39,14 @@ sealed class TextPainter : IDisposable
         (blobs, gradient) = (null, null);
     }
 
-    static SKColor Fade(SKColor color, float alpha) => color.WithAlpha((byte)MathF.Round(color.Alpha * alpha));
-
-    static void DrawSilhouette(SKCanvas canvas, TextBlobs text, SKPoint offset, SKColor color, float grow, float blur)
+    static void DrawSilhouette(SKCanvas canvas, TextBlobs text, Vector2 offset, Color color, float grow, float blur)
     {
         Paint.Color = color;
         Paint.Style = grow > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         Paint.StrokeWidth = 2 * grow;
         Paint.MaskFilter = blur > 0 ? BlurOf(blur) : null;
         foreach (var part in text.Parts)
-            canvas.DrawText(part.Blob, offset.X, offset.Y, Paint);
+            canvas.DrawText(part.Blob, offset.X, -offset.Y, Paint);
         Paint.Style = SKPaintStyle.Fill;
         Paint.MaskFilter = null;
     }
@@ -64,13 +59,15 @@ sealed class TextPainter : IDisposable
         return blur;
     }
 
-    void DrawFill(SKCanvas canvas, TextBlobs text, in TextInk ink, float alpha)
+    void DrawFill(SKCanvas canvas, TextBlobs text, in TextInk ink, Color tint)
     {
-        var opaque = ink.Fill.WithAlpha(byte.MaxValue);
+        // Alpha stays on the paint, so that a fade does not build a new gradient each frame.
+        var (fill, shade) = (ink.Fill.WithAlpha(1), tint.WithAlpha(1));
+        var shader = ink.GradientTo is { } bottom ? GradientOf(text, fill * shade, bottom * shade) : null;
         foreach (var (blob, color) in text.Parts)
         {
-            Paint.Color = Fade(color ?? opaque, alpha);
-            Paint.Shader = color is null && ink.GradientTo is { } bottom ? GradientOf(text, opaque, bottom) : null;
+            Paint.Color = (color is { } own ? (Color)own : fill) * tint;
+            Paint.Shader = color is null ? shader : null;
             canvas.DrawText(blob, 0, 0, Paint);
         }
         Paint.Shader = null;
