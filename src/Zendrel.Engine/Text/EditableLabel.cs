@@ -27,6 +27,9 @@ public sealed class EditableLabel : PlainLabel
 
     internal bool CaretLit { get; set => Change(ref field, value); }
 
+    // One line stays where it is aligned, even in a box whose padding leaves it too little height.
+    bool IsOneLine => Layout.Lines.Count == 1;
+
     /// <summary>The caret position nearest to a point of the screen.</summary>
     internal int CaretAt(Vector2 world)
     {
@@ -42,7 +45,7 @@ public sealed class EditableLabel : PlainLabel
         var first = Layout.Lines[0];
         var right = Math.Max(Math.Max(end.Right, caret.Right), first.Left + first.Width);
         scroll.X = Follow(scroll.X, Node.Width, (caret.Left, caret.Right), (first.Left, right));
-        scroll.Y = Follow(scroll.Y, Node.Height, (caret.Top, caret.Bottom), (first.Top, end.Bottom));
+        scroll.Y = IsOneLine ? 0 : Follow(scroll.Y, Node.Height, (caret.Top, caret.Bottom), (first.Top, end.Bottom));
 
         var corner = new Vector2(Node.Rect.X + caret.Left - scroll.X, Node.Rect.Max.Y - caret.Bottom + scroll.Y);
         return new Rect(corner.X, corner.Y, caret.Width, caret.Height).Transform(Node.WorldMatrix);
@@ -52,7 +55,7 @@ public sealed class EditableLabel : PlainLabel
     {
         Reveal(Marks?.Caret ?? 0);
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(size.X, size.Y));
+        canvas.ClipRect(SKRect.Inflate(SKRect.Create(size.X, size.Y), 0, IsOneLine ? FontSize : 0));
         canvas.Translate(-scroll.X, -scroll.Y);
         if (Marks is { } marks)
             DrawMarks(canvas, marks, CaretColor * tint);

@@ -6,6 +6,8 @@ namespace Zendrel.Engine;
 /// <summary>Text in a node's rectangle: all that <see cref="Label"/> and <see cref="PlainLabel"/> have in common.</summary>
 public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
 {
+    const float RoundingError = 0.01f;
+
     readonly TextPainter painter = new();
 
     [NotCloned]
@@ -71,7 +73,7 @@ public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
     {
         var unfitted = Format with { MinFontSize = 0, Overflow = TextOverflow.Show };
         var size = new TextLayout(text, unfitted, new Vector2(maxWidth, float.PositiveInfinity)).Size;
-        return new Vector2(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
+        return new Vector2(MathF.Ceiling(size.X - RoundingError), MathF.Ceiling(size.Y - RoundingError));
     }
 
     protected internal override void Draw(SKCanvas canvas, Vector2 size, Color tint)
