@@ -6,7 +6,7 @@ namespace Zendrel.Engine;
 /// <param name="Composing">How many characters before the caret an input method is still working on.</param>
 readonly record struct EditMarks(int Caret, int Anchor, int Composing);
 
-/// <summary>The text of a <see cref="TextBox"/>. It draws the caret and the selection, and scrolls to follow them.</summary>
+/// <summary>The text of a <see cref="TextBox"/>. It draws caret and selection, and scrolls after them.</summary>
 public sealed class EditableLabel : PlainLabel
 {
     const float CaretWidth = 2;
@@ -37,7 +37,7 @@ public sealed class EditableLabel : PlainLabel
         return Layout.CaretAt(new Vector2(local.X - Node.Rect.X, Node.Rect.Max.Y - local.Y) + scroll);
     }
 
-    /// <summary>Scrolls no further than it takes to show a caret position, and says where on the screen that is.</summary>
+    /// <summary>Scrolls just enough to show a caret position, and says where on the screen that is.</summary>
     internal Rect Reveal(int index)
     {
         var caret = CaretBox(index);

@@ -31,7 +31,7 @@ public static class Fonts
         return Primaries[weight] = Share(typeface ?? SKTypeface.Default);
     }
 
-    /// <summary>The face that draws a character. When none can, the main face shows its mark for a missing glyph.</summary>
+    /// <summary>The face that draws a character. When none can, the main face shows its missing-glyph mark.</summary>
     internal static FontFace For(int codePoint, int weight)
     {
         var primary = Primary(weight);

@@ -106,8 +106,9 @@ sealed class MarkupParser
     {
         var isRelative = value.EndsWith('%');
         var digits = isRelative ? value[..^1] : value;
-        var isNumber = float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size);
-        if (!isNumber || size is not (> 0 and <= LargestSize))
+        if (!float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var size))
+            return null;
+        if (size is not (> 0 and <= LargestSize))
             return null;
         return new MarkupSize(isRelative ? size / 100 : size, isRelative);
     }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Zendrel.Engine;
 
-/// <summary>A string turned into glyphs and break opportunities: all that depends on neither font size nor box.</summary>
+/// <summary>A string turned into glyphs and break opportunities: what depends on neither size nor box.</summary>
 sealed class ShapedText
 {
     const int GenerationSize = 1024;
@@ -57,7 +57,7 @@ sealed class ShapedText
 
     public CharacterStyle StyleOf(int index) => styles is null ? default : styles[index];
 
-    /// <summary>False inside what the reader sees as one character, such as a surrogate pair or an accented letter.</summary>
+    /// <summary>False inside what the reader sees as one character, such as a surrogate pair.</summary>
     public bool StartsCluster(int index) => index >= Length || startsCluster[index];
 
     public bool CanBreakBefore(int index) =>

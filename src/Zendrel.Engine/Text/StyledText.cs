@@ -11,5 +11,5 @@ readonly record struct MarkupSize(float Value, bool IsRelative)
     public float Resolve(float fontSize) => IsRelative ? Value * fontSize : Value;
 }
 
-/// <summary>Text with its tags taken out; <c>Styles</c> has an entry a character, or is null when there were none.</summary>
+/// <summary>Text with its tags taken out; <c>Styles</c> has an entry a character, or is null without tags.</summary>
 readonly record struct StyledText(string Plain, CharacterStyle[]? Styles);

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zendrel.Engine;
 
-/// <summary>A field that the player types one or several lines into. It is being edited while it has the focus.</summary>
+/// <summary>A field for one or several lines of typing. It is being edited while it has the focus.</summary>
 public sealed partial class TextBox : Control
 {
     const char MaskCharacter = '•';

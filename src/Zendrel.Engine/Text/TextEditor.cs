@@ -73,7 +73,7 @@ sealed class TextEditor
         MoveTo(start, select: false);
     }
 
-    /// <summary>Replaces the selection with as much of the input as passes the filter and the limit (0 for none).</summary>
+    /// <summary>Replaces the selection with the input that passes the filter and the limit (0 for none).</summary>
     public void Insert(string input, bool multiLine, int limit, CharacterFilter? filter)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);

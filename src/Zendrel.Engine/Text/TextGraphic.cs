@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Zendrel.Engine;
 
-/// <summary>Text in a node's rectangle: all that <see cref="Label"/> and <see cref="PlainLabel"/> have in common.</summary>
+/// <summary>Text in a node's rectangle: what <see cref="Label"/> and <see cref="PlainLabel"/> share.</summary>
 public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
 {
     const float RoundingError = 0.01f;
@@ -78,8 +78,9 @@ public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
 
     protected internal override void Draw(SKCanvas canvas, Vector2 size, Color tint)
     {
+        var ink = new TextInk(Color, tint, GradientTo, Outline, Shadow);
         if (Text.Length > 0 && Color.A * tint.A > 0)
-            painter.Draw(canvas, Layout, new TextInk(Color, tint, GradientTo, Outline, Shadow), Page, VisibleCharacters);
+            painter.Draw(canvas, Layout, ink, Page, VisibleCharacters);
     }
 
     protected override void Resized() => layout = null;

@@ -29,7 +29,8 @@ public sealed class MarkupTests
     [Fact]
     public void ClosingATagBringsBackTheOuterStyle()
     {
-        var styles = MarkupParser.Parse("<color=#102030>a<color=#40506080><size=50%>b</color>c</size></color>d").Styles!;
+        const string Nested = "<color=#102030>a<color=#40506080><size=50%>b</color>c</size></color>d";
+        var styles = MarkupParser.Parse(Nested).Styles!;
 
         SKColor?[] colors = [new SKColor(0xff102030), new SKColor(0x80405060), new SKColor(0xff102030), null];
         Assert.Equal(colors, styles.Select(style => style.Color));

@@ -27,12 +27,13 @@ public sealed class TextBoxTests
 
     static Vector2 At(TextBox box, float ems) => box.Node.WorldRect.Center + new Vector2((ems - 5) * Em, 0);
 
-    /// <summary>Words that name a key are pressed, with ^ for the shortcut key and + for shift; the rest are typed.</summary>
+    /// <summary>Presses the words that name a key (^ is the shortcut key, + is shift) and types the rest.</summary>
     static void Play(TestStage stage, string script)
     {
         foreach (var word in script.Split(' '))
         {
-            var modifiers = (word.Contains('^') ? KeyModifiers.Shortcut : 0) | (word.Contains('+') ? KeyModifiers.Shift : 0);
+            var modifiers = (word.Contains('^') ? KeyModifiers.Shortcut : 0)
+                | (word.Contains('+') ? KeyModifiers.Shift : 0);
             if (Enum.TryParse<Key>(word.TrimStart('^', '+'), out var key))
                 stage.PressKey(key, modifiers);
             else

@@ -81,10 +81,12 @@ public sealed class TextLayoutTests
         {
             var format = Wrapped with { LetterSpacing = 2, Align = TextAlign.Center };
             var free = new TextLayout(text, format, new Vector2(width, Endless));
-            Assert.Equal(free.PlainText, string.Concat(free.Lines.Select(line => free.PlainText[line.Start..line.End])));
+            var lines = free.Lines.Select(line => free.PlainText[line.Start..line.End]);
+            Assert.Equal(free.PlainText, string.Concat(lines));
             Assert.False(new TextLayout(text, format, free.Size).IsOverflowing);
 
-            var tight = new TextLayout(text, format with { Overflow = overflow, MinFontSize = 9 }, new Vector2(width, 40));
+            var fitted = format with { Overflow = overflow, MinFontSize = 9 };
+            var tight = new TextLayout(text, fitted, new Vector2(width, 40));
             using var blobs = new TextBlobs(tight, tight.PageCount - 1, int.MaxValue);
         }, iter: 500, threads: 1);
 }
