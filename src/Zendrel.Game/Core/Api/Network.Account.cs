@@ -88,16 +88,19 @@ public sealed partial class Network
         return user.token == "" ? throw new NetworkFailException(NetworkFailReason.ClientError()) : user;
     }
 
+    /// <summary>How far the player has come in the tutorial.</summary>
     public sealed class ResTutorial
     {
         public int tutorial_progress;
     }
 
+    /// <summary>The services that the account is linked to.</summary>
     public sealed class ResSNS
     {
         public List<SNSType> sns_codes = [];
     }
 
+    /// <summary>A sign-in to link. Only one service has a secret beside its token.</summary>
     public sealed class ReqSNSAuth
     {
         public SNSType sns_code;
@@ -105,11 +108,13 @@ public sealed partial class Network
         public string? access_token_secret;
     }
 
+    /// <summary>The device's address for push messages.</summary>
     public sealed class ReqSendToken
     {
         public string push_token = "";
     }
 
+    /// <summary>A filled-in contact form.</summary>
     public sealed class ReqInquiry
     {
         public string inquiry_type = "";

@@ -24,12 +24,8 @@ public sealed partial class Network
         SendAsync("PUT", "wish_lists", RecordJson.Write(new ReqWishlist { card_list = [.. wishlist] }));
 
     /// <summary>Yields the address of the page where a metal board of the card is ordered.</summary>
-    public void GetMetalBoardUrl(int cardId, Action<string> onSuccess, OnFailAction onFail, Action? onCommon = null)
-    {
-        Get<ResMetalBoard, string>(Invariant($"metal_checkout/{cardId}"), Address, onSuccess, onFail, onCommon);
-
-        static string Address(ResMetalBoard res) => res.url;
-    }
+    public void GetMetalBoardUrl(int cardId, Action<string> onSuccess, OnFailAction onFail, Action? onCommon = null) =>
+        Get(Invariant($"metal_checkout/{cardId}"), (ResMetalBoard res) => res.url, onSuccess, onFail, onCommon);
 
     static Dictionary<int, Card> ToCardList(IEnumerable<ResCard> cards)
     {
@@ -48,17 +44,20 @@ public sealed partial class Network
     // An empty slot of the wishlist comes as 0.
     static List<int> ToWishlist(List<int> codes) => codes.FindAll(code => code != 0);
 
+    /// <summary>The card codes whose locks change.</summary>
     public sealed class ReqLockCards
     {
         public List<int> lock_cards = [];
         public List<int> unlock_cards = [];
     }
 
+    /// <summary>The whole wishlist, in order.</summary>
     public sealed class ReqWishlist
     {
         public List<int> card_list = [];
     }
 
+    /// <summary>Where a metal board is ordered.</summary>
     public sealed class ResMetalBoard
     {
         public string url = "";

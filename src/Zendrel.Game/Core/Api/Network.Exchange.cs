@@ -20,7 +20,8 @@ public sealed partial class Network
         int goodsCode, int quantity, int selectCard,
         Action<ReceivedGift>? onSuccess, OnFailAction onFail, Action? onCommon = null)
     {
-        var json = WriteLogged(new ReqChangeShop { goods_code = goodsCode, quantity = quantity, card_code = selectCard });
+        var request = new ReqChangeShop { goods_code = goodsCode, quantity = quantity, card_code = selectCard };
+        var json = WriteLogged(request);
         Post(ExchangePath, json, (ResChangeShopRewardItem res) => res.ToGift(), onSuccess, onFail, onCommon);
     }
 
@@ -31,6 +32,7 @@ public sealed partial class Network
         Call("POST", ExchangePath, json, onSuccess, onFail, onCommon);
     }
 
+    /// <summary>A good to buy.</summary>
     public sealed class ReqChangeShop
     {
         public int goods_code;
@@ -38,12 +40,14 @@ public sealed partial class Network
         public int card_code;
     }
 
+    /// <summary>Entries for a prize lottery.</summary>
     public sealed class ReqApplyForPrize
     {
         public int loto_goods_code;
         public int quantity;
     }
 
+    /// <summary>What an exchange handed over.</summary>
     public sealed class ResChangeShopRewardItem
     {
         public RewardType reward_type;
@@ -53,6 +57,7 @@ public sealed partial class Network
         internal ReceivedGift ToGift() => new() { TypeCode = new(reward_type, reward_code, reward_quantity) };
     }
 
+    /// <summary>Everything that the exchange offers, and what the player can pay with.</summary>
     public sealed class ResChangeShop
     {
         public List<ResChangeShopUserItem> items = [];
@@ -67,6 +72,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>How many of an item the player holds.</summary>
     public sealed class ResChangeShopUserItem
     {
         public int item_code;
@@ -75,6 +81,7 @@ public sealed partial class Network
         internal ChangeShopUserItem ToItem() => new() { ItemCode = item_code, Quantity = quantity };
     }
 
+    /// <summary>One shop and its goods.</summary>
     public sealed class ResChangeShopShop
     {
         public int shop_code;
@@ -91,6 +98,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>One good. A negative maximum means that there is no limit.</summary>
     public sealed class ResChangeShopItem
     {
         public int goods_code;
@@ -124,6 +132,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>One prize lottery.</summary>
     public sealed class ResChangeShopPrizeItem
     {
         public int loto_goods_code;

@@ -35,6 +35,7 @@ public sealed partial class Network
     public void GetBlockList(Action<List<UserInfo>>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
         Get("block_list", (ResBlockList res) => res.ToUsers(), onSuccess, onFail, onCommon);
 
+    /// <summary>The player's friends, and the friend requests that are still open.</summary>
     public sealed class ResFriends
     {
         public List<ResFriendItem> friends = [];
@@ -49,6 +50,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>A friend, or the other party of a friend request.</summary>
     public sealed class ResFriendItem : ResUserInfoLite
     {
         public long expire;
@@ -68,16 +70,19 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>A friend request, an approval or a cancellation.</summary>
     public sealed class ReqRelationFriend
     {
         public int friend_status;
     }
 
+    /// <summary>A block, or the end of one.</summary>
     public sealed class ReqRelationBlock
     {
         public bool blocking;
     }
 
+    /// <summary>The users that the player blocks.</summary>
     public sealed class ResBlockList
     {
         public List<ResBlockListItem> block_list = [];
@@ -86,6 +91,7 @@ public sealed partial class Network
             block_list.ConvertAll(user => new UserInfo { Id = user.user_code, Name = user.name });
     }
 
+    /// <summary>One blocked user.</summary>
     public sealed class ResBlockListItem
     {
         public string user_code = "";

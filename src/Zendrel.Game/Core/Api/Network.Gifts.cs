@@ -21,6 +21,7 @@ public sealed partial class Network
         Post("checkin", json, (ResCheckIn res) => res.ToLines(), onSuccess, onFail, onCommon);
     }
 
+    /// <summary>The gifts that are waiting, and those already taken.</summary>
     public sealed class ResGifts
     {
         public List<ResGiftBox> box = [];
@@ -33,6 +34,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>A gift that is waiting, or that has just been taken.</summary>
     public sealed class ResGiftBox
     {
         public int id;
@@ -60,6 +62,7 @@ public sealed partial class Network
             ext_rewards.ConvertAll(extra => extra.ToExtReward()));
     }
 
+    /// <summary>A gift taken earlier.</summary>
     public sealed class ResGiftHistory
     {
         public RewardType reward_type;
@@ -76,6 +79,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>An extra that comes with a gift or a trade.</summary>
     public sealed class ResGiftExtReward
     {
         public RewardType reward_type;
@@ -89,11 +93,13 @@ public sealed partial class Network
         internal GiftExtReward ToExtReward() => new(Reward, discard_num);
     }
 
+    /// <summary>The gifts to take.</summary>
     public sealed class ReqReceiveGift
     {
         public List<int> ids = [];
     }
 
+    /// <summary>The gifts that were taken.</summary>
     public sealed class ResReceiveGift
     {
         public List<ResGiftBox> reward = [];
@@ -101,12 +107,14 @@ public sealed partial class Network
         internal List<JustNowReceivedGift> ToLines() => reward.ConvertAll(gift => gift.ToLine());
     }
 
+    /// <summary>Where the player is, in degrees.</summary>
     public sealed class ReqCheckIn
     {
         public double longitude;
         public double latitude;
     }
 
+    /// <summary>What a check-in earned.</summary>
     public sealed class ResCheckIn
     {
         public List<ResCheckInItem> rewards = [];
@@ -114,6 +122,7 @@ public sealed partial class Network
         internal List<JustNowReceivedGift> ToLines() => rewards.ConvertAll(item => item.ToLine());
     }
 
+    /// <summary>One reward of a check-in.</summary>
     public sealed class ResCheckInItem
     {
         public RewardType reward_type;

@@ -10,11 +10,13 @@ public sealed partial class Network
     public void GetHistoryInfo(Action<HistoryInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
         Get("history", (ResHistory res) => res.ToHistoryInfo(), onSuccess, onFail, onCommon);
 
+    /// <summary>Other users' notable draws.</summary>
     public sealed class ResReports
     {
         public List<ResReport> reports = [];
     }
 
+    /// <summary>One notable draw.</summary>
     public sealed class ResReport
     {
         public string user_code = "";
@@ -39,6 +41,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>The player's past draws and trades.</summary>
     public sealed class ResHistory
     {
         public List<ResGachaHistoryItem> gacha = [];
@@ -51,6 +54,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>A past draw.</summary>
     public sealed class ResGachaHistoryItem
     {
         public string card_pack_name = "";

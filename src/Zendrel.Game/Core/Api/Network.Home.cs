@@ -18,11 +18,13 @@ public sealed partial class Network
     public void DelNews(string id, Action? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
         Call("DELETE", $"news/{Segment(id)}", null, onSuccess, onFail, onCommon);
 
+    /// <summary>The notice that was tapped, or -1.</summary>
     public sealed class ReqAvant
     {
         public int avant_code;
     }
 
+    /// <summary>The home reply. It names its notices by their codes in the masters.</summary>
     public sealed class ResHome
     {
         public ResLoginBonus login_bonus = new();
@@ -65,12 +67,14 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>The login bonuses that today's first visit earned.</summary>
     public sealed class ResLoginBonus
     {
         public ResLoginBonusNormal normal = new();
         public List<ResLoginBonusEvent> @event = [];
     }
 
+    /// <summary>The everyday login bonus; of type 0 when there is none.</summary>
     public sealed class ResLoginBonusNormal
     {
         public RewardType gift_type;
@@ -80,6 +84,7 @@ public sealed partial class Network
         internal LoginBonusItem ToItem() => new() { TypeCode = new(gift_type, gift_code, quantity) };
     }
 
+    /// <summary>An event's login bonus, and the day that the player has reached.</summary>
     public sealed class ResLoginBonusEvent
     {
         public int event_code;
@@ -94,6 +99,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>One day of an event's login bonus.</summary>
     public sealed class ResLoginBonusEventItem
     {
         public int day;
@@ -106,6 +112,7 @@ public sealed partial class Network
             new() { Day = day, TypeCode = new(reward_type, reward_code, quantity), Text = text };
     }
 
+    /// <summary>Which buttons lead to something new.</summary>
     public sealed class ResNewFlag
     {
         public bool news;
@@ -118,6 +125,7 @@ public sealed partial class Network
         public bool free_draw;
     }
 
+    /// <summary>The pack of the fortune draw on offer, or 0.</summary>
     public sealed class ResHomeStartupEvent
     {
         public int card_pack_code;

@@ -33,12 +33,14 @@ public sealed partial class Network
             throw new NetworkFailException(new NetworkFailReason(NetworkFailReason.MAINTENANCE, null));
     }
 
+    /// <summary>The cards that the album leaves out, and those that are sold out.</summary>
     public sealed class ResNotUsedCardIds
     {
         public List<int> card_code_list = [];
         public List<int> soldout_list = [];
     }
 
+    /// <summary>Whether the server is under maintenance.</summary>
     public sealed class ResMaintenance
     {
         public bool maintenance;

@@ -22,11 +22,13 @@ public sealed partial class Network
         public List<MissionData> ReceivedBingoLineRewardList { get; set; } = [];
     }
 
+    /// <summary>The missions whose rewards to take.</summary>
     public sealed class ReqMissionReward
     {
         public List<int> mission_codes = [];
     }
 
+    /// <summary>The rewards that were taken, with the bingo cells and lines among them.</summary>
     public sealed class ResMissionReward
     {
         public List<ResMissionRewardItem> received = [];
@@ -41,6 +43,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>One reward of a mission.</summary>
     public sealed class ResMissionRewardItem
     {
         public RewardType reward_type;
@@ -50,6 +53,7 @@ public sealed partial class Network
         internal ReceivedGift ToGift() => new() { TypeCode = new(reward_type, reward_code, quantity) };
     }
 
+    /// <summary>A bingo cell or line.</summary>
     public sealed class ResMissionInfoItem
     {
         public int mission_code;

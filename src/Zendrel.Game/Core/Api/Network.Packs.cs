@@ -52,6 +52,7 @@ public sealed partial class Network
 
     static string PackPath(int packCode, string action) => Invariant($"card_packs/{packCode}/{action}");
 
+    /// <summary>The cards that a pack's page shows off.</summary>
     public sealed class ResGachaNewCardList
     {
         public List<Card> cards = [];
@@ -59,6 +60,7 @@ public sealed partial class Network
         internal List<GachaSampleCardInfo> ToSamples() =>
             cards.ConvertAll(card => new GachaSampleCardInfo(card.card_code, card.card_name, card.comment));
 
+        /// <summary>One featured card, with its caption.</summary>
         public sealed class Card
         {
             public int card_code;
@@ -67,6 +69,7 @@ public sealed partial class Network
         }
     }
 
+    /// <summary>One attempt at a draw. The path says which pack and how many cards.</summary>
     public sealed class ReqDrawGacha
     {
         public string guid = "";
@@ -88,6 +91,7 @@ public sealed partial class Network
             ? new([.. cards.Select(pair => pair.ToCard())], CanRedraw: !step_up_flag)
             : new([.. card_codes.Select(code => new Card(code))], CanRedraw: true);
 
+        /// <summary>A drawn card and its marks.</summary>
         public sealed class CardPair
         {
             public int card_code;

@@ -38,6 +38,7 @@ public sealed partial class Network
         ? new DateTimeOffset(year, month, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds()
         : 0;
 
+    /// <summary>The parts of the profile that the player can edit.</summary>
     public sealed class ReqMyProfile
     {
         public string name = "";
@@ -96,6 +97,7 @@ public sealed partial class Network
         }
     }
 
+    /// <summary>The player's profile, with their balances.</summary>
     public sealed class ResMyProfile : ResProfileBase
     {
         public int user_card_num;
@@ -124,12 +126,14 @@ public sealed partial class Network
         }
     }
 
+    /// <summary>Another user's profile, and how they stand to the player.</summary>
     public sealed class ResProfile : ResProfileBase
     {
         public FriendRelationType friend_status;
         public bool blocking;
     }
 
+    /// <summary>Another user's profile and collection.</summary>
     public sealed class ResOtherProfile
     {
         public ResProfile profile = new();

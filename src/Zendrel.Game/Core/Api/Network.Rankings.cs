@@ -23,6 +23,7 @@ public sealed partial class Network
         Action<List<RankingHistoryListItem>>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
         Get("ranking/history", (ResRankingHistory res) => res.ToItems(type), onSuccess, onFail, onCommon);
 
+    /// <summary>The player's standing in their league and overall.</summary>
     public sealed class ResRankingInfo
     {
         public ResRankingEvent league = new();
@@ -35,6 +36,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>The player's standing in one ranking.</summary>
     public sealed class ResRankingEvent
     {
         public LeagueType league;
@@ -46,12 +48,14 @@ public sealed partial class Network
             new() { League = shown, Name = name, Ranking = rank, Point = point };
     }
 
+    /// <summary>The range of a ranking page.</summary>
     public sealed class ReqRankingList
     {
         public int rank_from;
         public int rank_to;
     }
 
+    /// <summary>One page of a ranking.</summary>
     public sealed class ResRankingList
     {
         public long updated_at;
@@ -70,6 +74,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>One row of a ranking page.</summary>
     public sealed class ResRankingItem
     {
         public int rank;
@@ -93,6 +98,7 @@ public sealed partial class Network
         };
     }
 
+    /// <summary>The player's past results in both rankings.</summary>
     public sealed class ResRankingHistory
     {
         public List<ResRankingHistoryItem> league = [];
@@ -103,6 +109,7 @@ public sealed partial class Network
             : total.ConvertAll(row => row.ToItem(LeagueType.None));
     }
 
+    /// <summary>The player's result in one past event.</summary>
     public sealed class ResRankingHistoryItem
     {
         public string name = "";

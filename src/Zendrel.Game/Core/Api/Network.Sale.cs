@@ -59,6 +59,7 @@ public sealed partial class Network
         static InvalidDataException Malformed(string how) => new($"The sale confirmation {how}.");
     }
 
+    /// <summary>The medals that a sale brought.</summary>
     public sealed class ResSale
     {
         public int sold_medal;

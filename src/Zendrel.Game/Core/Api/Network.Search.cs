@@ -25,6 +25,7 @@ public sealed partial class Network
         Post(path, WriteLogged(request), (ResSearchUser res) => res.ToUsers(), onSuccess, onFail, onCommon);
     }
 
+    /// <summary>A search. Its type says what it is for; the field that is set says what it goes by.</summary>
     public sealed class ReqSearchUser
     {
         public string? user_code;
@@ -34,6 +35,7 @@ public sealed partial class Network
         public int card_code;
     }
 
+    /// <summary>The users that a search found.</summary>
     public sealed class ResSearchUser
     {
         public List<ResUserInfoLite> result = [];

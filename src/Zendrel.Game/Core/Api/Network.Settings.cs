@@ -48,6 +48,7 @@ public sealed partial class Network
         return SendAsync("PUT", "setting/time_zone", RecordJson.Write(new ReqTimeZone { time_zone = hours }));
     }
 
+    /// <summary>The switches that have been set, in both directions.</summary>
     public sealed class Settings
     {
         public List<SettingItem> settings = [];
@@ -66,12 +67,14 @@ public sealed partial class Network
         }
     }
 
+    /// <summary>One switch.</summary>
     public sealed class SettingItem
     {
         public int setting_code;
         public bool setting_on;
     }
 
+    /// <summary>An offset from UTC in whole hours.</summary>
     public sealed class ReqTimeZone
     {
         public int time_zone;

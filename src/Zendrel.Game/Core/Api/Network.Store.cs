@@ -34,6 +34,7 @@ public sealed partial class Network
 
     static string PurchaseJson(string productCode) => RecordJson.Write(new ReqPurchase { product_code = productCode });
 
+    /// <summary>A product, by the server's code for it.</summary>
     public sealed class ReqPurchase
     {
         public string product_code = "";

@@ -33,6 +33,7 @@ public sealed partial class Network
     public void UseTradeTicket(Action? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
         Call("GET", "trade_ticket", null, onSuccess, onFail, onCommon);
 
+    /// <summary>A new trade request: whom to ask, for which card, and in return for which.</summary>
     public sealed class ReqTrade
     {
         public string? trade_user_code;
@@ -48,6 +49,7 @@ public sealed partial class Network
         public List<GiftExtReward> ExtRewards => ext_rewards.ConvertAll(extra => extra.ToExtReward());
     }
 
+    /// <summary>The requests that the player sent (apply) and received (applied), and their allowances.</summary>
     public sealed class ResTradeInfo
     {
         public List<ResTradeItem> apply = [];

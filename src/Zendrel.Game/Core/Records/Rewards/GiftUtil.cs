@@ -10,11 +10,12 @@ public static class GiftUtil
         return type switch
         {
             RewardType.Item => $"{ZendrelMain.ItemMaster.GetValueOrDefault(id)?.Name} x {count}",
-            RewardType.Card =>
-                $"{ZendrelMain.GetPlayerMasterRecordFromCardId(id).Name} {TextUtil.GetLocalizedText(TextId.AppTerm_77)}",
+            RewardType.Card => $"{AthleteName(id)} {TextUtil.GetLocalizedText(TextId.AppTerm_77)}",
             RewardType.Skin => $"{TextUtil.GetLocalizedText(TextId.AppTerm_55)} No.{id}",
             RewardType.EventTicket => $"{ZendrelMain.GetEventTicketMasterRecord(id).Name} x {count}",
             _ => "",
         };
     }
+
+    static string AthleteName(int cardId) => ZendrelMain.GetPlayerMasterRecordFromCardId(cardId).Name;
 }
