@@ -30,7 +30,8 @@ sealed class Arrangement(double tempo, int transpose = 0)
         Write(instrument, grid, (text, _) => [Harmony.ParseNote(text) + 12 * octave]);
 
     /// <summary>Each "x" strikes the whole chord; "o" does so softly.</summary>
-    public Arrangement Chords(Instrument instrument, string grid) => Write(instrument, grid, (_, chord) => chord.Voicing);
+    public Arrangement Chords(Instrument instrument, string grid) =>
+        Write(instrument, grid, (_, chord) => chord.Voicing);
 
     /// <summary>Steps count the chord's notes from 0 upwards.</summary>
     public Arrangement Arpeggio(Instrument instrument, string grid, int octave = 0) =>

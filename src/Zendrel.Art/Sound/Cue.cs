@@ -1,6 +1,6 @@
 namespace Zendrel.Art;
 
-/// <summary>A piece of music or an effect. Its length is known at once; the sound is made only when asked for.</summary>
+/// <summary>A piece of music or an effect. Its length is known at once; the sound is made on demand.</summary>
 public sealed class Cue
 {
     readonly Func<Tape> record;

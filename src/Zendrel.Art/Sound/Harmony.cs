@@ -19,7 +19,7 @@ sealed record Harmony(int Root, int[] Intervals)
 
     public int Bass => Above(LowestBass, Root);
 
-    /// <summary>The notes folded into one octave round middle C, so that chords follow each other by small steps.</summary>
+    /// <summary>The notes folded into one octave round middle C, so that chords move by small steps.</summary>
     public int[] Voicing => [.. Intervals.Select(interval => Above(LowestVoice, Root + interval)).Order()];
 
     public static Harmony Parse(string symbol)

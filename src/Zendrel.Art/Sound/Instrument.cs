@@ -76,7 +76,8 @@ sealed partial record Instrument(Func<float, float, float[]> Voice, float Gain, 
         return Sample(length + 0.05f, t =>
         {
             var growl = filter(saw(hertz), 320 + 800 * Decay(t, 0.1f));
-            return (0.6f * sine(hertz) + 0.7f * growl) * (0.6f + 0.4f * Decay(t, 0.3f)) * Gate(t, 0.006f, length, 0.05f);
+            var level = (0.6f + 0.4f * Decay(t, 0.3f)) * Gate(t, 0.006f, length, 0.05f);
+            return (0.6f * sine(hertz) + 0.7f * growl) * level;
         });
     }, Gain: 0.27f, Reverb: 0);
 

@@ -8,6 +8,7 @@ sealed class Reverb(int spread)
     const float Diffusion = 0.6f;
     const float Level = 0.14f;
     const int TailFrames = 3 * Tape.Rate;
+    const int BlockFrames = 4096;
 
     // Keeps a dying echo away from subnormal numbers, which are very slow to compute with.
     const float Floor = 1e-12f;
@@ -16,40 +17,57 @@ sealed class Reverb(int spread)
     static readonly int[] EchoLengths = [1427, 1583, 1759, 1913, 2089, 2273];
     static readonly int[] DiffuserLengths = [241, 409, 613];
 
+    readonly DelayLine[] echoes = [.. EchoLengths.Select(length => new DelayLine(length + spread))];
+    readonly DelayLine[] diffusers = [.. DiffuserLengths.Select(length => new DelayLine(length + spread))];
+
     public void Apply(float[] send, float[] output, bool looped)
     {
         // A loop's echo is run in from its own ending, so that the first bar sounds as it does on every later lap.
         var runIn = looped ? Math.Min(TailFrames, send.Length) : 0;
-        float[] dry = [.. send.AsSpan(send.Length - runIn), .. send];
-        var wet = new float[dry.Length];
-        foreach (var length in EchoLengths)
-            Echo(dry, wet, length + spread);
-        foreach (var length in DiffuserLengths)
-            Diffuse(wet, length + spread);
-        for (var i = 0; i < output.Length; i++)
-            output[i] += wet[runIn + i] * Level;
+        Process(send.AsSpan(send.Length - runIn), new float[runIn]);
+        Process(send, output);
     }
 
-    static void Echo(float[] dry, float[] wet, int length)
+    void Process(ReadOnlySpan<float> send, Span<float> output)
     {
-        var line = new float[length];
-        var damped = 0f;
-        for (int i = 0, at = 0; i < dry.Length; i++, at = at + 1 == length ? 0 : at + 1)
+        var wet = new float[BlockFrames];
+        for (var start = 0; start < send.Length; start += BlockFrames)
         {
-            wet[i] += line[at];
-            damped = line[at] * (1 - Damping) + damped * Damping;
-            line[at] = dry[i] + damped * Feedback + Floor;
+            var dry = send.Slice(start, Math.Min(BlockFrames, send.Length - start));
+            Array.Clear(wet);
+            foreach (var line in echoes)
+                line.Echo(dry, wet);
+            foreach (var line in diffusers)
+                line.Diffuse(wet.AsSpan(0, dry.Length));
+            for (var i = 0; i < dry.Length; i++)
+                output[start + i] += wet[i] * Level;
         }
     }
 
-    static void Diffuse(float[] sound, int length)
+    sealed class DelayLine(int length)
     {
-        var line = new float[length];
-        for (int i = 0, at = 0; i < sound.Length; i++, at = at + 1 == length ? 0 : at + 1)
+        readonly float[] line = new float[length];
+        int at;
+        float damped;
+
+        public void Echo(ReadOnlySpan<float> dry, Span<float> wet)
         {
-            var stored = sound[i] + line[at] * Diffusion;
-            sound[i] = line[at] - stored * Diffusion;
-            line[at] = stored;
+            for (var i = 0; i < dry.Length; i++, at = at + 1 == length ? 0 : at + 1)
+            {
+                wet[i] += line[at];
+                damped = line[at] * (1 - Damping) + damped * Damping;
+                line[at] = dry[i] + damped * Feedback + Floor;
+            }
+        }
+
+        public void Diffuse(Span<float> sound)
+        {
+            for (var i = 0; i < sound.Length; i++, at = at + 1 == length ? 0 : at + 1)
+            {
+                var stored = sound[i] + line[at] * Diffusion;
+                sound[i] = line[at] - stored * Diffusion;
+                line[at] = stored;
+            }
         }
     }
 }

@@ -71,7 +71,10 @@ public static partial class SoundEffects
     static void Thunder(Tape tape)
     {
         (double Time, float Brightness, float Gain, float Pan)[] peals =
-            [(0, 6000, 0.8f, 0), (0.09, 3500, 0.8f, 0.5f), (0.3, 1400, 1, -0.6f), (0.75, 600, 1, 0.6f), (1.3, 300, 1, -0.3f)];
+        [
+            (0, 6000, 0.8f, 0), (0.09, 3500, 0.8f, 0.5f),
+            (0.3, 1400, 1.2f, -0.6f), (0.75, 600, 1.8f, 0.6f), (1.3, 300, 2, -0.3f),
+        ];
         foreach (var (time, brightness, gain, pan) in peals)
         {
             var (hiss, filter, rattle) = (Hiss((int)brightness), LowPass(1.1f), LowPass());

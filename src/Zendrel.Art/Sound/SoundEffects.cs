@@ -33,7 +33,8 @@ public static partial class SoundEffects
         foreach (var (index, note) in notes.Index())
         {
             var hertz = Hertz(Harmony.ParseNote(note));
-            tape.Add(index * Gap, Strike(hertz, 0.3f, (1, 1, 0.06f), (2, 0.3f, 0.04f), (4, 0.1f, 0.015f)), reverb: 0.2f);
+            var bar = Strike(hertz, 0.3f, (1, 1, 0.06f), (2, 0.3f, 0.04f), (4, 0.1f, 0.015f));
+            tape.Add(index * Gap, bar, reverb: 0.2f);
         }
     }
 

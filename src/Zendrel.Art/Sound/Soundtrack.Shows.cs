@@ -4,7 +4,7 @@ namespace Zendrel.Art;
 
 public static partial class Soundtrack
 {
-    /// <summary>Suspense while a card is face down. Often only its first bars are heard, so it starts at full pace.</summary>
+    /// <summary>Suspense while a card is face down. Few bars of it are heard, so it starts at full pace.</summary>
     public static Cue Card()
     {
         const string Pulse = "0 2 1 2 3 2 1 2 0 2 1 2 4 3 2 1";
@@ -24,7 +24,7 @@ public static partial class Soundtrack
             .Loop("Card");
     }
 
-    /// <summary>The fanfare of a revealed card, in the major of the suspense's key, and a lap of honour after it.</summary>
+    /// <summary>The fanfare of a revealed card, which turns the suspense's key to major, and a lap of honour.</summary>
     public static Cue Jingle()
     {
         const string Fanfare = """

@@ -1,6 +1,8 @@
+using System.Numerics;
+
 namespace Zendrel.Art;
 
-/// <summary>The building blocks of every sound. A signal is a function of time, called once a sample and in order.</summary>
+/// <summary>The building blocks of every sound. A signal is a function of time, called sample by sample.</summary>
 static class Synth
 {
     public delegate float Signal(float time);
@@ -77,8 +79,8 @@ static class Synth
         {
             if (hertz * ratio > Tape.Rate / 3)
                 continue;
-            var turn = System.Numerics.Complex.FromPolarCoordinates(Decay(Step, decay), Math.Tau * hertz * ratio * Step);
-            System.Numerics.Complex value = level;
+            var turn = Complex.FromPolarCoordinates(Decay(Step, decay), Math.Tau * hertz * ratio * Step);
+            Complex value = level;
             for (var i = 0; i < sound.Length; i++, value *= turn)
                 sound[i] += (float)value.Imaginary;
         }
