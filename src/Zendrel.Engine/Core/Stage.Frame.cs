@@ -13,12 +13,14 @@ public static partial class Stage
     {
         SynchronizationContext.SetSynchronizationContext(mainThread);
         Clock.Advance();
+        Mixer.Advance(Clock.RealDeltaTime);
         Input.Advance();
         RunStarts();
         Updates.Run();
         mainThread.RunPosted();
         Wait.Advance();
         Routine.AdvanceAll();
+        Tween.StepAll();
         RunStarts();
         LateUpdates.Run();
         RunStarts();
