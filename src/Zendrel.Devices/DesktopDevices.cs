@@ -22,6 +22,7 @@ public static class DesktopDevices
         Device.Install<IHttpClient>(http);
         Device.Install<IBundleCache>(new DesktopBundleCache(files, http, options.Time));
         Device.Install<ISystemInfo>(new DesktopSystemInfo(files, options.Language));
+        Device.Install<IMovieDecoder>(new FfmpegDecoder());
         Device.Install<IPermissions>(new DesktopPermissions());
         Device.Install<IAddressOpener>(new DesktopAddressOpener(options.OpenBrowser));
         Device.Install<IAnalytics>(new RecordedAnalytics());
