@@ -6,7 +6,7 @@ namespace Zendrel.Game;
 /// <summary>Looks texts up in the language of the app, builds the few formats made in code, and fills labels.</summary>
 public static partial class TextUtil
 {
-    static bool IsJapanese => Device.Get<ISystemInfo>().Language == DeviceLanguage.Japanese;
+    static bool IsJapanese => ZendrelMain.IsJapanese;
 
     /// <summary>The text as it stands in the table; empty for an id that the table does not have.</summary>
     public static string GetLocalizedText(TextId key)
@@ -53,7 +53,7 @@ public static partial class TextUtil
         }
         catch (FormatException failure)
         {
-            Console.Error.WriteLine($"{format} : {failure.Message}");
+            Debug.LogError($"{format} : {failure.Message}");
             return format;
         }
     }
