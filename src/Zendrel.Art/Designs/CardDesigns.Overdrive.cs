@@ -7,7 +7,6 @@ public static partial class CardDesigns
     {
         var (look, shot, rarity) = (card.Picture.Look, card.Picture.Shot(), card.Picture.Rarity);
         var nameStyle = new Lettering(48, Ink.Down(White, look.Colors.Glow)) { Align = SKTextAlign.Right };
-        var year = $"<size=70%>{card.Year / 100}</size>{card.Year % 100:00}";
         return
         [
             EffectLayers.Scenery("backdrop", Window, look, shot, card.Effect),
@@ -18,7 +17,7 @@ public static partial class CardDesigns
             Title(card.Title, SKRect.Create(270, 610, 222, 32), look.Colors.Glow, SKTextAlign.Right),
             Name(card.Name, SKRect.Create(96, 638, 410, 66), nameStyle),
             TeamSlot(SKRect.Create(30, 634, 68, 68)),
-            new TextLayer("year", SKRect.Create(380, 36, 110, 40), year, 30, Text) { Align = SKTextAlign.Right },
+            new TextLayer("year", SKRect.Create(90, 610, 90, 32), $"{card.Year}", 22, Dim),
         ];
     }
 

@@ -17,6 +17,16 @@ public sealed class SampleArtTests : IAsyncLifetime
     public async Task DisposeAsync() => await store.DisposeAsync();
 
     [Fact]
+    public void NoTwoCardsHaveTheSamePicture()
+    {
+        var twins = catalog.Cards
+            .GroupBy(card => BundleRecipe.Hash(Asset(BundleName.Card(card.Code))), card => card.Code)
+            .Where(same => same.Count() > 1);
+
+        Assert.Empty(twins.Select(same => string.Join(" = ", same)));
+    }
+
+    [Fact]
     public void TheDesignsAreWholeAndUseEveryElementOptionAndEffect()
     {
         var designs = store.All
