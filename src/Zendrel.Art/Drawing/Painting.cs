@@ -3,7 +3,7 @@ namespace Zendrel.Art;
 /// <summary>Turns a painter's drawing into pixels.</summary>
 public static class Painting
 {
-    const int Quality = 90;
+    const int Quality = 82;
 
     public static SKImage Render(SKSize size, Action<SKCanvas> draw, float scale = 1)
     {
