@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Zendrel.Server;
+
+/// <summary>Opening and closing accounts. Whatever a new player starts with is added by the feature it belongs to.</summary>
+static class Accounts
+{
+    const int LowestCode = 100_000_000;
+    const int HighestCode = 999_999_999;
+
+    // Finer than this would turn every read into a write to disk.
+    static readonly TimeSpan LoginPrecision = TimeSpan.FromMinutes(5);
+
+    [Post("profile", Access.Anyone)]
+    static object Create(Call call)
+    {
+        var user = Open(call);
+        return new { UserCode = user.Code, Token = Tokens.Issue(user) };
+    }
+
+    /// <summary>Every table's rows go with their user, through ON DELETE CASCADE.</summary>
+    [Get("close_account")]
+    static void Close(User me) => me.Db.Run("DELETE FROM users WHERE id = @Id", new { me.Id });
+
+    [Get("maintenance", Access.Anyone)]
+    static object Maintenance(Call call) => new { Maintenance = call.Realm.InMaintenance };
+
+    [On]
+    static void NoteLogin(Visited visit) => visit.User.Db.Run(
+        "UPDATE users SET last_login_at = @Now WHERE id = @Id AND last_login_at < @stale",
+        new { visit.User.Id, visit.User.Now, stale = visit.User.Now - LoginPrecision });
+
+    public static User Open(Call call)
+    {
+        var code = Codes(call.Random).First(code => call.FindUser(code) is null);
+        var user = call.User(call.Db.Insert(
+            "INSERT INTO users (code, created_at, last_login_at) VALUES (@code, @Now, @Now)", new { code, call.Now }));
+        call.Raise(new AccountOpened(user));
+        return user;
+    }
+
+    /// <summary>An endless supply of nine-digit member ids.</summary>
+    public static IEnumerable<string> Codes(Random random)
+    {
+        while (true)
+            yield return random.Next(LowestCode, HighestCode).ToString(CultureInfo.InvariantCulture);
+    }
+}
+
+sealed record AccountOpened(User User) : Deed(User);

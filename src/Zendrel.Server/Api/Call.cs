@@ -1,0 +1,39 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zendrel.Server;
+
+/// <summary>One request: its transaction, its language and the one instant at which all of it happens.</summary>
+sealed class Call(Realm realm, Sql db, Lang lang)
+{
+    public Realm Realm => realm;
+
+    public Sql Db => db;
+
+    public Lang Lang => lang;
+
+    public DateTimeOffset Now { get; } = realm.Now;
+
+    public Catalog Catalog => realm.Catalog;
+
+    /// <summary>The server's dice, for what is rolled once and then stored.</summary>
+    public Random Random => realm.Random;
+
+    /// <summary>Dice that roll the same for the same key on every request and every start of this world.</summary>
+    public Random RandomFor(FormattableString key) => new(BitConverter.ToInt32(
+        SHA256.HashData(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{realm.Seed}/{key}")))));
+
+    public User User(int id) => new(this, id);
+
+    /// <summary>The user with a public code, if there is one.</summary>
+    public User? FindUser(string code) =>
+        db.Find<int?>("SELECT id FROM users WHERE code = @code", new { code }) is { } id ? User(id) : null;
+
+    public void Raise(Deed deed) => Reactions.Run(deed);
+
+    /// <summary>The absolute address of one of the server's pages.</summary>
+    public string Address(string path) => realm.Address + path;
+
+    /// <summary>An absolute address that opens an <see cref="Access.Signed"/> route for a while.</summary>
+    public string Sign(string verb, string path) => Address(realm.Signer.Sign(verb, path));
+}

@@ -1,0 +1,84 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Zendrel.Server;
+
+/// <summary>The road of every request: read the body, pass the gate, run the route in a transaction, answer.</summary>
+sealed class Pipeline(Realm realm)
+{
+    public void MapRoutes(WebApplication web)
+    {
+        foreach (var route in Route.All)
+            web.MapMethods(route.Path, [route.Verb], http => Serve(route, http)).WithMetadata(route);
+    }
+
+    async Task Serve(Route route, HttpContext http)
+    {
+        try
+        {
+            var body = await ReadBody(http, route.MaxBodyBytes);
+            var reply = await realm.Interference.Around(http, body, () => Answer(route, http.Request, body));
+            await reply.ExecuteAsync(http);
+        }
+        catch (RefusedException refused)
+        {
+            await Decline(route, refused.Refusal, LangOf(http.Request)).ExecuteAsync(http);
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            realm.Report($"{route} failed: {error}");
+            if (!http.Response.HasStarted)
+                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+        }
+    }
+
+    async Task<IResult> Answer(Route route, HttpRequest request, byte[] body)
+    {
+        if (route.Access == Access.Signed && !realm.Signer.Accepts(request))
+            return Reply.Status(StatusCodes.Status403Forbidden);
+
+        var lang = LangOf(request);
+        var pending = await realm.Database.TransactAsync(db =>
+        {
+            var call = new Call(realm, db, lang);
+            var caller = route.IsApi ? Gate.Admit(call, route, request.Headers) : null;
+
+            // The reply is written inside the transaction: its lazy lists may still read, and if it cannot be
+            // written nothing is booked.
+            return route.Invoke(call, caller, request, body) switch
+            {
+                Task<IResult> later => later,
+                IResult result => Task.FromResult(result),
+                var value => Task.FromResult<IResult>(Reply.Json(value ?? new { }, lang)),
+            };
+        });
+        return await pending.WaitAsync(request.HttpContext.RequestAborted);
+    }
+
+    static IResult Decline(Route route, Refusal refusal, Lang lang) => route switch
+    {
+        { IsApi: true } => Reply.Json(new { Error = refusal }, lang),
+        { Verb: "GET" } => Reply.Status(StatusCodes.Status404NotFound),
+        _ => Reply.Status(StatusCodes.Status403Forbidden),
+    };
+
+    static Lang LangOf(HttpRequest request) => request.Headers["Lang"] == "jp" ? Lang.Ja : Lang.En;
+
+    static async Task<byte[]> ReadBody(HttpContext http, int maxBytes)
+    {
+        // Kestrel's own limit would cut the connection, and the sender would never see the refusal.
+        Require(!(http.Request.ContentLength > maxBytes));
+        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
+        try
+        {
+            using var body = new MemoryStream();
+            await http.Request.Body.CopyToAsync(body, http.RequestAborted);
+            return body.ToArray();
+        }
+        catch (IOException)
+        {
+            throw Refuse();
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zendrel.Server;
+
+/// <summary>
+/// The server's no: a code that the game acts on and a sentence for the player. Those that several features share are
+/// here; a feature keeps its own beside its rules.
+/// </summary>
+sealed record Refusal(int Code, Localized Message)
+{
+    public Refusal(int code, string en, string ja) : this(code, new Localized(en, ja))
+    {
+    }
+
+    public static Refusal BadRequest { get; } = new(400,
+        "That request could not be accepted.", "リクエストを受け付けられませんでした。");
+
+    public static Refusal NotEnough { get; } = new(400,
+        "You do not have enough for that.", "所持数が足りません。");
+
+    public static Refusal UnknownToken { get; } = new(401,
+        "Your account could not be verified.", "アカウントを確認できませんでした。");
+
+    public static Refusal Expired { get; } = new(448,
+        "This is no longer available.", "期限が過ぎています。");
+
+    public static Refusal ForbiddenWord { get; } = new(461,
+        "That text contains a word that cannot be used.", "使用できない言葉が含まれています。");
+
+    public static Refusal ItemLimit { get; } = new(473,
+        "You cannot hold any more of that item.", "アイテムの所持数が上限を超えてしまいます。");
+
+    public static Refusal Banned { get; } = new(996,
+        "This account has been suspended.", "このアカウントは利用を停止されています。");
+
+    public static Refusal OutdatedClient { get; } = new(997,
+        "A new version of Zendrel is available. Please update.", "新しいバージョンがあります。アップデートしてください。");
+
+    public static Refusal OutdatedMasters { get; } = new(998,
+        "New game data is available. Returning to the title screen.", "新しいデータがあります。タイトル画面に戻ります。");
+
+    public static Refusal Maintenance { get; } = new(999,
+        "The arena is closed for maintenance. Please come back later.",
+        "ただいまメンテナンス中です。しばらくしてからもう一度お試しください。");
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Zendrel.Server;
+
+/// <summary>
+/// A method marked with a <see cref="RouteAttribute"/>. Its parameters are filled by type: <see cref="User"/> is the
+/// caller, <see cref="Call"/> the transaction, a string, number or enum the path or query value of that name, a byte
+/// array the raw body, and anything else the JSON body. What it returns is the reply: nothing, an object to write as
+/// JSON, an <see cref="IResult"/>, or a task of one, which is awaited after the transaction.
+/// </summary>
+sealed class Route(MethodInfo method, RouteAttribute mark, string path)
+{
+    readonly ParameterInfo[] parameters = method.GetParameters();
+
+    public static IReadOnlyList<Route> All { get; } =
+    [
+        .. from found in Discovery.Marked<RouteAttribute>()
+           from path in found.Mark.Paths
+           select new Route(found.Method, found.Mark, path),
+    ];
+
+    public string Verb => mark.Verb;
+
+    public string Path => path;
+
+    public Access Access => mark.Access;
+
+    public int MaxBodyBytes => mark.MaxBodyBytes;
+
+    public bool IsApi => Access is Access.Player or Access.Anyone;
+
+    /// <summary>The record that the route reads from the body, if any.</summary>
+    public Type? BodyType => parameters.Select(parameter => parameter.ParameterType).FirstOrDefault(IsBody);
+
+    public object? Invoke(Call call, User? caller, HttpRequest request, byte[] body)
+    {
+        var arguments = Array.ConvertAll(parameters, parameter => parameter.ParameterType switch
+        {
+            var type when type == typeof(Call) => call,
+            var type when type == typeof(User) => caller,
+            var type when type == typeof(HttpRequest) => request,
+            var type when type == typeof(byte[]) => body,
+            var type when IsBody(type) => Wire.Read(body, type),
+            _ => Value(parameter, request),
+        });
+        return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    }
+
+    public override string ToString() => $"{Verb} {Path}";
+
+    static bool IsBody(Type type) =>
+        type is { IsClass: true, IsArray: false } && type.Assembly == typeof(Route).Assembly
+        && type != typeof(Call) && type != typeof(User);
+
+    static object? Value(ParameterInfo parameter, HttpRequest request)
+    {
+        var name = parameter.Name!;
+        var text = request.RouteValues[name] as string
+            ?? request.Query[JsonNamingPolicy.SnakeCaseLower.ConvertName(name)].FirstOrDefault();
+        if (text is null)
+            return parameter.HasDefaultValue ? parameter.DefaultValue : throw Refuse();
+
+        var type = parameter.ParameterType;
+        if (type == typeof(string))
+            return text;
+
+        Require(int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number));
+        if (!type.IsEnum)
+            return number;
+
+        Require(Enum.IsDefined(type, number));
+        return Enum.ToObject(type, number);
+    }
+}

@@ -1,0 +1,110 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Zendrel.Server;
+
+// How tests steer the server. None of this can be reached through a route.
+public sealed partial class LocalServer
+{
+    public DateTimeOffset Now => realm.Now;
+
+    /// <summary>While on, every API call but the question about it gets 999.</summary>
+    public bool Maintenance
+    {
+        get => realm.InMaintenance;
+        set => realm.InMaintenance = value;
+    }
+
+    /// <summary>While on, every API call gets 997.</summary>
+    public bool ClientOutdated
+    {
+        get => realm.ClientOutdated;
+        set => realm.ClientOutdated = value;
+    }
+
+    /// <summary>Turn it off, and the game has to ask for a signed address for each bundle.</summary>
+    public bool DirectDownloads
+    {
+        get => realm.DirectDownloads;
+        set => realm.DirectDownloads = value;
+    }
+
+    /// <summary>Completes when the bundles are painted.</summary>
+    public Task Painted => realm.Bundles.Ready;
+
+    /// <summary>Every request to a route so far; needs <see cref="ServerOptions.RecordRequests"/>.</summary>
+    public IReadOnlyList<ServedRequest> Requests => realm.Interference.Requests;
+
+    /// <summary>The exceptions behind any 500s.</summary>
+    public IReadOnlyCollection<string> Faults => realm.Faults;
+
+    /// <summary>The account that was opened last.</summary>
+    public UserControls Player => new(this, Run(call =>
+        call.Db.Find<int?>("SELECT max(id) FROM users WHERE NOT is_rival")
+        ?? throw new InvalidOperationException("Nobody has opened an account yet.")));
+
+    /// <param name="code">From 1 to the number of rivals.</param>
+    public UserControls Rival(int code) => new(this, realm.Catalog.Rivals[code].Code);
+
+    /// <summary>A player who has finished the tutorial and given their consents, and has no cards, items or gifts.</summary>
+    public UserControls CreatePlayer(string name = "Haruka")
+    {
+        var player = new UserControls(this, Run(call =>
+        {
+            var user = Accounts.Open(call);
+            call.Db.Run(
+                "UPDATE users SET name = @name, favorite = 1 WHERE id = @Id",
+                new { user.Id, name = new Localized(name, name) });
+            var allOn = Enum.GetValues<Preferences.Switch>().Select(code => new Preferences.Setting(code, true));
+            Preferences.Save(user, new([.. allOn]));
+            return user.Id;
+        }));
+        player.Tutorial = (int)TutorialStep.Completed;
+        player.Tickets = 0;
+        return player;
+    }
+
+    /// <summary>Moves the server's clock, and not the game's.</summary>
+    public void Advance(TimeSpan time) => realm.ClockLead += time;
+
+    /// <summary>Calls get 998 until the game has loaded the masters again.</summary>
+    public void OutdateMasters() => realm.MasterVersion = realm.MasterVersion % int.MaxValue + 1;
+
+    /// <summary>The next matching request is carried out, but its reply is lost.</summary>
+    /// <param name="pattern">A path with wildcards, and a method if it matters: "decks/*", "POST gifts".</param>
+    public void DropNextReply(string pattern) => realm.Interference.Set(pattern, async answer =>
+    {
+        await ((Task)answer()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        return Interference.CutConnection;
+    });
+
+    /// <summary>The next matching request is not carried out and gets an HTTP status; 503 reads as no connection.</summary>
+    public void FailNext(string pattern, int status = StatusCodes.Status503ServiceUnavailable) =>
+        realm.Interference.Set(pattern, _ => Task.FromResult(Reply.Status(status)));
+
+    /// <summary>The next matching request is not carried out and gets this code.</summary>
+    public void RefuseNext(string pattern, int code, string? message = null) =>
+        realm.Interference.Set(pattern, _ =>
+            throw Refuse(new Refusal(code, message is null ? Refusal.BadRequest.Message : new(message, message))));
+
+    /// <summary>The next matching request waits for <paramref name="release"/> before it is carried out.</summary>
+    public void HoldNext(string pattern, Task release) => realm.Interference.Set(pattern, async answer =>
+    {
+        await release;
+        return await answer();
+    });
+
+    public IReadOnlyList<ServedRequest> RequestsTo(string pattern) =>
+        [.. Requests.Where(request => Interference.Matches(pattern, request.Method, request.Path))];
+
+    /// <summary>Describes each holding that differs from the sum of its ledger rows; there should be none.</summary>
+    public IReadOnlyList<string> AuditLedger() => Run(call => call.Db.All<string>(
+        """
+        SELECT format('user %d, kind %d, code %d is off by %d', user_id, kind, code, sum(amount))
+        FROM (SELECT user_id, kind, code, count AS amount FROM holdings
+              UNION ALL SELECT user_id, kind, code, -change FROM ledger)
+        GROUP BY user_id, kind, code HAVING sum(amount) <> 0
+        """));
+
+    /// <summary>Runs one transaction, as a request would.</summary>
+    internal T Run<T>(Func<Call, T> work) => realm.Database.Transact(db => work(new Call(realm, db, Lang.En)));
+}

@@ -1,0 +1,80 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zendrel.Server;
+
+/// <summary>The one SQLite file. Transactions take turns, so a rule never has to think about another request.</summary>
+sealed class Database : IDisposable
+{
+    readonly SqliteConnection connection;
+    readonly SemaphoreSlim turn = new(1);
+
+    Database(string path) => connection = new SqliteConnection(
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
+
+    /// <summary>Opens or creates the file and brings its tables up to date.</summary>
+    public static Database Open(string path)
+    {
+        var database = new Database(path);
+        try
+        {
+            database.Prepare();
+            return database;
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            database.connection.Dispose();
+            throw new ServerStartException(
+                $"The database {path} is damaged or cannot be used, and was left as it is: "
+                + error.Message.ReplaceLineEndings(" "), error);
+        }
+    }
+
+    /// <summary>Runs the work as one transaction: an exception undoes all of it.</summary>
+    public async Task<T> TransactAsync<T>(Func<Sql, T> work)
+    {
+        await turn.WaitAsync();
+        return Run(work);
+    }
+
+    /// <inheritdoc cref="TransactAsync"/>
+    public T Transact<T>(Func<Sql, T> work)
+    {
+        turn.Wait();
+        return Run(work);
+    }
+
+    public void Dispose()
+    {
+        turn.Wait();
+        connection.Dispose();
+        turn.Release();
+    }
+
+    T Run<T>(Func<Sql, T> work)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work(new Sql(connection, transaction));
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    void Prepare()
+    {
+        connection.Open();
+        var sql = new Sql(connection, null);
+
+        // Checked before anything is written: a damaged file may still be worth rescuing by hand.
+        if (sql.One<string>("PRAGMA quick_check(1)") is var verdict and not "ok")
+            throw new InvalidDataException(verdict);
+
+        sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        Transact(Migrations.Apply);
+    }
+}

@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+
+namespace Zendrel.Server;
+
+/// <summary>Everything that outlives a request: the data folder, the content, the clock and the dice.</summary>
+sealed class Realm : IAsyncDisposable
+{
+    const int FaultsKept = 100;
+
+    readonly ServerOptions options;
+    readonly FileStream folderLock;
+
+    Realm(ServerOptions options, string folder, FileStream folderLock, Database database)
+    {
+        this.options = options;
+        this.folderLock = folderLock;
+        Database = database;
+        Random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+        Signer = new Signer(() => Now);
+        Interference = new Interference(options.RecordRequests);
+        Seed = database.Transact(FoundWorld);
+        Bundles = new BundleStore(Catalog.Bundles, options.Bundles ?? new(Path.Combine(folder, "bundles")));
+    }
+
+    public Catalog Catalog => Catalog.Sample;
+
+    public Database Database { get; }
+
+    public BundleStore Bundles { get; }
+
+    public Signer Signer { get; }
+
+    public Interference Interference { get; }
+
+    /// <summary>Only to be rolled inside a transaction.</summary>
+    public Random Random { get; }
+
+    /// <summary>Rolled when the database was made, and the same ever since.</summary>
+    public int Seed { get; }
+
+    public Uri Address { get; set; } = null!;
+
+    /// <summary>In whole milliseconds, like every stored time.</summary>
+    public DateTimeOffset Now =>
+        DateTimeOffset.FromUnixTimeMilliseconds((options.Clock.GetUtcNow() + ClockLead).ToUnixTimeMilliseconds());
+
+    public TimeSpan ClockLead { get; set; }
+
+    public int MasterVersion { get; set; } = Catalog.Sample.Version;
+
+    public bool InMaintenance { get; set; }
+
+    public bool ClientOutdated { get; set; }
+
+    public bool DirectDownloads { get; set; } = true;
+
+    public ConcurrentQueue<string> Faults { get; } = new();
+
+    public static Realm Open(ServerOptions options)
+    {
+        var folder = Path.GetFullPath(Path.Combine(options.DataFolder, "server"));
+        var folderLock = LockFolder(folder);
+        Database? database = null;
+        try
+        {
+            database = Database.Open(Path.Combine(folder, "zendrel.db"));
+            return new Realm(options, folder, folderLock, database);
+        }
+        catch
+        {
+            database?.Dispose();
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    public void Report(string fault)
+    {
+        if (Faults.Count < FaultsKept)
+            Faults.Enqueue(fault);
+        options.LogError?.Invoke(fault);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await Task.Run(() => Bundles.DisposeAsync().AsTask()).ConfigureAwait(false);
+        Database.Dispose();
+        folderLock.Dispose();
+    }
+
+    /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
+    static FileStream LockFolder(string folder)
+    {
+        var path = Path.Combine(folder, "lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new ServerStartException(
+                $"Zendrel is already running on the data folder {Path.GetDirectoryName(folder)}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"The folder {folder} cannot be used: {error.Message}", error);
+        }
+    }
+
+    int FoundWorld(Sql db)
+    {
+        if (db.Find<int?>("SELECT seed FROM world") is { } known)
+            return known;
+
+        var seed = Random.Next();
+        db.Run("INSERT INTO world VALUES (@seed, @Now)", new { seed, Now });
+        Rivals.MoveIn(new Call(this, db, Lang.En));
+        return seed;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.IO.Compression;
+using Microsoft.AspNetCore.Http;
+
+namespace Zendrel.Server;
+
+/// <summary>The catalog as the game loads it at start-up, in the caller's language and with today's dates.</summary>
+static class Masters
+{
+    [Get("masters")]
+    static Reply Read(Call call, HttpRequest request)
+    {
+        var reply = Reply.Json(Tables(call), call.Lang);
+        var wantsGzip = request.Headers.AcceptEncoding.ToString().Contains("gzip", StringComparison.Ordinal);
+        return wantsGzip ? reply with { Body = Gzip(reply.Body), Encoding = "gzip" } : reply;
+    }
+
+    static object Tables(Call call) => new
+    {
+        MstPlayers = call.Catalog.Athletes.Select(Athlete),
+        MstCards = call.Catalog.Cards.Select(Card),
+        MstTeams = call.Catalog.Teams.Select(team =>
+            new { TeamCode = team.Code, team.Name, DisplayFlg = team.Displayed, team.Sort }),
+        MstItems = call.Catalog.Items.Select(item => new { ItemCode = item.Code, item.Name }),
+        MstProducts = call.Catalog.Products.Select(Product),
+        MstCheckins = call.Catalog.CheckIns.Select(spot => CheckIn(spot, spot.When.At(call.Now))),
+        MstBanners = Array.Empty<object>(),
+        MstAvants = Array.Empty<object>(),
+        MstSkins = call.Catalog.Skins.Select(skin =>
+            new { SkinCode = skin.Code, skin.Name, Path = BundleName.DeckBackground(skin.Code) }),
+        MstEventTickets = call.Catalog.EventTickets.Select(EventTicket),
+        MstPlayerGroups = call.Catalog.Groups.Select(group =>
+            new { PlayerGroupCode = group.Code, MstPlayerGroupMember = group.Members }),
+        MstMetalBoards =
+            from board in call.Catalog.MetalBoards
+            let period = board.When.At(call.Now)
+            select new { CardCode = board.Code, StartAt = period.Start, EndAt = period.End },
+        call.Realm.MasterVersion,
+    };
+
+    static object Athlete(AthleteRow athlete) => new
+    {
+        PlayerCode = athlete.Code,
+        PlayerName = athlete.Name,
+        TeamCode = athlete.Team,
+        athlete.Height,
+        athlete.Weight,
+        BirthDay = athlete.Birthday,
+        BirthPlace = athlete.Birthplace,
+        athlete.BloodType,
+        athlete.Debut,
+        SpMove = athlete.Move,
+        athlete.Theme,
+        PlayerImage = Path.GetFileName(BundleName.Player(athlete.Code)),
+        PlayerType = athlete.Type,
+        UniquePlayerCode = athlete.Unique,
+        athlete.Priority,
+    };
+
+    static object Card(CardRow card) => new
+    {
+        CardCode = card.Code,
+        CardName = card.Name,
+        PlayerCode = card.Athlete.ToString(CultureInfo.InvariantCulture),
+        PerformanceCode = 0,
+        RarityCode = card.Rarity,
+        card.Year,
+        Description = "",
+        CardDisplay = card.Bare ? 1 : 0,
+        card.Tradable,
+        CardFront = card.Design is null ? 0 : 1,
+        CardBack = card.Back,
+        CardType = card.Kind,
+        SoldoutFlag = card.SoldOut,
+        MovieFlag = card.Movie != MovieKind.None,
+        MovieAudioFlag = card.Movie == MovieKind.WithSound,
+        PlayerGroupCode = card.Group,
+    };
+
+    static object Product(ProductRow product) => new
+    {
+        product.ProductCode,
+        PfProductCode = product.StoreId,
+        PfCode = ProductRow.Store,
+        Quantity = product.Stones,
+        product.Priority,
+    };
+
+    static object CheckIn(CheckInRow spot, Period period) => new
+    {
+        CheckinCode = spot.Code,
+        spot.Longitude,
+        spot.Latitude,
+        Distance = spot.RadiusKm,
+        StartAt = period.Start,
+        EndAt = period.End,
+        RewardType = spot.Reward.Kind,
+        RewardCode = spot.Reward.Code,
+        Quantity = spot.Reward.Count,
+        spot.Description,
+    };
+
+    /// <summary>The wire has a member for each pack: card_pack_code, card_pack_code2 and so on.</summary>
+    static Dictionary<string, object> EventTicket(EventTicketRow ticket)
+    {
+        var row = new Dictionary<string, object> { ["id"] = ticket.Code, ["ticket_code"] = ticket.Code };
+        for (var slot = 1; slot <= EventTicketRow.MaxPacks; slot++)
+            row[slot == 1 ? "card_pack_code" : $"card_pack_code{slot}"] = ticket.Packs.ElementAtOrDefault(slot - 1);
+        row["name"] = ticket.Name;
+        return row;
+    }
+
+    static byte[] Gzip(byte[] bytes)
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(bytes);
+        return packed.ToArray();
+    }
+}

@@ -1,0 +1,70 @@
+using System.IO.Compression;
+using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Http;
+
+namespace Zendrel.Server;
+
+/// <summary>
+/// The bundle list and the two ways to download a bundle: straight from a base address, or through a signed one. On
+/// a first start the replies wait for the painters, after the transaction has ended.
+/// </summary>
+static partial class BundleRoutes
+{
+    static readonly IResult NotFound = Reply.Status(StatusCodes.Status404NotFound);
+
+    [Get("asset_bundle_list")]
+    static object SignList(Call call) => new { Url = call.Sign("GET", "storage/asset_bundle_list") };
+
+    [Get("assets/get_url")]
+    static object DirectBase(Call call) => new { Url = call.Realm.DirectDownloads ? call.Address("bundles/") : "" };
+
+    [Get("assets")]
+    static object SignBundle(Call call, string filePath)
+    {
+        Require(BundlePath().IsMatch(filePath));
+        return new { SignedUrl = call.Sign("GET", $"storage/bundles/{filePath}") };
+    }
+
+    [Get("storage/asset_bundle_list", Access.Signed)]
+    static async Task<IResult> List(Call call)
+    {
+        await call.Realm.Bundles.Ready;
+        var list = call.Realm.Bundles.All.Select(bundle => new { bundle.Name, bundle.Crc, bundle.Hash, bundle.Size });
+        return Reply.Json(new { AssetBundleList = list }, call.Lang);
+    }
+
+    [Get("bundles/{**path}", Access.Web)]
+    [Get("storage/bundles/{**path}", Access.Signed)]
+    static async Task<IResult> Download(Call call, string path)
+    {
+        if (BundlePath().Match(path) is not { Success: true } match)
+            return NotFound;
+
+        await call.Realm.Bundles.Ready;
+        return call.Realm.Bundles.FindByAddress(match.Groups["address"].Value) is { } bundle
+            ? new Reply(await File.ReadAllBytesAsync(bundle.Path), "application/octet-stream")
+            : NotFound;
+    }
+
+    /// <summary>The picture inside a bundle, for web pages: <c>/art/Card/card_4001</c>.</summary>
+    [Get("art/{**name}", Access.Web)]
+    public static async Task<IResult> Picture(Call call, string name)
+    {
+        await call.Realm.Bundles.Ready;
+        if (call.Realm.Bundles.Find(name) is not { } bundle)
+            return NotFound;
+
+        await using var archive = await ZipFile.OpenReadAsync(bundle.Path);
+        var asset = archive.Entries.Single();
+        if (Path.GetExtension(asset.Name) is not ((".png" or ".jpg") and var extension))
+            return NotFound;
+
+        var bytes = new byte[asset.Length];
+        await using var content = await asset.OpenAsync();
+        await content.ReadExactlyAsync(bytes);
+        return new Reply(bytes, extension == ".png" ? "image/png" : "image/jpeg");
+    }
+
+    [GeneratedRegex(@"^(Android|iOS)/(?<address>([A-Za-z0-9_-]{1,100}/){0,4}[A-Za-z0-9_-]{1,100}_[0-9a-f]{32})\z")]
+    private static partial Regex BundlePath();
+}
