@@ -9,6 +9,10 @@ static class Discovery
 
     static readonly Assembly Server = typeof(Discovery).Assembly;
 
+    // A build on Windows puts backslashes into the names of files in folders.
+    static readonly Dictionary<string, string> Resources =
+        Server.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
+
     /// <summary>The static methods marked with <typeparamref name="T"/>, in the same order on every run.</summary>
     public static IEnumerable<(MethodInfo Method, T Mark)> Marked<T>() where T : Attribute =>
         from type in Server.GetTypes()
@@ -20,15 +24,14 @@ static class Discovery
 
     /// <summary>The names of the embedded files of one kind, without the kind's prefix.</summary>
     public static IEnumerable<string> Files(string prefix) =>
-        Server.GetManifestResourceNames()
+        Resources.Keys
             .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
             .Select(name => name[prefix.Length..])
             .Order(StringComparer.Ordinal);
 
     public static string ReadText(string name)
     {
-        using var reader = new StreamReader(
-            Server.GetManifestResourceStream(name) ?? throw new FileNotFoundException("Not embedded.", name));
+        using var reader = new StreamReader(Server.GetManifestResourceStream(Resources[name])!);
         return reader.ReadToEnd();
     }
 }

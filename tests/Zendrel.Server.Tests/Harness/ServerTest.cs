@@ -1,0 +1,82 @@
+using System.IO.Hashing;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Zendrel.Server.Tests;
+
+/// <summary>
+/// The base of a test class that talks to a real server over HTTP. Each test gets a new world, a stopped clock and one
+/// player who is past the tutorial; it fails afterwards if the server faulted or the ledger does not add up.
+/// </summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zendrel-server-");
+
+    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 4, 12, 0, 0, TimeSpan.Zero));
+
+    protected LocalServer Server { get; private set; } = null!;
+
+    protected ApiClient Me { get; private set; } = null!;
+
+    protected ServerOptions Options => new()
+    {
+        DataFolder = folder.FullName,
+        Clock = Clock,
+        Seed = 1,
+        Bundles = BundleStoreOptions.Shared,
+        RecordRequests = true,
+    };
+
+    public async Task InitializeAsync()
+    {
+        Server = await LocalServer.StartAsync(Options);
+        Me = NewPlayer();
+    }
+
+    public async Task DisposeAsync()
+    {
+        var mismatches = Server.AuditLedger();
+        await Server.DisposeAsync();
+        folder.Delete(recursive: true);
+        Assert.Empty(Server.Faults);
+        Assert.Empty(mismatches);
+    }
+
+    protected ApiClient NewPlayer(string name = "Haruka") => As(Server.CreatePlayer(name));
+
+    /// <summary>A client signed in as any user, a rival too.</summary>
+    protected ApiClient As(UserControls user) => new(Server.Address, user.IssueToken(), user);
+
+    /// <summary>A client without an account.</summary>
+    protected ApiClient Stranger() => new(Server.Address, null, null);
+
+    /// <summary>Stops the server and starts another on the same folder; <see cref="Me"/> keeps its token.</summary>
+    protected async Task Restart(Func<Task>? whileStopped = null)
+    {
+        var id = Me.State.Read(user => user.Id);
+        Assert.Empty(Server.Faults);
+        await Server.DisposeAsync();
+        await (whileStopped?.Invoke() ?? Task.CompletedTask);
+        Server = await LocalServer.StartAsync(Options);
+        Me = new ApiClient(Server.Address, Me.Headers["Token"], new UserControls(Server, id));
+    }
+
+    /// <summary>Asserts that the request gets the code, with a message, and leaves the database as it was.</summary>
+    protected async Task Refused(int code, Func<Task> request)
+    {
+        var before = Fingerprint();
+        var refusal = await Assert.ThrowsAsync<ApiException>(request);
+        Assert.Equal(code, refusal.Code);
+        Assert.NotEmpty(refusal.Message);
+        Assert.Equal(before, Fingerprint());
+    }
+
+    /// <summary>A hash of the write-ahead log, which every committed change goes through.</summary>
+    protected string Fingerprint()
+    {
+        var log = new FileInfo(Path.Combine(folder.FullName, "server", "zendrel.db-wal"));
+        using var stream = log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var hash = new XxHash3();
+        hash.Append(stream);
+        return Convert.ToHexString(hash.GetCurrentHash());
+    }
+}

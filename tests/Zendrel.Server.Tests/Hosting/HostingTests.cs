@@ -1,0 +1,93 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zendrel.Server.Tests;
+
+public sealed class HostingTests : ServerTest
+{
+    string DatabaseFile => Path.Combine(Options.DataFolder, "server", "zendrel.db");
+
+    [Fact]
+    public async Task A_restart_keeps_accounts_balances_and_the_worlds_dice()
+    {
+        Me.State.Coins = 1234;
+        var roll = Server.Run(call => call.RandomFor($"match {7}").Next());
+
+        await Restart();
+
+        Assert.Equal(1234, (await Me.Get("profile")).Int("coin_num"));
+        Assert.Equal(roll, Server.Run(call => call.RandomFor($"match {7}").Next()));
+        Assert.NotEqual(roll, Server.Run(call => call.RandomFor($"match {8}").Next()));
+        Assert.NotEqual(Me.State.Code, NewPlayer().State.Code);
+    }
+
+    [Fact]
+    public async Task A_second_server_on_the_folder_or_the_port_gets_one_clear_line()
+    {
+        var elsewhere = Options with { DataFolder = Path.Combine(Options.DataFolder, "other") };
+
+        Assert.Contains("already running", await StartFailure(Options));
+        Assert.Contains($"Port {Server.Address.Port} ", await StartFailure(elsewhere with { Port = Server.Address.Port }));
+
+        await Me.Get("profile");
+        await using var retried = await LocalServer.StartAsync(elsewhere);
+    }
+
+    [Theory]
+    [InlineData("header")]
+    [InlineData("middle")]
+    [InlineData("truncated")]
+    public Task A_damaged_database_is_reported_and_left_alone(string damage) => Restart(async () =>
+    {
+        var sound = await File.ReadAllBytesAsync(DatabaseFile);
+        var damaged = damage == "truncated" ? sound[..(sound.Length / 2)] : [.. sound];
+        if (damage != "truncated")
+            damaged.AsSpan(damage == "header" ? 0 : sound.Length / 2, 20_000).Fill(0x55);
+        await File.WriteAllBytesAsync(DatabaseFile, damaged);
+
+        Assert.Contains("damaged", await StartFailure(Options));
+
+        Assert.True((await File.ReadAllBytesAsync(DatabaseFile)).SequenceEqual(damaged));
+        await File.WriteAllBytesAsync(DatabaseFile, sound);
+    });
+
+    [Fact]
+    public void A_database_from_a_newer_game_is_turned_down_and_migrations_run_once()
+    {
+        Assert.Equal(0, Server.Run(call => Migrations.Apply(call.Db)));
+        Assert.Throws<InvalidDataException>(() => Server.Run(call =>
+            call.Db.Run("INSERT INTO migrations VALUES ('999-future.sql')") + Migrations.Apply(call.Db)));
+    }
+
+    [Fact]
+    public void A_failure_undoes_the_whole_transaction()
+    {
+        Assert.Throws<SqliteException>(() => Me.State.Change(user =>
+        {
+            user.Inventory.Grant(Reward.Item(ItemCode.Coin, 5), "test");
+            user.Db.Run("UPDATE holdings SET count = -1 WHERE user_id = @Id", new { user.Id });
+        }));
+
+        Assert.Equal(0, Me.State.Coins);
+    }
+
+    [Fact]
+    public void Stored_times_and_texts_come_back_as_they_went_in()
+    {
+        var text = new Localized("\"One\"", "いち");
+
+        var rows = Server.Run(call => call.Db.All<Sample>(
+            "SELECT @none AS ends_at, @text AS text UNION ALL SELECT @Now, @text",
+            new { none = (DateTimeOffset?)null, text, call.Now }));
+
+        Assert.Equal([new Sample(null, text), new Sample(Server.Now, text)], rows);
+    }
+
+    static async Task<string> StartFailure(ServerOptions options)
+    {
+        var failure = await Assert.ThrowsAsync<ServerStartException>(() => LocalServer.StartAsync(options));
+        Assert.DoesNotContain('\n', failure.Message);
+        return failure.Message;
+    }
+
+    sealed record Sample(DateTimeOffset? EndsAt, Localized Text);
+}
