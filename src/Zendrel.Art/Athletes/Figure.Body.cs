@@ -48,8 +48,12 @@ sealed partial class Figure
 
         using var front = canvas.At(turn * 10, 0);
         for (var row = 2; row >= 0; row--)
-            Plate(Svg($"M{row * 9 - 98} {410 + row * 56}H{98 - row * 9}l-8 52L0 {492 + row * 56}L{row * 9 - 90} {462 + row * 56}Z"),
-                row == 1 ? paint.Second : paint.Main);
+        {
+            var (x, y) = (98 - row * 9, 410 + row * 56);
+            Plate(Svg($"M{-x} {y}H{x}l-8 52L0 {y + 82}L{8 - x} {y + 52}Z"), row == 1 ? paint.Second : paint.Main);
+        }
+
+        Cloth("M-58 640H58L74 900L0 960L-74 900Z", dye);
         Plate(Belt, paint.Trim);
         Lamp(Circle(0, 634, 20));
         Pair(armor.Chest, paint.Main);
@@ -96,19 +100,20 @@ sealed partial class Figure
 
     void DrawMantle()
     {
-        var cloth = look.Livery == Livery.Team ? look.Colors.Deep.Mix(look.Colors.Main, .35f) : paint.Second;
+        var cloth = dye.Darker(.2f);
         var wind = sway * 26;
         switch (look.Mantle)
         {
             case Mantle.Cape:
-                Cloth(Svg($"M-190 190H190Q400 330 {470 + wind} 860L280 1000H-300L{-560 + wind} 760Q-470 300 -190 190Z"), cloth);
+                Cloth(Svg($"M-120 170H150Q430 190 {500 + wind} 860L280 1000H-300L{wind - 620} 620")
+                    + Svg($"Q-520 {wind + 120} -120 170Z"), cloth);
                 canvas.Mirrored(() => Wash("M220 300Q330 520 340 950L250 1000Z", Outline.Fade(.4f)));
                 break;
             case Mantle.Scarf:
-                Cloth(Svg($"M-50 190C-200 180 -260 {120 - wind} -480 {170 + wind}L-420 110L-470 {70 + wind}C-280 50 -200 140 -50 150Z"),
-                    paint.Trim.Darker(.25f));
-                Cloth(Svg($"M-50 190C-200 140 -220 {10 + wind} -430 {-10 - wind}L-366 -46L-396 {-104 - wind}C-190 -70 -170 90 -50 140Z"),
-                    paint.Trim);
+                Cloth(Svg($"M-50 190C-200 180 -260 {120 - wind} -480 {170 + wind}L-420 110L-470 {70 + wind}")
+                    + "C-280 50 -200 140 -50 150Z", cloth);
+                Cloth(Svg($"M-50 190C-200 140 -220 {10 + wind} -430 {-10 - wind}L-366 -46L-396 {-104 - wind}")
+                    + "C-190 -70 -170 90 -50 140Z", dye);
                 break;
             case Mantle.Vanes:
                 canvas.Mirrored(DrawVanes);
@@ -137,7 +142,7 @@ sealed partial class Figure
         for (var vane = 2; vane >= 0; vane--)
         {
             using var hinge = canvas.At(110, 290, 1 - vane * .07f, 27 + vane * (21 + sway * 2));
-            Plate("M-20 0L-40 -300L14 -500L46 -290L20 0Z", vane == 1 ? paint.Second : paint.Trim);
+            Plate("M-20 0L-40 -300L14 -500L46 -290L20 0Z", vane == 1 ? paint.Second : dye);
             Lamp("M2 -190L-10 -300L12 -410L20 -296Z", bezel: 5);
         }
     }
@@ -146,7 +151,7 @@ sealed partial class Figure
     {
         if (look.Mantle == Mantle.Scarf)
         {
-            Cloth("M-112 130Q0 170 112 130L132 190Q60 262 -10 276Q-90 240 -132 190Z", paint.Trim);
+            Cloth("M-112 130Q0 170 112 130L132 190Q60 262 -10 276Q-90 240 -132 190Z", dye);
             Seam("M-108 176Q-20 226 104 170M-56 226Q10 240 66 214");
         }
         else if (look.Mantle == Mantle.Cape)

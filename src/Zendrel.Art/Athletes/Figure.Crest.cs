@@ -38,7 +38,7 @@ sealed partial class Figure
                 for (var degrees = -90; degrees <= 90; degrees += 30)
                 {
                     using var spoke = canvas.At(0, -50, 1, degrees);
-                    Plate(degrees % 60 == 0 ? "M0 -236L17 -178L0 -152L-17 -178Z" : "M0 -206L11 -178L0 -160L-11 -178Z", Brass);
+                    Plate(Svg($"M0 {(degrees % 60 == 0 ? -236 : -208)}L15 -178L0 -154L-15 -178Z"), Brass);
                 }
 
                 break;
@@ -50,7 +50,7 @@ sealed partial class Figure
                 DrawFlame();
                 break;
             case Crest.Mane:
-                Plate(Burst(0, -22, 13, 212, 140), paint.Second);
+                Plate(Burst(0, -22, 13, 212, 140), dye);
                 Plate(Burst(0, -22, 13, 176, 118), paint.Trim);
                 break;
         }
@@ -73,8 +73,8 @@ sealed partial class Figure
                 Lamp(Circle(0, -106, 18));
                 break;
             case Crest.Ram:
-                Pair("M52 -112C70 -190 196 -186 208 -76C214 0 160 44 116 22C160 12 172 -30 160 -66C148 -104 116 -104 100 -70Z",
-                    paint.Trim);
+                Pair("M52 -112C70 -190 196 -186 208 -76C214 0 160 44 116 22"
+                    + "C160 12 172 -30 160 -66C148 -104 116 -104 100 -70Z", Ivory.Mix(Brass, .4f));
                 canvas.Mirrored(() => Seam("M100 -158L114 -94M152 -158L136 -96M194 -116L156 -78M206 -56L166 -44"));
                 break;
             case Crest.Plume:
@@ -87,9 +87,9 @@ sealed partial class Figure
     {
         using var root = canvas.At(0, -150, 1, sway * 4);
         Cloth("M-10 0C-60 -110 -170 -100 -196 0Q-206 70 -250 110Q-170 100 -150 40Q-150 110 -176 160Q-90 100 -60 0Z",
-            paint.Trim.Darker(.25f));
+            dye.Darker(.25f));
         Cloth("M20 0C40 -130 -110 -160 -180 -70Q-206 -34 -246 -24Q-180 -8 -140 -50Q-150 -10 -176 20Q-110 0 -84 -44"
-            + "Q-40 -60 -20 0Z", paint.Trim);
+            + "Q-40 -60 -20 0Z", dye);
         Seam("M0 -30Q-20 -104 -110 -84");
     }
 

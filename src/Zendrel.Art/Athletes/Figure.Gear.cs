@@ -60,7 +60,8 @@ sealed partial class Figure
                 break;
             case Gear.Lance:
                 DrawShaft(-340, 330);
-                Cloth(Svg($"M0 -330Q70 -300 {110 + sway * 16} -190Q60 -220 50 -250Q50 -200 66 -150Q0 -220 0 -300Z"), paint.Trim);
+                Cloth(Svg($"M0 -330Q70 -300 {110 + sway * 16} -190")
+                    + "Q60 -220 50 -250Q50 -200 66 -150Q0 -220 0 -300Z", dye);
                 Plate(LanceHead, Steel, sheen: .9f);
                 Blaze("M0 -520L15 -430L0 -366L-15 -430Z");
                 break;
@@ -87,8 +88,8 @@ sealed partial class Figure
                 break;
             case Gear.Crook:
                 DrawShaft(-320, 300);
-                Plate("M0 -290C-130 -300 -140 -470 -20 -520C-84 -460 -74 -344 10 -344C70 -350 86 -400 78 -446C140 -380 90 -286 0 -290Z",
-                    paint.Trim);
+                Plate("M0 -290C-130 -300 -140 -470 -20 -520C-84 -460 -74 -344 10 -344"
+                    + "C70 -350 86 -400 78 -446C140 -380 90 -286 0 -290Z", paint.Trim);
                 DrawOrb(2, -416, 36);
                 break;
             case Gear.Shield:
@@ -147,15 +148,18 @@ sealed partial class Figure
         switch (pose)
         {
             case Pose.Strike:
-                canvas.Fill("M-150 -400C-520 -260 -560 330 -60 600C-430 300 -380 -130 -20 -280Z",
-                    Ink.Down(White.Fade(.9f), glow.Fade(.6f), glow.Fade(0)));
+                const string Slash = "M150 -390C-420 -440 -560 250 -120 560C-440 220 -330 -330 150 -390Z";
+                canvas.Stroke(Slash, glow.Fade(.3f), 24);
+                canvas.Fill(Slash, Ink.Down(White, White, glow, glow.Fade(0)));
+                canvas.Fill("M60 -320C-280 -270 -350 80 -220 330C-310 60 -240 -240 60 -320Z", glow.Fade(.8f));
                 break;
             case Pose.Charge:
                 var scatter = new Scatter(look.Seed);
                 for (var i = 0; i < 40; i++)
                 {
-                    var (angle, start) = (scatter.Next(0, 360), scatter.Next(260, 440) + sway * scatter.Next(-50, 50));
-                    canvas.Fill(Polygon(Polar(angle, start), Polar(angle - .7f, 900), Polar(angle + .7f, 900)), White.Fade(.5f));
+                    var angle = scatter.Next(0, 360);
+                    var tip = Polar(angle, scatter.Next(260, 440) + sway * scatter.Next(-50, 50));
+                    canvas.Fill(Polygon(tip, Polar(angle - .7f, 900), Polar(angle + .7f, 900)), White.Fade(.5f));
                 }
 
                 break;
@@ -182,7 +186,7 @@ sealed partial class Figure
         else if (pose == Pose.Charge)
         {
             canvas.Neon(Circle(-fist.X, fist.Y, 146 + sway * 8), glow.Fade(.8f), 5);
-            canvas.Spark(-fist.X + 92, fist.Y - 84, 70, White);
+            canvas.Spark(-fist.X + 92, fist.Y - 84, 46, White);
         }
     }
 }

@@ -38,7 +38,7 @@ sealed partial class Figure
             Opening: "M0 -36L108 -44L98 50L0 70Z",
             Brow: "M0 -68Q70 -92 150 -74L128 -34Q60 -52 0 -22Z",
             Jaw: "M0 44L30 62L98 40L88 96L34 156H0Z",
-            Seams: "M0 98H14L50 84M0 120H12L38 110M36 -138L46 -80M76 -118L88 -84",
+            Seams: "M0 50V150M26 84V126M48 78V112M70 72V96M36 -138L46 -80M76 -118L88 -84",
             Guard: "M90 -70L140 -30L150 16L142 18L176 62L166 66L198 118L70 140Z"),
         [Helmet.Hood] = new(
             Shell: "M0 -184C60 -150 128 -90 136 10Q146 96 70 152L0 172Z",
@@ -80,7 +80,8 @@ sealed partial class Figure
             i => Box(i * 26 - 7, -2 - Math.Abs(i) * 7, 14, 46 - Math.Abs(i) * 2, 4))),
         [Visor.Goggles] = Circle(48, 10, 27) + Circle(-48, 10, 27),
         [Visor.Cross] = Symmetric("M0 -44L12 0L96 -8L92 12L12 26L0 82Z"),
-        [Visor.Quad] = "M16 4L92 -32L86 -6L22 18ZM-16 4L-92 -32L-86 -6L-22 18ZM30 32L82 12L74 32L36 44ZM-30 32L-82 12L-74 32L-36 44Z",
+        [Visor.Quad] = "M16 4L92 -32L86 -6L22 18ZM-16 4L-92 -32L-86 -6L-22 18Z"
+            + "M30 32L82 12L74 32L36 44ZM-30 32L-82 12L-74 32L-36 44Z",
     };
 
     /// <summary>Turning slides the face across the shell, which reads as a three-quarter view.</summary>

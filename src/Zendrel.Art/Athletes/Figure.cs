@@ -8,6 +8,7 @@ sealed partial class Figure(SKCanvas canvas, AthleteLook look, Lighting lighting
 {
     const float LineWidth = 5.5f;
     const float HaloWidth = 17;
+    const float SmallPlate = 50;
     const float NeckY = 150;
     const float HeadScale = .94f;
 
@@ -16,6 +17,11 @@ sealed partial class Figure(SKCanvas canvas, AthleteLook look, Lighting lighting
     static readonly SKColor Steel = Rgb(0xb4c0dc);
     static readonly SKColor Brass = Rgb(0xf7bd45);
 
+    // Capes, scarves and plumes are each athlete's own, so that team-mates differ in colour too.
+    static readonly SKColor[] Dyes =
+        [Rgb(0xe5304f), Rgb(0x14b8c4), Rgb(0xffc23a), Rgb(0x4a52e0), Rgb(0xf2eee4), Rgb(0xf05aa8), Rgb(0x7ccf3a)];
+
+    readonly SKColor dye = Dyes.Where(dye => Contrasts(dye, look.Colors.Main)).ToArray().Cycle(look.Seed);
     readonly LightRig light = LightRig.Of(lighting, look.Colors);
     readonly SKColor glow = look.Colors.Glow;
     readonly SKColor suit = look.Colors.Deep.Mix(Panel, .6f);
@@ -48,6 +54,9 @@ sealed partial class Figure(SKCanvas canvas, AthleteLook look, Lighting lighting
     // A white strip has no colour to set against ivory, so it borrows the visor's.
     static SKColor Accent(TeamColors colors) =>
         Math.Min(colors.Main.Red, Math.Min(colors.Main.Green, colors.Main.Blue)) > 200 ? colors.Glow : colors.Main;
+
+    static bool Contrasts(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 170;
 
     void DrawParts(Stance stance)
     {
@@ -87,22 +96,28 @@ sealed partial class Figure(SKCanvas canvas, AthleteLook look, Lighting lighting
     void Plate(string shape, SKColor color, float sheen = .5f)
     {
         using var path = Parse(shape);
+        var bounds = path.TightBounds;
+        if (canvas.QuickReject(SKRect.Inflate(bounds, HaloWidth, HaloWidth)))
+            return;
+
         if (tracing)
         {
             canvas.Stroke(path, light.Rim.Lighter(.45f), HaloWidth);
             return;
         }
 
-        var bounds = path.TightBounds;
         var girth = Math.Min(bounds.Width, bounds.Height);
         var toKey = TowardsKey();
-        using (var ground = Ink.Down(color.Mix(light.Key, .2f), color, color.Darker(.22f)).ToPaint(bounds))
+
+        // The outline hides the edges of the ground and of the clip, so neither pays for smoothing.
+        using (var ground = new SKPaint { Color = color.Mix(light.Key, .04f) })
             canvas.DrawPath(path, ground);
         using (canvas.At(0, 0))
         {
             canvas.ClipPath(path);
             var (x, y) = (bounds.MidX + toKey.X * bounds.Width * .24f, bounds.MidY + toKey.Y * bounds.Height * .3f);
-            canvas.Glow(x, y, Math.Min(girth * .5f, 110), light.Key.Fade(sheen));
+            if (girth > SmallPlate)
+                canvas.Glow(x, y, Math.Min(girth * .5f, 110), light.Key.Fade(sheen));
             path.FillType = SKPathFillType.InverseWinding;
             Sliver(path, toKey, Math.Min(girth * .22f, 46), light.Shadow);
             Sliver(path, toKey, Math.Min(girth * .1f, 9), light.Rim.Fade(.85f));
@@ -146,8 +161,12 @@ sealed partial class Figure(SKCanvas canvas, AthleteLook look, Lighting lighting
 
     void Piping(string line, float width = 7)
     {
-        if (!tracing)
-            canvas.Neon(line, glow, width);
+        if (tracing)
+            return;
+
+        // The groove keeps a pale light visible on ivory.
+        canvas.Stroke(line, look.Colors.Deep.Fade(.7f), width + 6);
+        canvas.Neon(line, glow, width);
     }
 
     void Wash(string shape, Ink ink)

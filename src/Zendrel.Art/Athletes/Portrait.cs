@@ -8,7 +8,7 @@ public static class Portrait
     public static void Draw(SKCanvas canvas, AthleteLook look)
     {
         using var clip = canvas.Clip(Size);
-        canvas.Fill(Box(Size), Ink.Down(look.Colors.Main.Mix(look.Colors.Deep, .45f), look.Colors.Deep));
+        canvas.Fill(Box(Size), Ink.Down(look.Colors.Main.Mix(look.Colors.Deep, .7f), look.Colors.Deep.Darker(.4f)));
         canvas.Rays(160, 160, 12, White.Fade(.07f));
         canvas.Glow(160, 150, 200, look.Colors.Glow.Fade(.55f));
         using var place = canvas.At(160, 168, .72f);

@@ -18,7 +18,7 @@ readonly record struct Arm(float Upper, float Fore, float Reach = 1)
     public SKPoint Fist => Elbow + Polar(180 - Fore, ForeLength);
 }
 
-/// <summary>A pose as joint angles and framing. The lead arm is on the right of the picture and holds the gear.</summary>
+/// <summary>A pose as joint angles and framing. The lead arm, on the picture's right, holds the gear.</summary>
 sealed record Stance(float Zoom, float X, float Y, Arm Lead, Arm Off)
 {
     static readonly Arm Hanging = new(14, 2);
@@ -38,10 +38,10 @@ sealed record Stance(float Zoom, float X, float Y, Arm Lead, Arm Off)
         Pose.Bust => new(.9f, 0, 0, Hanging, Hanging) { Carry = Carry.OnBack },
         Pose.Glance => new(.98f, -8, 6, Hanging, Hanging) { Carry = Carry.OnBack, Lean = 7, Tilt = -13, Turn = -.9f },
         Pose.Ready => new(.72f, -42, -22, new(16, 176), Hanging) { Lean = -2, Tilt = 5, Turn = .5f, GearAngle = 3 },
-        Pose.Shoulder => new(.68f, -36, -40, new(24, 222), OnHip) { Lean = -4, Tilt = -4, Turn = -.7f, GearAngle = 27 },
-        Pose.Salute => new(.76f, 6, -34, Hanging, new(16, -118, 1.1f)) { Carry = Carry.OnBack, Lean = 3, Turn = .4f },
-        Pose.Guard => new(.68f, 22, -52, new(26, -112, 1.1f), OnHip) { Lean = 6, Tilt = -10, Turn = -.6f, GearAngle = -58 },
-        Pose.Strike => new(.62f, -6, 6, new(122, 200), new(30, -108, 1.35f))
+        Pose.Shoulder => new(.68f, -36, -40, new(24, 222), OnHip) { Lean = -4, Turn = -.7f, GearAngle = 27 },
+        Pose.Salute => new(.76f, 6, -44, Hanging, new(16, -126, 1.1f)) { Carry = Carry.OnBack, Lean = 3, Turn = .4f },
+        Pose.Guard => new(.68f, 22, -52, new(26, -112), OnHip) { Lean = 6, Tilt = -10, Turn = -.6f, GearAngle = -58 },
+        Pose.Strike => new(.64f, -22, 0, new(122, 204), new(30, -122, 1.35f))
         {
             Carry = Carry.BehindHead,
             Lean = -8,
@@ -49,15 +49,14 @@ sealed record Stance(float Zoom, float X, float Y, Arm Lead, Arm Off)
             Turn = -.8f,
             GearAngle = -48,
         },
-        Pose.Victory => new(.56f, -34, 26, new(112, 188), OnHip) { Lean = -3, Tilt = 9, Turn = .8f, GearAngle = -7 },
-        Pose.Charge => new(.68f, 4, -24, new(62, 186, .9f), new(34, -112, 1.75f))
+        Pose.Victory => new(.6f, -40, 16, new(104, 192), OnHip) { Lean = -3, Tilt = 9, Turn = .8f, GearAngle = -7 },
+        Pose.Charge => new(.68f, 0, -24, new(44, 196, .9f), new(34, -122, 1.7f))
         {
-            Carry = Carry.BehindHead,
-            Lean = 11,
+            Lean = 9,
             Tilt = -15,
             Turn = -.5f,
-            GearAngle = -20,
+            GearAngle = -8,
         },
-        _ => new(.58f, 0, -24, new(20, 160), new(20, 160)) { GearAngle = -4 },
+        _ => new(.6f, 0, -24, new(14, 166), new(14, 166)) { GearAngle = -2 },
     };
 }

@@ -15,7 +15,10 @@ public static class CardFrame
 
     static readonly Ink[] Metals =
     [
-        Polished(0xc5cde0, 0x59627c), Polished(0xf7bf94, 0x8a4a26), Polished(0xfff4b8, 0xd18a12), Ink.Hologram,
+        Polished(Rgb(0xc5cde0), Rgb(0x59627c)),
+        Polished(Rgb(0xf7bf94), Rgb(0x8a4a26)),
+        Polished(Rgb(0xfff4b8), Rgb(0xd18a12)),
+        Ink.Hologram,
     ];
 
     public static Ink Metal(int rarity) => Metals[Math.Clamp(rarity, 1, Metals.Length) - 1];
@@ -40,7 +43,8 @@ public static class CardFrame
 
         using var top = canvas.At(267, 0);
         canvas.Outlined("M-78 3H78L56 28H20L0 46L-20 28H-56Z", metal, Palette.Outline.Fade(.55f), 2);
-        canvas.Outlined("M0 7L14 21L0 36L-14 21Z", Ink.Down(White, rarity == 3 ? Red : Cyan, Raised), Palette.Outline, 2);
+        var jewel = Ink.Down(White, rarity == 3 ? Red : Cyan, Raised);
+        canvas.Outlined("M0 7L14 21L0 36L-14 21Z", jewel, Palette.Outline, 2);
     }
 
     public static void DrawPlate(SKCanvas canvas, int rarity)
@@ -80,6 +84,6 @@ public static class CardFrame
         });
     }
 
-    static Ink Polished(uint light, uint dark) =>
-        Ink.Diagonal(Rgb(light), Rgb(dark), Rgb(light), Rgb(light).Mix(Rgb(dark), .6f), Rgb(dark), Rgb(light), Rgb(dark));
+    static Ink Polished(SKColor light, SKColor dark) =>
+        Ink.Diagonal(light, dark, light, light.Mix(dark, .6f), dark, light, dark);
 }

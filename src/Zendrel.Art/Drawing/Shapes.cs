@@ -8,7 +8,8 @@ public static class Shapes
 
     public static string Box(SKSize size) => Box(0, 0, size.Width, size.Height);
 
-    public static string Box(float x, float y, float width, float height) => Svg($"M{x} {y}h{width}v{height}h{-width}Z");
+    public static string Box(float x, float y, float width, float height) =>
+        Svg($"M{x} {y}h{width}v{height}h{-width}Z");
 
     public static string Box(float x, float y, float width, float height, float radius)
     {
@@ -30,7 +31,8 @@ public static class Shapes
 
     /// <summary>A star with a point straight up; with equal radii it is a regular polygon.</summary>
     public static string Burst(float x, float y, int points, float outer, float inner) => Polygon(
-        Enumerable.Range(0, points * 2).Select(i => new SKPoint(x, y) + Polar(i * 180f / points, i % 2 == 0 ? outer : inner)));
+        Enumerable.Range(0, points * 2)
+            .Select(i => new SKPoint(x, y) + Polar(i * 180f / points, i % 2 == 0 ? outer : inner)));
 
     /// <summary>The point at a distance from the origin, in degrees clockwise from straight up.</summary>
     public static SKPoint Polar(float degrees, float distance)

@@ -52,7 +52,8 @@ public static class Strokes
     }
 
     /// <summary>Puts the middle of a drawing of the given design size at a point.</summary>
-    public static CanvasScope Centered(this SKCanvas canvas, SKSize design, float x, float y, float scale, float degrees = 0)
+    public static CanvasScope Centered(
+        this SKCanvas canvas, SKSize design, float x, float y, float scale, float degrees = 0)
     {
         var scope = canvas.At(x, y, scale, degrees);
         canvas.Translate(-design.Width / 2, -design.Height / 2);

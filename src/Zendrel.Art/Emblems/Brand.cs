@@ -27,7 +27,8 @@ public static class Brand
         using (canvas.Centered(MarkSize, 340, 86, .92f))
             DrawMark(canvas);
         canvas.Spark(420, 22, 20, White);
-        canvas.Text("ZENDREL", 346, 280, new(124, Ink.Down(White, GoldPale, Gold)) { Outline = Outline, MaxWidth = 630 });
+        canvas.Text("ZENDREL", 346, 280,
+            new(124, Ink.Down(White, GoldPale, Gold)) { Outline = Outline, MaxWidth = 630 });
         canvas.Text("ARENA CARD COLLECTION", 340, 338, new(26, Cyan) { Slanted = false, Tracking = 9, MaxWidth = 600 });
     }
 

@@ -1,8 +1,12 @@
 namespace Zendrel.Art;
 
-/// <summary>What a pack or banner advertises. A title may have line breaks; the first athlete stands in front.</summary>
+/// <summary>What a pack or banner advertises. A title may have line breaks; the first athlete leads.</summary>
 public sealed record Poster(
-    string Title, string Subtitle, TeamColors Colors, IReadOnlyList<AthleteLook> Athletes, Backdrop Backdrop = Backdrop.Burst);
+    string Title,
+    string Subtitle,
+    TeamColors Colors,
+    IReadOnlyList<AthleteLook> Athletes,
+    Backdrop Backdrop = Backdrop.Burst);
 
 /// <summary>Packs, banners and announcements. Their text shrinks to fit, in either language.</summary>
 public static class Posters
@@ -42,7 +46,7 @@ public static class Posters
         using var clip = canvas.Clip(Box(0, 0, 702, 170, 18));
         using (canvas.At(370, -70))
             Scenery.Draw(canvas, new SKSize(400, 330), poster.Backdrop, poster.Colors);
-        DrawCast(canvas, poster, 578, 86, .4f, Pose.Bust);
+        DrawCast(canvas, poster, 574, 88, .38f, Pose.Salute);
         canvas.Fill("M0 0H450L404 170H0Z", Ink.Across(shade, shade.Mix(poster.Colors.Main, .25f)));
         canvas.Fill("M60 0H150L104 170H14ZM170 0H190L144 170H124Z", White.Fade(.04f));
         canvas.Fill("M448 0H456L410 170H402Z", Ink.Gilt);
@@ -74,7 +78,10 @@ public static class Posters
         canvas.Mirrored(() =>
         {
             for (var i = 2; i >= 0; i--)
-                canvas.Outlined(Svg($"M200 {i * 40 - 50}l{94 - i * 8} -30q0 50 {i * 8 - 94} 76Z"), Ink.Gilt, Outline, 4);
+            {
+                var span = 94 - i * 8;
+                canvas.Outlined(Svg($"M200 {i * 40 - 50}l{span} -30q0 50 {-span} 76Z"), Ink.Gilt, Outline, 4);
+            }
         });
         canvas.Stroke(Plaque, Outline, 14);
         canvas.Outlined(Plaque, Ink.Down(main.Mix(deep, .4f), deep, deep.Darker(.5f)), CardFrame.Metal(3), 7);
@@ -87,7 +94,7 @@ public static class Posters
     static Lettering Caption(Poster poster, float size, float width) =>
         new(size, poster.Colors.Glow) { Slanted = false, Weight = SKFontStyleWeight.Bold, MaxWidth = width };
 
-    /// <summary>Stacks the title's lines about a middle height, within the room given; the last line is gilded.</summary>
+    /// <summary>Stacks the title's lines about a middle height, in the room given; the last line is gilded.</summary>
     static void DrawTitle(SKCanvas canvas, Poster poster, float x, float middle, Lettering style, float room)
     {
         var lines = poster.Title.Split('\n');
@@ -113,11 +120,12 @@ public static class Posters
         foreach (var (index, look) in poster.Athletes.Skip(1).Take(2).Index())
         {
             var side = index == 0 ? -1 : 1;
-            using var flank = canvas.At(side * 190, 60, .66f, side * 7);
+            using var flank = canvas.At(side * 196, -26, .62f, side * 9);
             canvas.Scale(-side, 1);
             new Figure(canvas, look, Lighting.Moon).Draw(Pose.Ready);
         }
 
+        using var front = poster.Athletes.Count > 1 ? canvas.At(0, 44, .94f) : canvas.At(0, 0);
         new Figure(canvas, poster.Athletes[0], Lighting.Studio).Draw(pose);
     }
 

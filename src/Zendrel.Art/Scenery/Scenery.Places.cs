@@ -104,7 +104,11 @@ sealed partial class Scenery
     {
         List<SKPoint> joints = [from];
         while (joints[^1].Y < from.Y + length)
-            joints.Add(joints[^1] + new SKPoint(scatter.Next(6, 36) * (joints.Count % 2 * 2 - 1), scatter.Next(18, 56)));
+        {
+            var side = joints.Count % 2 * 2 - 1;
+            joints.Add(joints[^1] + new SKPoint(scatter.Next(-8, 40) * side, scatter.Next(14, 60)));
+        }
+
         canvas.Neon(Polyline(joints), color, width);
         if (width > 2)
             Bolt(joints[joints.Count / 3], length * .4f, width * .45f, color);
@@ -114,12 +118,12 @@ sealed partial class Scenery
     {
         Sky(Outline, Rgb(0x0b2450), deep.Mix(Cyan, .25f), Night);
         Stars(90, height * .7f);
-        foreach (var (index, color) in new[] { main.Mix(Pink, .5f), Green, glow }.Index())
+        foreach (var (index, color) in new[] { Rgb(0xb45cff), Green, main.Mix(glow, .5f) }.Index())
         {
             var phase = scatter.Next();
             for (var x = 0f; x < Width; x += 6)
             {
-                var hem = height * (.22f + index * .13f) + Loop.Swing(x / 520 + phase + time) * 50 + (x - Middle) * -.16f;
+                var hem = height * (.28f + index * .13f) + Loop.Swing(x / 520 + phase + time) * 50 - x * .16f;
                 var rise = 150 + Loop.Swing(x / 90 + phase) * 22 + scatter.Next(0, 30);
                 canvas.Fill(Box(x, hem - rise, 6, rise), Ink.Down(color.Fade(0), color.Fade(.12f), color.Fade(.3f),
                     color.Fade(.62f), color.Fade(0)));
@@ -162,7 +166,8 @@ sealed partial class Scenery
         {
             var along = i / 5f;
             var nebula = scatter.Pick(main, Pink, Cyan, Rgb(0xa65cff)).Fade(.45f);
-            canvas.Glow(along * Width, height * (.7f - along * .6f) + scatter.Next(-90, 90), scatter.Next(130, 220), nebula);
+            var y = height * (.7f - along * .6f) + scatter.Next(-90, 90);
+            canvas.Glow(along * Width, y, scatter.Next(130, 220), nebula);
         }
 
         Stars(170, height);
@@ -180,8 +185,9 @@ sealed partial class Scenery
             canvas.Stroke(Svg($"M{x - life * 120} {y * .6f + life * 60}l100 -50"), streak, 2.5f);
         }
 
-        canvas.Fill(Circle(Middle, height + 440, 580), Ink.Down(main, deep, Outline, Outline, Outline, Outline, Outline));
-        canvas.Neon(Circle(Middle, height + 440, 580), glow, 4);
+        var limb = Svg($"M-120 {height}A580 580 0 0 1 {Width + 120} {height}");
+        canvas.Fill(limb, Ink.Down(main, deep));
+        canvas.Neon(limb, glow, 4);
     }
 
     void Blossom()
@@ -199,7 +205,8 @@ sealed partial class Scenery
         for (var i = 0; i < 36; i++)
         {
             var ((x, y), life) = (Anywhere(), Loop.Wrap(scatter.Next() + time));
-            using var drift = canvas.At(x - life * 70, y + life * 90, scatter.Next(.6f, 1.3f), scatter.Next(0, 360) + life * 180);
+            var spin = scatter.Next(0, 360) + life * 180;
+            using var drift = canvas.At(x - life * 70, y + life * 90, scatter.Next(.6f, 1.3f), spin);
             canvas.Fill("M0 -9Q9 0 0 9Q-6 0 0 -9Z", petal.Fade(Loop.Pulse(life)));
         }
     }

@@ -12,7 +12,8 @@ sealed partial class Scenery(SKCanvas canvas, float height, TeamColors colors, i
     readonly SKColor glow = colors.Glow;
     readonly float focus = height * .38f;
 
-    public static void Draw(SKCanvas canvas, SKSize size, Backdrop backdrop, TeamColors colors, int seed = 0, float time = 0)
+    public static void Draw(
+        SKCanvas canvas, SKSize size, Backdrop backdrop, TeamColors colors, int seed = 0, float time = 0)
     {
         using var clip = canvas.Clip(size);
         canvas.Scale(size.Width / Width);
@@ -68,15 +69,15 @@ sealed partial class Scenery(SKCanvas canvas, float height, TeamColors colors, i
         for (var row = 0; row * 66 < height + 66; row++)
         {
             for (var x = row % 2 * 38f; x < Width + 38; x += 76)
-                canvas.Fill(Burst(x, row * 66, 3, 40, 40), scatter.Pick(White, main, main).Fade(scatter.Next(.03f, .22f)));
+                canvas.Fill(Burst(x, row * 66, 3, 40, 40), main.Lighter(.2f).Fade(scatter.Next(.03f, .24f)));
         }
     }
 
     void Sunburst()
     {
-        Sky(main.Mix(deep, .25f), main.Mix(deep, .6f), deep.Darker(.4f));
-        canvas.Rays(Middle, focus, 16, glow.Fade(.24f), time);
-        canvas.Fill(Burst(Middle, focus, 16, 270, 200), Ink.Radial(White, glow.Fade(.8f), glow.Fade(.15f)));
+        Sky(main.Mix(deep, .55f), main.Mix(deep, .75f), deep.Darker(.4f));
+        canvas.Rays(Middle, focus, 16, Gold.Mix(glow, .4f).Fade(.22f), time);
+        canvas.Fill(Burst(Middle, focus, 16, 270, 200), Ink.Radial(White, glow.Fade(.6f), glow.Fade(.05f)));
         canvas.Stroke(Circle(Middle, focus, 300), White.Fade(.2f), 3);
         for (var i = 0; i < 30; i++)
         {
@@ -99,7 +100,11 @@ sealed partial class Scenery(SKCanvas canvas, float height, TeamColors colors, i
         for (var i = -9; i <= 9; i++)
             canvas.Stroke(Svg($"M{Middle + i * 30} {horizon}L{Middle + i * 170} {height}"), glow.Fade(.45f), 1.5f);
         for (var i = 0; i < 9; i++)
-            canvas.Fill(Box(0, horizon + MathF.Pow((i + time) / 9, 2) * (height - horizon), Width, 1.5f), glow.Fade(.5f));
+        {
+            var y = float.Lerp(horizon, height, MathF.Pow((i + time) / 9, 2));
+            canvas.Fill(Box(0, y, Width, 1.5f), glow.Fade(.5f));
+        }
+
         canvas.Neon(Svg($"M0 {horizon}H{Width}"), glow, 3);
     }
 
@@ -125,7 +130,7 @@ sealed partial class Scenery(SKCanvas canvas, float height, TeamColors colors, i
     void Ridge(float foot, float rise, float pitch, Ink ink)
     {
         var peaks = Enumerable.Range(0, (int)(Width / pitch) + 2)
-            .Select(i => new SKPoint(i * pitch, foot - rise * (i % 2 == 0 ? scatter.Next(.5f, 1) : scatter.Next(0, .4f))));
+            .Select(i => new SKPoint(i * pitch, foot - rise * (scatter.Next(0, .45f) + (i + 1) % 2 * .55f)));
         canvas.Fill(Polygon([.. peaks, new(Width, height), new(0, height)]), ink);
     }
 }

@@ -26,7 +26,8 @@ public sealed class PainterTests
         {
             var rarity = number % 4 + 1;
             var shot = Shot.For(look, rarity, number / 4);
-            sheet.Add(CardArt.Size, 356, c => CardArt.DrawComplete(c, look, shot, rarity, $"Athlete {number + 1}", number / 8));
+            var name = $"{look.Helmet} {look.Crest}";
+            sheet.Add(CardArt.Size, 356, c => CardArt.DrawComplete(c, look, shot, rarity, name, number / 8));
         }
 
         sheet.NewRow();
@@ -67,14 +68,30 @@ public sealed class PainterTests
         });
     }
 
+    [Fact]
+    public void AFigureLeavesItsLayerClearAndTheCanvasAsItWas()
+    {
+        foreach (var pose in Enum.GetValues<Pose>())
+        {
+            using var bitmap = new SKBitmap(534, 728);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            CardArt.DrawFigure(canvas, Look((int)pose), new Shot(pose, Backdrop.Burst, Lighting.Neon));
+
+            Assert.InRange(bitmap.Pixels.Count(pixel => pixel.Alpha == 0) / (534f * 728), .1f, .7f);
+            Assert.Equal((1, SKMatrix.Identity), (canvas.SaveCount, canvas.TotalMatrix));
+        }
+    }
+
     [Theory]
     [InlineData("THE LONGEST NIGHT OF THE WINTER FINALS")]
     [InlineData("ウィンターファイナル★4確定ステップアップ")]
     public void ALongLineShrinksToItsWidth(string text)
     {
-        using var image = Painting.Render(new(600, 80), c => c.Text(text, 300, 60, new(50, Palette.White) { MaxWidth = 400 }));
+        var style = new Lettering(50, Palette.White) { MaxWidth = 400 };
+        using var image = Painting.Render(new(600, 80), c => c.Text(text, 300, 60, style));
         using var bitmap = SKBitmap.FromImage(image);
-        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => pixel.Index % 600).ToList();
+        var inked = bitmap.Pixels.Index().Where(p => p.Item.Alpha > 0).Select(p => p.Index % 600).ToList();
 
         Assert.InRange(inked.Min(), 90, 110);
         Assert.InRange(inked.Max(), 490, 510);
