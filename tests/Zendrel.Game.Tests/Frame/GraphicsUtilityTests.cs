@@ -14,7 +14,8 @@ public sealed class GraphicsUtilityTests
         using var stage = new GameStage();
         var rising = new ParticleMaterial((_, m) => new(m.Within(new(0.25f, m.Params.X)), Radius: 10, Alpha: 1));
         var node = stage.Show(new Node { Size = new(100, 100) });
-        var particles = node.Add(new UIEffectParticles { polygonType = shape, particleCount = count, material = rising });
+        var particles = node.Add(
+            new UIEffectParticles { polygonType = shape, particleCount = count, material = rising });
         var mesh = particles.CurrentMesh;
 
         particles.particleCount = count;
@@ -31,7 +32,8 @@ public sealed class GraphicsUtilityTests
     public void BothScalersBlendNeighboursAndAFailedWorkerDeliversNothing()
     {
         using var stage = new GameStage();
-        using var ramp = new SKBitmap(2, 2) { Pixels = [SKColors.Black, SKColors.White, SKColors.Black, SKColors.White] };
+        using var ramp = new SKBitmap(2, 2);
+        ramp.Pixels = [SKColors.Black, SKColors.White, SKColors.Black, SKColors.White];
         using var source = new Bitmap(SKImage.FromBitmap(ramp));
         List<Bitmap> results = [TextureScale.BilinearGPU(source, SKColorType.Rgba8888, SKColorType.Bgra8888, 4, 1)];
 

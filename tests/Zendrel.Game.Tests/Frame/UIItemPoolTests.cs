@@ -21,7 +21,8 @@ public sealed class UIItemPoolTests
         Assert.Same(widget, pool.Create(Path, parent));
         Assert.NotSame(widget, pool.Create(Path, parent));
         Assert.Equal((Vector2.One, true, false), (widget.Scale, widget.IsActiveInHierarchy, extra.IsAlive));
-        Assert.Equal((1, 1), (widget.Require<Widget>().Parkings, widget.Require<UIItemPool.UIItemPoolItem>().recycleCount));
+        Assert.Equal(1, widget.Require<Widget>().Parkings);
+        Assert.Equal(1, widget.Require<UIItemPool.UIItemPoolItem>().recycleCount);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public interface IUIItemPoolItem
     void OnGotoPool();
 }
 
-/// <summary>Recycles widgets by layout path. They come back when they are released or their parent is destroyed.</summary>
+/// <summary>Recycles widgets by layout path. They come back when released, or when their parent goes.</summary>
 public sealed partial class UIItemPool : Component
 {
     const int MaxParked = 33;

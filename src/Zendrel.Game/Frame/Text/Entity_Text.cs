@@ -31,7 +31,7 @@ public sealed class Entity_Text
 
     public static Entity_Text Instance => _Instance ??= new();
 
-    /// <summary>The id of a named caption ("GiftTexts.ReceiveAll"). It differs between builds: never store it.</summary>
+    /// <summary>The id of a named caption ("GiftTexts.ReceiveAll"). Builds differ: never store it.</summary>
     internal static TextId Caption(string name) => Instance.captions[name];
 
     [StaticReset]

@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>Fills the label on its node from the text table each time it is enabled, until code writes the label.</summary>
+/// <summary>Fills the label on its node from the text table when it is enabled, until code writes the label.</summary>
 public sealed class Localize : Component
 {
     public TextId text;

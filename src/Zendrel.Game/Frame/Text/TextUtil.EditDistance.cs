@@ -3,7 +3,8 @@ namespace Zendrel.Game;
 public static partial class TextUtil
 {
     /// <inheritdoc cref="EditDistance(char[], char[])"/>
-    public static int EditDistance(string data1, string data2) => EditDistance(data1.ToCharArray(), data2.ToCharArray());
+    public static int EditDistance(string data1, string data2) =>
+        EditDistance(data1.ToCharArray(), data2.ToCharArray());
 
     /// <summary>
     /// How many characters of the longer sequence are not in a longest common subsequence of the two,

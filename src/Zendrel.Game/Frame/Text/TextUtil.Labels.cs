@@ -2,7 +2,7 @@ namespace Zendrel.Game;
 
 public static partial class TextUtil
 {
-    /// <summary>Writes into the label on a node, whichever kind it is, and keeps <see cref="Localize"/> off it.</summary>
+    /// <summary>Writes into the label on a node, of either kind, and keeps <see cref="Localize"/> off it.</summary>
     public static void SetText(Node self, string? str)
     {
         self.Get<Localize>()?.notUse = true;

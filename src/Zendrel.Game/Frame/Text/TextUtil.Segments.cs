@@ -8,7 +8,7 @@ public static partial class TextUtil
 {
     static TinySegmenter tinySegmenter => TinySegmenter.Shared;
 
-    /// <summary>Appends the words and the whole tags of a text. "。", "、" and "」" join the segment before them.</summary>
+    /// <summary>Appends a text's words and whole tags. "。", "、" and "」" join the segment before them.</summary>
     public static void GetSegments(string text, List<string> segments)
     {
         using var handle = ListPool<string>.Get(out var items);
@@ -37,7 +37,7 @@ public static partial class TextUtil
         }
     }
 
-    /// <summary>Writes into the label on a node, with a line break before each Japanese word that would be split.</summary>
+    /// <summary>Writes into the label on a node, breaking before each Japanese word that would be split.</summary>
     public static void SetTextSegment(Node self, string? str) => SetTextFromLocalizeClass(self, str, segment: true);
 
     /// <returns>How many characters were written, markup aside.</returns>

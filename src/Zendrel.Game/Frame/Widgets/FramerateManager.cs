@@ -8,7 +8,7 @@ namespace Zendrel.Game;
 /// </summary>
 public sealed class FramerateManager : Component
 {
-    /// <summary>A global for shaders: x is the frame rate over 60, y a clock that advances evenly with the frames.</summary>
+    /// <summary>A global for shaders: x is the frame rate over 60, y a clock paced by the frames.</summary>
     public const string FramerateParam = "_FramerateParam";
 
     const float IdleRate = 15;

@@ -3,7 +3,7 @@ namespace Zendrel.Game;
 /// <summary>Where one particle is at one moment, relative to its graphic's pivot.</summary>
 public readonly record struct Particle(Vector2 Center, float Radius, float Alpha, float Angle = 0);
 
-/// <summary>Places a particle from nothing but its index (0 to 1) and the material's values, so none keeps state.</summary>
+/// <summary>Places a particle from just its index (0 to 1) and the material's values, so none keeps state.</summary>
 public delegate Particle ParticleMotion(float index, ParticleMaterial material);
 
 /// <summary>How the particles of a <see cref="UIEffectParticles"/> move and blend.</summary>
@@ -26,7 +26,7 @@ public sealed record ParticleMaterial(ParticleMotion Motion, bool IsAdditive = t
         return new(m.Within(new(across, age)), 4 + 8 * m.Noise(index, 0.3f), MathF.Sin(age * MathF.PI));
     });
 
-    /// <summary>Sparks that fly from the middle to the edges, once, in the second after the graphic is enabled.</summary>
+    /// <summary>Sparks that fly from the middle to the edges, once, in the graphic's first second.</summary>
     public static ParticleMaterial Burst { get; } = new((index, m) =>
     {
         var left = Math.Max(0, 1 - m.Params.X);

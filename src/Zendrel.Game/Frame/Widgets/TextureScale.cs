@@ -23,7 +23,7 @@ public static class TextureScale
 
     /// <summary>Scales on a worker, and hands an opaque bitmap to <paramref name="succ"/> on a later frame.</summary>
     /// <param name="tex">At least 2 x 2 pixels.</param>
-    /// <param name="markNoLongerReadable">Makes no difference here: a bitmap holds one copy of its pixels either way.</param>
+    /// <param name="markNoLongerReadable">Makes no difference: a bitmap holds just one copy of its pixels.</param>
     public static void BilinearCPU(
         Bitmap tex, int newWidth, int newHeight, bool markNoLongerReadable, Action<Bitmap> succ)
     {

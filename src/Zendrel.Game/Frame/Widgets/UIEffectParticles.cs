@@ -116,7 +116,8 @@ public sealed class UIEffectParticles : Graphic
         using var paint = new SKPaint { Shader = picture ?? Glow };
         paint.BlendMode = motion.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.DrawVertices(
-            SKVertexMode.Triangles, shapes.Points, shapes.Uvs, shapes.Colors, SKBlendMode.Modulate, shapes.Indices, paint);
+            SKVertexMode.Triangles, shapes.Points, shapes.Uvs, shapes.Colors,
+            SKBlendMode.Modulate, shapes.Indices, paint);
     }
 
     SKShader? TextureShader() => texture is { IsDisposed: false }
@@ -157,7 +158,9 @@ public sealed class UIEffectParticles : Graphic
     /// <summary>The static geometry, and the buffers that each drawing fills from it.</summary>
     internal sealed record Mesh(Vertex[] Vertices, ushort[] Indices, int Corners)
     {
-        public SKPoint[] Uvs { get; } = [.. Vertices.Select(v => new SKPoint((1 + v.Corner.X) / 2, (1 - v.Corner.Y) / 2))];
+        public SKPoint[] Uvs { get; } =
+            [.. Vertices.Select(v => new SKPoint((1 + v.Corner.X) / 2, (1 - v.Corner.Y) / 2))];
+
         public SKPoint[] Points { get; } = new SKPoint[Vertices.Length];
         public SKColor[] Colors { get; } = new SKColor[Vertices.Length];
     }

@@ -131,7 +131,8 @@ public sealed class TextUtilTests
     public void EditDistanceAgreesWithTheLongestCommonSubsequence()
     {
         var word = Gen.String[Gen.Char['a', 'c'], 0, 7];
-        Gen.Select(word, word).Sample((a, b) => TextUtil.EditDistance(a, b) == Math.Max(a.Length, b.Length) - Lcs(a, b));
+        Gen.Select(word, word)
+            .Sample((a, b) => TextUtil.EditDistance(a, b) == Math.Max(a.Length, b.Length) - Lcs(a, b));
 
         static int Lcs(string a, string b) =>
             a == "" || b == "" ? 0 : a[0] == b[0] ? 1 + Lcs(a[1..], b[1..]) : Math.Max(Lcs(a[1..], b), Lcs(a, b[1..]));
