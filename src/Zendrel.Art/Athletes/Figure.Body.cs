@@ -100,7 +100,7 @@ sealed partial class Figure
 
     void DrawMantle()
     {
-        var cloth = dye.Darker(.2f);
+        var cloth = dye.Darker(.1f);
         var wind = sway * 26;
         switch (look.Mantle)
         {

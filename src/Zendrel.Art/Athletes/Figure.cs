@@ -19,7 +19,7 @@ sealed partial class Figure(SKCanvas canvas, AthleteLook look, Lighting lighting
 
     // Capes, scarves and plumes are each athlete's own, so that team-mates differ in colour too.
     static readonly SKColor[] Dyes =
-        [Rgb(0xe5304f), Rgb(0x14b8c4), Rgb(0xffc23a), Rgb(0x4a52e0), Rgb(0xf2eee4), Rgb(0xf05aa8), Rgb(0x7ccf3a)];
+        [Rgb(0xe5304f), Rgb(0x14b8c4), Rgb(0xffc23a), Rgb(0x4a52e0), Rgb(0xfff0c8), Rgb(0xf05aa8), Rgb(0x7a3fd6)];
 
     readonly SKColor dye = Dyes.Where(dye => Contrasts(dye, look.Colors.Main)).ToArray().Cycle(look.Seed);
     readonly LightRig light = LightRig.Of(lighting, look.Colors);
