@@ -3,6 +3,9 @@ namespace Zendrel.Engine;
 /// <summary>The tree of everything that exists, and the frame that drives it. One a process, on the main thread.</summary>
 public static partial class Stage
 {
+    const int SmoothFrameRate = 60;
+
+    static int smoothFrame = -1;
     static string? nextScene;
     static double sceneLoadedAt;
     static SynchronizationContext? outerContext;
@@ -14,6 +17,10 @@ public static partial class Stage
 
     /// <summary>Frames a second that the host aims for. Input wakes it at once whatever this says.</summary>
     public static int TargetFrameRate { get; set; } = 30;
+
+    /// <summary>The rate for the next frame: the target, or more while something scrolls.</summary>
+    public static int FrameRate =>
+        smoothFrame == Clock.Frame ? Math.Max(TargetFrameRate, SmoothFrameRate) : TargetFrameRate;
 
     /// <summary>Whether anything changed since the last drawing.</summary>
     public static bool NeedsDraw { get; internal set; }
@@ -29,7 +36,7 @@ public static partial class Stage
         Random = new Random(seed);
         Root = Node.NewRoot();
         (TargetFrameRate, NeedsDraw, IsPaused, IsQuitRequested) = (30, true, false, false);
-        (nextScene, sceneLoadedAt) = (null, 0);
+        (nextScene, sceneLoadedAt, smoothFrame) = (null, 0, -1);
         mainThread = new MainThread();
         outerContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(mainThread);
@@ -58,6 +65,9 @@ public static partial class Stage
     }
 
     public static void Invalidate() => NeedsDraw = true;
+
+    /// <summary>Has the next frame come soon, whatever the target rate.</summary>
+    public static void RequestSmoothFrame() => smoothFrame = Clock.Frame;
 
     /// <summary>At the end of the frame, replaces everything that is not persistent with the given layout.</summary>
     public static void LoadScene(string layoutPath) => nextScene = layoutPath;
