@@ -1,0 +1,60 @@
+using Zendrel.Devices;
+
+namespace Zendrel.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly DesktopFiles files = new(Directory.CreateTempSubdirectory("zendrel-").FullName);
+
+    public void Dispose() => Directory.Delete(files.PrivateFolder, recursive: true);
+
+    [Fact]
+    public void A_file_is_replaced_whole_and_never_truncated_in_place()
+    {
+        var path = Path.Combine(files.PrivateFolder, "save");
+        files.Write(path, "old"u8);
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+
+        files.Write(path, "new"u8);
+        Assert.ThrowsAny<Exception>(() => files.Write(files.CacheFolder, "over a folder"u8));
+
+        Assert.Equal(("old", "new"), (reader.ReadToEnd(), File.ReadAllText(path)));
+        Assert.Equal([path], Directory.GetFiles(files.PrivateFolder));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    public void Preferences_outlive_the_process_and_a_ruined_file()
+    {
+        File.WriteAllText(Path.Combine(files.PrivateFolder, "preferences.json"), "{ruined");
+        using (var first = new DesktopPreferences(files))
+            first.SetInt("LocationSetting", first.GetInt("LocationSetting", 4) + 1);
+
+        var second = new DesktopPreferences(files);
+        Assert.Equal(5, second.GetInt("LocationSetting"));
+
+        second.DeleteAll();
+        Assert.False(new DesktopPreferences(files).Has("LocationSetting"));
+    }
+
+    [Fact]
+    public void A_sealed_secret_opens_in_a_later_run_but_not_once_it_is_touched()
+    {
+        var box = new DesktopKeyStore(files).Seal("secret"u8);
+        var store = new DesktopKeyStore(files);
+
+        Assert.NotEqual(box, store.Seal("secret"u8));
+        Assert.Equal("secret"u8.ToArray(), store.Open(box));
+        Assert.All(Enumerable.Range(0, box.Length), i =>
+        {
+            Assert.Null(store.Open([.. box[..i], (byte)~box[i], .. box[(i + 1)..]]));
+            Assert.Null(store.Open(box.AsSpan(0, i)));
+        });
+    }
+
+    [Fact]
+    public void The_device_keeps_its_id() => Assert.Equal(
+        Assert.IsType<string>(new DesktopSystemInfo(files, DeviceLanguage.English).DeviceId),
+        new DesktopSystemInfo(files, DeviceLanguage.English).DeviceId);
+}
