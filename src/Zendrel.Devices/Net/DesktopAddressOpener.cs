@@ -1,6 +1,6 @@
 namespace Zendrel.Devices;
 
-/// <summary>Opens http and https addresses in the browser. A store address leads to "Links:StorePage", if set.</summary>
+/// <summary>Opens web addresses in the browser. A store address leads to "Links:StorePage", if set.</summary>
 public sealed class DesktopAddressOpener(Action<Uri>? openBrowser) : IAddressOpener
 {
     const string StoreScheme = "market://";

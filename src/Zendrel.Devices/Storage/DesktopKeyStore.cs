@@ -61,8 +61,10 @@ public sealed class DesktopKeyStore(IFiles files) : IKeyStore
     byte[] CreateKey()
     {
         var key = RandomNumberGenerator.GetBytes(KeySize);
-        files.Write(
-            path, OperatingSystem.IsWindows() ? ProtectedData.Protect(key, null, DataProtectionScope.CurrentUser) : key);
+        var stored = OperatingSystem.IsWindows()
+            ? ProtectedData.Protect(key, null, DataProtectionScope.CurrentUser)
+            : key;
+        files.Write(path, stored);
         return key;
     }
 }

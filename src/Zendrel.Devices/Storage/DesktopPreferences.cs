@@ -46,9 +46,11 @@ public sealed class DesktopPreferences(IFiles files) : IPreferences, IDisposable
 
     Dictionary<string, string> Load()
     {
+        if (!files.Exists(path))
+            return [];
         try
         {
-            return files.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(files.Read(path)) ?? [] : [];
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(files.Read(path)) ?? [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

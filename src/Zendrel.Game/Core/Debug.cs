@@ -27,21 +27,21 @@ public static class Debug
 
     public static void LogException(Exception exception, object? context = null) => LogError(exception, context);
 
-    public static void LogFormat(string format, params object?[] args) => LogFormat((Component?)null, format, args);
+    public static void LogFormat(string format, params object?[] args) => LogFormat((ILifetime?)null, format, args);
 
-    public static void LogFormat(Component? context, string format, params object?[] args) =>
+    public static void LogFormat(ILifetime? context, string format, params object?[] args) =>
         Log(Format(format, args), context);
 
     public static void LogWarningFormat(string format, params object?[] args) =>
-        LogWarningFormat((Component?)null, format, args);
+        LogWarningFormat((ILifetime?)null, format, args);
 
-    public static void LogWarningFormat(Component? context, string format, params object?[] args) =>
+    public static void LogWarningFormat(ILifetime? context, string format, params object?[] args) =>
         LogWarning(Format(format, args), context);
 
     public static void LogErrorFormat(string format, params object?[] args) =>
-        LogErrorFormat((Component?)null, format, args);
+        LogErrorFormat((ILifetime?)null, format, args);
 
-    public static void LogErrorFormat(Component? context, string format, params object?[] args) =>
+    public static void LogErrorFormat(ILifetime? context, string format, params object?[] args) =>
         LogError(Format(format, args), context);
 
     // Assertions state what a caller expects. They never log and never stop the game.
@@ -53,7 +53,7 @@ public static class Debug
     {
     }
 
-    public static void AssertFormat(bool condition, Component? context, string format, params object?[] args)
+    public static void AssertFormat(bool condition, ILifetime? context, string format, params object?[] args)
     {
     }
 
@@ -65,7 +65,7 @@ public static class Debug
     {
     }
 
-    public static void LogAssertionFormat(Component? context, string format, params object?[] args)
+    public static void LogAssertionFormat(ILifetime? context, string format, params object?[] args)
     {
     }
 

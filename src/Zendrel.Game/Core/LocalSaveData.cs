@@ -24,7 +24,7 @@ public sealed partial class LocalSaveData
 
         public Settings settings = new();
 
-        /// <summary>The last refresh of the bundle cache, as <see cref="DateTime.ToBinary"/> has it; 0 for never.</summary>
+        /// <summary>The bundle cache's last refresh, as <see cref="DateTime.ToBinary"/> has it; 0 for never.</summary>
         public long assetBundleCacheTime;
     }
 
@@ -58,6 +58,7 @@ public sealed partial class LocalSaveData
             // The next save puts a sound file in its place.
         }
         isLoaded = true;
+        UpdateAudioSettings();
     }
 
     /// <summary>Does nothing before the first load, so that the defaults never replace a stored file.</summary>
@@ -65,6 +66,12 @@ public sealed partial class LocalSaveData
     {
         if (isLoaded)
             WriteEnvelope(SaveFilename, RecordJson.Write(data));
+    }
+
+    public void UpdateAudioSettings()
+    {
+        AudioManager.Instance?.BGMEnabled = data.settings.BGM;
+        AudioManager.Instance?.SEEnabled = data.settings.SE;
     }
 
     /// <summary>Deletes the settings file. The values in memory stay.</summary>

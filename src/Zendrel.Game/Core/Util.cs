@@ -14,7 +14,7 @@ public static class Util
         return new Rect(corner.X, corner.Y, size.X, size.Y);
     }
 
-    /// <summary>The number that the text's leading digits write, or the default when they write none that fits.</summary>
+    /// <summary>The number that the text's leading digits write, or the default if none fits an int.</summary>
     public static int ParseIntSafety(string? text, int defaultValue)
     {
         var end = text.AsSpan().IndexOfAnyExceptInRange('0', '9');

@@ -13,7 +13,8 @@ public sealed class StorageTests : IDisposable
     {
         var path = Path.Combine(files.PrivateFolder, "save");
         files.Write(path, "old"u8);
-        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var reader = new StreamReader(
+            File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
 
         files.Write(path, "new"u8);
         Assert.ThrowsAny<Exception>(() => files.Write(files.CacheFolder, "over a folder"u8));

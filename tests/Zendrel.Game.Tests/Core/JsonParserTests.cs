@@ -60,9 +60,12 @@ public sealed class JsonParserTests
     [Fact]
     public void Random_input_gives_a_value_or_the_parsers_own_error()
     {
-        var fragment = Gen.OneOfConst(
-            "{", "}", "[", "]", ",", ":", "\"", "\"a\"", "{\"a\":", ",\"a\":", "\\", "\\u", "\\ud83c", "\\udfb4", "-", ".",
-            "e", "1", "99999999999999999999", "true", "null", " ", "é").Select(Encoding.UTF8.GetBytes);
+        string[] tokens =
+        [
+            "{", "}", "[", "]", ",", ":", "\"", "\"a\"", "{\"a\":", ",\"a\":", "\\", "\\u", "\\ud83c", "\\udfb4",
+            "-", ".", "e", "1", "99999999999999999999", "true", "null", " ", "é",
+        ];
+        var fragment = Gen.Int[0, tokens.Length - 1].Select(i => Encoding.UTF8.GetBytes(tokens[i]));
 
         Gen.Frequency((9, fragment), (1, Gen.Byte.Array[1, 3])).Array[0, 16].Sample(
             pieces => Record.Exception(() => new JsonParser().Parse(pieces.SelectMany(piece => piece).ToArray()))
@@ -87,9 +90,11 @@ public sealed class JsonParserTests
             """{"count":-2.9,"title":5,"inner":{"on":true,"x":{}},"map":{"a":1,"a":2},"rows":[{"id":7}]}""", template);
 
         Assert.Equal(
-            """{"count":-2,"name":"kept","title":"","inner":{"on":true,"ratio":0},"map":{"old":true,"a":2},"rows":[{"id":7}]}""",
+            """{"count":-2,"name":"kept","title":"","inner":{"on":true,"ratio":0},"""
+            + """ "map":{"old":true,"a":2},"rows":[{"id":7}]}""".TrimStart(),
             new JsonBuilder().Build(value).ToString());
         Assert.Same(template.map, value.map);
-        Assert.Throws<SyntaxErrorException>(() => new JsonParser().ParseToAnonymousType("""{"rows":[{},{}]}""", template));
+        Assert.Throws<SyntaxErrorException>(
+            () => new JsonParser().ParseToAnonymousType("""{"rows":[{},{}]}""", template));
     }
 }

@@ -69,7 +69,8 @@ public sealed class LocalSaveDataTests
         Assert.Equal(Token, LocalSaveData.LoadToken());
         Assert.All(Directory.GetFiles(api.DataFolder), file => Assert.DoesNotContain(Token, File.ReadAllText(file)));
         Assert.DoesNotContain(Token, api.LogText);
-        Assert.StartsWith("""{"MajorVersion":1,"MinorVersion":0,"Data":""", File.ReadAllText(LocalSaveData.TokenFilename));
+        Assert.StartsWith(
+            """{"MajorVersion":1,"MinorVersion":0,"Data":""", File.ReadAllText(LocalSaveData.TokenFilename));
 
         File.Delete(Path.Combine(api.DataFolder, "device.key"));
         Assert.Null(LocalSaveData.LoadToken());

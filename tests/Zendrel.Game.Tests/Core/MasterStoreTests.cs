@@ -23,7 +23,8 @@ public sealed class MasterStoreTests
             new { FreeText = "first", StartTime = new DateTime(1970, 1, 1, 9, 0, 0), EndTime = DateTime.MinValue },
             ZendrelMain.AvantMaster[1]);
         Assert.Equal([0, 5, 7], ZendrelMain.GetEventTicketMasterRecord(4).CardPackCodes.Order());
-        Assert.Equivalent(new { Store = StoreType.GooglePlay, Order = 3 }, ZendrelMain.GetProductMasterRecord("store.a"));
+        Assert.Equivalent(
+            new { Store = StoreType.GooglePlay, Order = 3 }, ZendrelMain.GetProductMasterRecord("store.a"));
         Assert.Empty(ZendrelMain.PlayerGroupMaster);
         Assert.Equal([9], ZendrelMain.MetalBoardMaster.Keys);
 

@@ -33,7 +33,8 @@ public sealed class MyUserCacheTests
         using var api = Player("Aoi");
         api.Reply("GET", "profile", "oops", status);
 
-        Assert.Equal(trace, api.Trace<UserInfo>((ok, fail, common) => api.Main.GetMyUserInfo(true, false, ok, fail, common)));
+        Assert.Equal(
+            trace, api.Trace<UserInfo>((ok, fail, common) => api.Main.GetMyUserInfo(true, false, ok, fail, common)));
 
         api.Reply("GET", "profile", "{}");
         Assert.Equal(["profile"], Fetched(api, cards: true, decks: false));

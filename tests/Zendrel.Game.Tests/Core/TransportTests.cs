@@ -86,7 +86,8 @@ public sealed class TransportTests
         Reply Fetch(byte[] body, bool compress)
         {
             api.Server.Reply("GET", "x", body);
-            return api.Call<Reply>((ok, fail, common) => api.Network.Send("GET", "x", null, ok, fail, common, compress));
+            return api.Call<Reply>(
+                (ok, fail, common) => api.Network.Send("GET", "x", null, ok, fail, common, compress));
         }
     }
 
@@ -133,7 +134,8 @@ public sealed class TransportTests
         api.Reply("PUT", "store/bg", "");
         api.Server.Reply("GET", "store/bg", jpeg);
 
-        var upload = api.Trace<bool>((ok, fail, common) => api.Network.SetMyUserBG(jpeg, "U1", () => ok(true), fail, common));
+        var upload = api.Trace<bool>(
+            (ok, fail, common) => api.Network.SetMyUserBG(jpeg, "U1", () => ok(true), fail, common));
         var download = api.Call<byte[]>((ok, fail, common) => api.Network.GetUserBG("U1", ok, fail, common));
 
         Assert.Equal("common, common, success", upload);
@@ -206,7 +208,8 @@ public sealed class TransportTests
         Send(api, "gone");
         Assert.Collection(
             api.Logged.Select(entry => entry.Message),
-            line => Assert.Matches(@"^<color=green>GET /home 200 </color>\n-{15}\n\d+\.\d\dms\n0\.50KB : \[1\.00KB]\n{""a", line),
+            line => Assert.Matches(
+                @"^<color=green>GET /home 200 </color>\n-{15}\n\d+\.\d\dms\n0\.50KB : \[1\.00KB]\n{""a", line),
             line => Assert.Equal("<color=red>GET /gone Failed [0(503):]</color> \n", line));
     }
 

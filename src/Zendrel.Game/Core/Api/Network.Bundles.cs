@@ -15,6 +15,7 @@ public sealed partial class Network
     }
 
     const int MaxBundleWorkers = 16;
+    const float BundleLoadFramerate = 30;
 
     /// <summary>Null until the server has been asked; empty when each bundle needs a signed address.</summary>
     public static string? assetBundleBaseURL { get; set; }
@@ -35,7 +36,8 @@ public sealed partial class Network
             if (!IsAlive)
                 return;
             Debug.Log("### asset_bunlde_list: path=" + WebAddress.WithoutQuery(url) + " ###");
-            Deliver(SendSigned("GET", url, null), reply => reply.Read<AssetBundleInfoList>(), onSuccess, onFail, onCommon);
+            var exchange = SendSigned("GET", url, null);
+            Deliver(exchange, reply => reply.Read<AssetBundleInfoList>(), onSuccess, onFail, onCommon);
         }
     }
 
@@ -52,15 +54,23 @@ public sealed partial class Network
 
         var load = new BundleLoad(this, new Stack<AssetBundleInfo>(ainfos), onSuccess, onFail);
         var total = ainfos.Sum(info => (long)info.size);
-        var workers = Task.WhenAll(
-            Enumerable.Range(0, Math.Min(MaxBundleWorkers, ainfos.Count)).Select(_ => load.WorkAsync()));
-        while (!workers.IsCompleted)
+        FramerateManager.RegisterFramerate(BundleLoadFramerate, this);
+        try
         {
+            var workers = Task.WhenAll(
+                Enumerable.Range(0, Math.Min(MaxBundleWorkers, ainfos.Count)).Select(_ => load.WorkAsync()));
+            while (!workers.IsCompleted)
+            {
+                onProgress(load.DoneBytes, total);
+                await Wait.NextFrame();
+            }
             onProgress(load.DoneBytes, total);
-            await Wait.NextFrame();
+            await workers;
         }
-        onProgress(load.DoneBytes, total);
-        await workers;
+        finally
+        {
+            FramerateManager.UnregisterFramerate(this);
+        }
     }
 
     async Task FetchBundleBaseUrlAsync()

@@ -68,7 +68,7 @@ public sealed partial class Network
         onSuccess?.Invoke(result);
     }
 
-    /// <summary>The reason to give a failure handler: anything but a server failure is logged as our own error.</summary>
+    /// <summary>What to tell a failure handler: anything but a server failure is logged as our own error.</summary>
     internal static NetworkFailReason ReasonFor(Exception error)
     {
         if (error is NetworkFailException failure)

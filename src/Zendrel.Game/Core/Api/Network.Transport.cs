@@ -58,7 +58,7 @@ public sealed partial class Network
         return new DownloadHandlerWithData(text, data);
     }
 
-    /// <summary>The refusal that a reply holds, or null. A reply that is not JSON, such as a picture, holds none.</summary>
+    /// <summary>The refusal that a reply holds, or null. One that is not JSON, such as a picture, has none.</summary>
     public static NetworkFailReason? CheckError(string resJson)
     {
         try

@@ -12,7 +12,8 @@ public sealed partial class JsonParser
         protected override IObjectBuilderInner NewArray() => NextTemplate() switch
         {
             IList template => new ListBuilder(template),
-            _ when Top is ListBuilder or AnonymousTypeObjectBuilder => throw new SyntaxErrorException("Unexpected array"),
+            _ when Top is ListBuilder or AnonymousTypeObjectBuilder =>
+                throw new SyntaxErrorException("An array that the template lacks"),
             _ => new ArrayBuilder(),
         };
 

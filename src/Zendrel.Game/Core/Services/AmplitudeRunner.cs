@@ -33,7 +33,8 @@ public static partial class AmplitudeRunner
             return;
         }
         var client = Device.Get<IAnalytics>();
-        client.Start(new AnalyticsOptions(key, Device.Setting("Analytics:Endpoint"), Logging: true, SessionEvents: true));
+        var endpoint = Device.Setting("Analytics:Endpoint");
+        client.Start(new AnalyticsOptions(key, endpoint, Logging: true, SessionEvents: true));
         amplitude = client;
         Debug.Log("Amplitude initialized");
     }
