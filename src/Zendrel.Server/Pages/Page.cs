@@ -29,6 +29,21 @@ static class Page
 
     public static string Escape(string text) => WebUtility.HtmlEncode(text);
 
+    public static string Text(Localized text, Lang lang) => Escape(text.In(lang));
+
+    /// <summary>An image tag for the picture in a bundle.</summary>
+    public static string Picture(string bundle, int width) => $"""<img src="/art/{bundle}" width="{width}" alt="">""";
+
+    /// <summary>The language that a page's name ends in. A web view sends no headers that would tell us.</summary>
+    public static Lang LangOf(string edition) => edition switch
+    {
+        "en" => Lang.En,
+        "jp" => Lang.Ja,
+        _ => throw Refuse(),
+    };
+
+    public static string Edition(Lang lang) => lang == Lang.Ja ? "jp" : "en";
+
     [GetEachFile]
     static Reply Serve(HttpRequest request) =>
         Of(Discovery.ReadText(Prefix + request.HttpContext.GetEndpoint()!.Metadata.GetMetadata<Route>()!.Path));
