@@ -27,7 +27,8 @@ public sealed partial class LocalServer : IAsyncDisposable
     /// <exception cref="ServerStartException">The port or the data folder cannot be used.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
-        // The database and the web host each take a moment to warm up, so they do it side by side.
+        // The content, the web host and the database each take a moment to warm up, so they do it side by side.
+        _ = Task.Run(() => Catalog.Sample);
         var building = Task.Run(() => BuildHost(options.Port));
         Realm? realm = null;
         try

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO.Compression;
 using Microsoft.AspNetCore.Http;
+using Zendrel.Art;
 
 namespace Zendrel.Server;
 
@@ -72,7 +73,7 @@ static class Masters
         CardBack = card.Back,
         CardType = card.Kind,
         SoldoutFlag = card.SoldOut,
-        MovieFlag = card.Movie != MovieKind.None,
+        MovieFlag = card.Movie != MovieKind.None && Ffmpeg.IsInstalled,
         MovieAudioFlag = card.Movie == MovieKind.WithSound,
         PlayerGroupCode = card.Group,
     };

@@ -15,10 +15,13 @@ static partial class TypedText
     public static Localized Accept(string text, int maxLength, bool multiline = false)
     {
         Require(text.Length <= maxLength, TooLong);
-        Require(text.All(letter => !char.IsControl(letter) || (multiline && letter is '\n' or '\r')));
-        Require(!text.Contains('\uFFFE') && !Forbidden().IsMatch(Fold(text)), Refusal.ForbiddenWord);
+        Require(text.All(letter => IsPrintable(letter) || (multiline && letter is '\n' or '\r')));
+        Require(!Forbidden().IsMatch(Fold(text)), Refusal.ForbiddenWord);
         return new Localized(text, text);
     }
+
+    /// <summary>The last two code units are no characters at all, and normalising a text throws on one.</summary>
+    static bool IsPrintable(char letter) => !char.IsControl(letter) && letter < '\uFFFE';
 
     /// <summary>Irons out width, case and the two syllabaries, the usual ways around a word list.</summary>
     static string Fold(string text) => string.Concat(text

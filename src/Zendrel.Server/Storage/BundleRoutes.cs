@@ -56,13 +56,17 @@ static partial class BundleRoutes
 
         await using var archive = await ZipFile.OpenReadAsync(bundle.Path);
         var asset = archive.Entries.Single();
-        if (Path.GetExtension(asset.Name) is not ((".png" or ".jpg") and var extension))
-            return NotFound;
-
         var bytes = new byte[asset.Length];
         await using var content = await asset.OpenAsync();
         await content.ReadExactlyAsync(bytes);
-        return new Reply(bytes, extension == ".png" ? "image/png" : "image/jpeg");
+
+        // Photos and layered designs share an extension, and only the first are pictures to a browser.
+        return bytes switch
+        {
+            [0x89, (byte)'P', (byte)'N', (byte)'G', ..] => new Reply(bytes, "image/png"),
+            [0xff, 0xd8, ..] => new Reply(bytes, "image/jpeg"),
+            _ => NotFound,
+        };
     }
 
     [GeneratedRegex(@"^(Android|iOS)/(?<address>([A-Za-z0-9_-]{1,100}/){0,4}[A-Za-z0-9_-]{1,100}_[0-9a-f]{32})\z")]
