@@ -24,7 +24,8 @@ public static partial class Kit
         var look = button.Require<ControlLook>();
         look.face = button.Require<Image>();
         look.caption = [.. content.GetAllInChildren<Graphic>(true).Where(g => g is TextGraphic || g.Color != Color.White)];
-        return button.NamedAfter(onTap);
+        return button.With(new SeButton { type = face == Surfaces.MainButton ? AudioSE.OK : AudioSE.Select })
+            .NamedAfter(onTap);
     }
 
     /// <summary>Makes a slanted button the size for a header or a list row.</summary>

@@ -27,7 +27,8 @@ public static partial class Kit
         var off = Box(Disc(Theme.Dim, 44).At(Anchor.Left, 8)).On(Surfaces.Box(Surfaces.Round, Theme.Well, Theme.Line));
         var on = Box(Disc(Theme.Text, 44).At(Anchor.Right, -8)).On(Surfaces.Progress);
         toggle = NewToggle(off, on, onChanged);
-        return Box(off, on).Sized(108, 60).Control(toggle, Surfaces.Box(Surfaces.Round, Color.White)).NamedAfter(onChanged);
+        return Box(off, on).Sized(108, 60)
+            .Control(toggle, Surfaces.Box(Surfaces.Round, Color.White)).NamedAfter(onChanged);
     }
 
     /// <summary>A toggle that is a whole tile around any content, with a gold edge while it is on.</summary>
@@ -51,8 +52,29 @@ public static partial class Kit
             .Control(dropdown, Surfaces.Box(14, Color.White));
     }
 
+    /// <summary>A line to type in, showing a hint while it is empty.</summary>
+    public static Node Field(out TextBox box, Words hint, int limit = 0) =>
+        TypingArea(out box, hint, limit, multiLine: false).High(FieldHeight);
+
+    /// <summary>Several lines to type in; the layout gives it its height.</summary>
+    public static Node TextArea(out TextBox box, Words hint, int limit = 0) =>
+        TypingArea(out box, hint, limit, multiLine: true);
+
     /// <summary>A form's control under its name.</summary>
-    public static Node Labelled(Words name, Node control) => Column(Text(name, TextStyle.Note with { Size = 24 }), control).Gap(8);
+    public static Node Labelled(Words name, Node control) =>
+        Column(Text(name, TextStyle.Note with { Size = 24 }), control).Gap(8);
+
+    static Node TypingArea(out TextBox box, Words hint, int limit, bool multiLine)
+    {
+        var align = multiLine ? VerticalAlign.Top : VerticalAlign.Middle;
+        var padding = new Insets(20, multiLine ? 16 : 4);
+        var typed = new EditableLabel { Color = Theme.Text, CaretColor = Theme.Cyan, VerticalAlign = align };
+        var placeholder = Text(hint).Named("Hint").Tinted(Theme.Disabled).Stretched(padding).As(out Label label);
+        (label.VerticalAlign, label.Wrap) = (align, multiLine);
+        box = new TextBox { Label = typed, Placeholder = label, CharacterLimit = limit, MultiLine = multiLine };
+        return Box(placeholder, new Node("Text").With(typed).Stretched(padding)).On(Surfaces.Field)
+            .Control(box, Surfaces.Box(14, Color.White.WithAlpha(0.5f)));
+    }
 
     static Node Choice(out Toggle toggle, Node off, Node on, Words words, Action<bool>? onChanged)
     {

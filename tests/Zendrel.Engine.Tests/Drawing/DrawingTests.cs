@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Zendrel.Engine.Tests;
+
+public sealed class DrawingTests
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    public static TheoryData<string, uint> Scenes => new()
+    {
+        { "later sibling", 0xff0000ff },
+        { "sort layer", 0xffff0000 },
+        { "faded group", 0xff800000 },
+        { "additive", 0xffff00ff },
+        { "clipped away", 0xff000000 },
+        { "child outside a far parent", 0xffff0000 },
+        { "hole", 0xffff0000 },
+        { "tinted vector", 0xff0000ff },
+        { "material", 0xff00ff00 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheMiddleOfTheScreenHasTheRightColour(string scene, uint expected)
+    {
+        using var stage = new TestStage();
+        Material.SetGlobal("glow", new Vector4(0, 1, 0, 1));
+        var under = Square(Red);
+        stage.Show(new Node().Stretched().Containing(scene switch
+        {
+            "later sibling" => [under, Square(Blue)],
+            "sort layer" => [under.With(new SortLayer { Order = 1 }), Square(Blue)],
+            "faded group" => [new Node().Faded(0.5f).Containing(under)],
+            "additive" => [under, Square(Blue).Set<Image>(image => image.IsAdditive = true)],
+            "clipped away" => [new Node().Sized(10).At(Anchor.Center, 30).Clipped().Containing(under)],
+            "child outside a far parent" => [new Node { X = 5000 }.Containing(under.At(Anchor.Center, -5000))],
+            "hole" => [under, Square(Blue).Scaled(3).With(new Cutout { Hole = under })],
+            "tinted vector" => [Square(Blue).Set<Image>(i => i.Picture = Picture.Vector(1, 1, c => c.Clear(SKColors.White)))],
+            _ => [Square(Color.White).Set<Image>(image =>
+                image.Material = new Material("uniform float4 glow; half4 main(float2 p) { return glow; }"))],
+        }));
+
+        using var shot = Renderer.CaptureScreen(new Rect(375, 667, 1, 1));
+        using var pixels = SKBitmap.FromImage(shot.Pixels);
+        Assert.Equal(new SKColor(expected), pixels.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void OnlyChangedFramesAreDrawnAndOnlyWhatIsInView()
+    {
+        using var stage = new TestStage();
+        using var surface = SKSurface.Create(new SKImageInfo(75, 133));
+        var painted = new List<int>();
+        var list = stage.Show(new Node().Containing(Enumerable.Range(0, 100).Select(i =>
+            new Node { Y = -2000 * i }.Sized(100).With(new Drawing { Painter = (_, _) => painted.Add(i) }))));
+
+        Frame();
+        Frame();
+        list.Y = 14_000;
+        Frame();
+
+        Assert.Equal([0, 7], painted);
+
+        void Frame() => Stage.Tick(() => Renderer.Draw(surface.Canvas, SKRect.Create(75, 133)));
+    }
+
+    [Fact]
+    public void BadPictureBytesDecodeToNothing()
+    {
+        using var stage = new TestStage();
+        using var picture = Renderer.Capture(stage.Show(Square(Red)));
+        var file = picture.Encode();
+
+        Assert.Equal(100, Bitmap.Decode(file)?.Width);
+        Assert.Null(Bitmap.Decode(file, maxPixels: 9_999));
+        Assert.Null(Bitmap.Decode(file.AsSpan(0, file.Length / 2)));
+        Assert.Null(Bitmap.Decode([]));
+    }
+
+    static Node Square(Color color) => new Node().Sized(100).On(color);
+}

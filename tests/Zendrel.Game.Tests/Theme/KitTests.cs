@@ -1,0 +1,120 @@
+using static Zendrel.Game.Kit;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class KitTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void EveryControlIsDrawnAndAnswers(string language)
+    {
+        using var stage = new GameStage();
+        ZendrelMain.Language = language == "ja" ? DeviceLanguage.Japanese : DeviceLanguage.English;
+        var sheet = new Sheet();
+        stage.Show(sheet.Controls());
+
+        stage.Tap(Stage.Find("Off")!.WorldRect.Center);
+        stage.Tap("Main", "Sound", "Second", "Name");
+        stage.Type(Say("Haruka", "はるか"));
+        stage.Tap("League", "Option1");
+        stage.MoveTo(Vector2.Zero);
+        stage.Screenshot("Kit", language);
+
+        Assert.Equal(1, sheet.Taps);
+        Assert.Equal((true, false, true), (sheet.Sound.IsOn, sheet.First.IsOn, sheet.Second.IsOn));
+        Assert.Equal(Say("Haruka", "はるか"), sheet.Name.Text);
+        Assert.Equal(1, sheet.League.Value);
+        Assert.DoesNotContain(Stage.FindAll<TextGraphic>(), text => text.IsOverflowing || text.IsTruncated);
+
+        stage.Tap("League");
+        stage.Screenshot("Kit-dropdown", language);
+        stage.PressKey(Key.Escape);
+        Assert.False(sheet.League.IsOpen || Input.WasPressed(Key.Escape));
+
+        stage.Show(Sheet.Rewards());
+        stage.Screenshot("Kit-dialog", language);
+
+        stage.Show(Sheet.IconsAndEmptyList());
+        stage.Screenshot("Kit-icons", language);
+    }
+
+    static string Say(string english, string japanese) => ZendrelMain.IsJapanese ? japanese : english;
+
+    sealed class Sheet
+    {
+        public int Taps;
+        public Toggle Sound = null!;
+        public Toggle First = null!;
+        public Toggle Second = null!;
+        public TextBox Name = null!;
+        public Dropdown League = null!;
+
+        public Node Controls() => Page(
+            Header(Say("Card Packs", "カードパック"), BalancePill(Pictures.Stone, out var stones, Count)),
+            Row(
+                MainButton(Say("Main", "決定"), Count).Named("Main").Fill(),
+                PlainButton(Say("Plain", "もどる"), Count).Fill(),
+                MainButton(Say("Disabled", "無効"), Count).Named("Off").Set<Button>(b => b.Interactable = false).Fill())
+                .Gap(4),
+            Row(
+                Chip(Icons.Sort, Say("Rarest first", "レア度が高い順"), Count),
+                Spring(),
+                DangerButton(Say("Sell", "売却"), Count, Icons.Trash).Small(),
+                RoundButton(Icons.Share, Count)),
+            Grid(
+                5,
+                TileButton(Icons.Gift, Say("Gifts", "ギフト"), Count).Containing(NewBadge()),
+                TileButton(Icons.Flag, Say("Missions", "ミッション"), Count),
+                TileButton(Icons.Swap, Say("Trade", "トレード"), Count).Containing(CountBadge(out var count)),
+                TileButton(Icons.Shop, Say("Exchange", "交換所"), Count),
+                TileButton(Icons.Bell, Say("News", "お知らせ"), Count)),
+            ListRow(
+                Pic(Pictures.Coin).Sized(72),
+                Column(
+                    Text(Say("Open ten packs", "パックを10回開けよう"), TextStyle.Strong),
+                    ProgressBar(out var gauge)).Gap(8).Fill(),
+                MainButton(Say("Receive", "受け取る"), Count).Small()),
+            MenuRow(Icons.Users, Say("Friends", "フレンド"), Count),
+            Section(Say("Forms", "フォーム")),
+            Row(
+                Field(out Name, Say("Nickname", "ニックネーム")).Named("Name").Fill(),
+                Select(out League).Named("League").Fill()),
+            Row(
+                Row(
+                    Radio(out First, Say("All", "すべて")).Set<Toggle>(toggle => toggle.IsOn = true),
+                    Radio(out Second, Say("Owned", "所持")).Named("Second")).OneOf().Fill(),
+                Switch(out Sound).Named("Sound")),
+            Row(
+                Checkbox(out _, Say("Locked", "ロック中")).Set<Toggle>(toggle => toggle.IsOn = true),
+                ToggleTile(out _, Stars(4)).Set<Toggle>(toggle => toggle.IsOn = true).Fill(),
+                ToggleTile(out _, Stars(3)).Fill()),
+            Panel(Paragraph(Say(
+                "Ren pulled <color=orange>★4</color> <size=120%>Mira Ostrand</size> from the Winter Finals pack!",
+                "レンさんがウィンターファイナルのパックで<color=orange>★4</color>の<size=120%>ミラ</size>を手に入れました！"))))
+            .WithoutFooter().Over(ArenaBackdrop(Theme.Cyan)).Do(_ =>
+            {
+                (stones.Text, count.Text, gauge.Value) = ("1,280", "3", 0.64f);
+                League.SetOptions("SABCDEF".Select(letter => Say($"League {letter}", $"リーグ{letter}")));
+            });
+
+        public static Node Rewards() => Box(Dialog(
+            Say("Rewards received", "報酬を受け取りました"),
+            Column(
+                Reward(Pictures.Stone, Say("Vorn Stone", "ヴォルンストーン"), "× 50"),
+                Reward(Pictures.Coin, Say("Coin", "コイン"), "× 1,000")),
+            TextArea(out _, Say("Say something about yourself", "自己紹介を入力してください")).High(140),
+            Actions(PlainButton(CommonTexts.Cancel, null), MainButton(CommonTexts.Ok, null))).Closable(() => { }))
+            .On(Theme.Scrim).Stretched();
+
+        public static Node IconsAndEmptyList() => Page(
+            Say("Icons", "アイコン"),
+            Panel(Grid(8, typeof(Icons).GetFields().Select(icon => Icon((Picture)icon.GetValue(null)!, 48).High(56)))),
+            EmptyState(CommonTexts.NothingHere).Fill()).Over(ArenaBackdrop(Theme.Violet));
+
+        static Node Reward(Picture picture, string name, string amount) =>
+            WellRow(Pic(picture).Sized(76), Text(name, TextStyle.Strong).Fill(), Text(amount, TextStyle.Amount));
+
+        void Count() => Taps++;
+    }
+}
