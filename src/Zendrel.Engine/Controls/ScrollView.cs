@@ -119,8 +119,9 @@ public sealed class ScrollView : Component, IDragHandler, IPressHandler, IWheelH
         if (Offset != inside)
         {
             var stretch = (Offset - inside) * MathF.Exp(-SpringRate * seconds);
-            Velocity = -stretch * SpringRate;
-            Offset = Math.Abs(stretch) < 0.5f ? inside : inside + stretch;
+            if (Math.Abs(stretch) < 0.5f)
+                stretch = 0;
+            (Offset, Velocity) = (inside + stretch, -stretch * SpringRate);
             return;
         }
 

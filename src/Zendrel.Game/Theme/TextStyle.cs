@@ -7,7 +7,7 @@ public sealed record TextStyle(float Size, int Weight, Color Color, bool Slanted
     public static readonly TextStyle Title = new(40, 900, Theme.Text, Slanted: true);
 
     /// <summary>The name of a section, and what buttons say.</summary>
-    public static readonly TextStyle Heading = new(30, 900, Theme.Text, Slanted: true);
+    public static readonly TextStyle Heading = new(30, 800, Theme.Text, Slanted: true);
 
     /// <summary>The first line of a row.</summary>
     public static readonly TextStyle Strong = new(28, 700, Theme.Text);
