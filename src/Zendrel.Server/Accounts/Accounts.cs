@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zendrel.Server;
 
-/// <summary>Opening and closing accounts. Whatever a new player starts with is added by the feature it belongs to.</summary>
+/// <summary>Opening and closing accounts. Each feature adds its own share of what a new player starts with.</summary>
 static class Accounts
 {
     const int LowestCode = 100_000_000;

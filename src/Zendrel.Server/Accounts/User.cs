@@ -20,7 +20,8 @@ sealed record User(Call Call, int Id)
 
     public bool IsBanned => Db.One<bool>("SELECT is_banned FROM users WHERE id = @Id", new { Id });
 
-    public DateTimeOffset CreatedAt => Db.One<DateTimeOffset>("SELECT created_at FROM users WHERE id = @Id", new { Id });
+    public DateTimeOffset CreatedAt =>
+        Db.One<DateTimeOffset>("SELECT created_at FROM users WHERE id = @Id", new { Id });
 
     public TimeSpan UtcOffset =>
         TimeSpan.FromHours(Db.One<int>("SELECT time_zone FROM users WHERE id = @Id", new { Id }));

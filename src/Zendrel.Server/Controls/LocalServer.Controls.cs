@@ -45,7 +45,7 @@ public sealed partial class LocalServer
     /// <param name="code">From 1 to the number of rivals.</param>
     public UserControls Rival(int code) => new(this, realm.Catalog.Rivals[code].Code);
 
-    /// <summary>A player who has finished the tutorial and given their consents, and has no cards, items or gifts.</summary>
+    /// <summary>A player who is past the tutorial and its consents, and has no cards, items or gifts.</summary>
     public UserControls CreatePlayer(string name = "Haruka")
     {
         var player = new UserControls(this, Run(call =>
@@ -77,7 +77,7 @@ public sealed partial class LocalServer
         return Interference.CutConnection;
     });
 
-    /// <summary>The next matching request is not carried out and gets an HTTP status; 503 reads as no connection.</summary>
+    /// <summary>The next matching request only gets an HTTP status; the game reads 503 as no connection.</summary>
     public void FailNext(string pattern, int status = StatusCodes.Status503ServiceUnavailable) =>
         realm.Interference.Set(pattern, _ => Task.FromResult(Reply.Status(status)));
 

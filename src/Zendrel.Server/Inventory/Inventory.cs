@@ -29,7 +29,7 @@ sealed class Inventory(User user)
         "SELECT code, count FROM holdings WHERE user_id = @Id AND kind = @kind AND count > 0 ORDER BY code",
         new { user.Id, kind }).ToDictionary();
 
-    /// <summary>Hands over the whole reward, or refuses with 473. A second copy of a deck background is dropped.</summary>
+    /// <summary>Hands over the whole reward, or refuses with 473. A background owned already is dropped.</summary>
     public void Grant(Reward reward, string reason) =>
         Require(GrantWhatFits(reward, reason) == 0 || reward.Kind == RewardKind.Skin, Refusal.ItemLimit);
 

@@ -3,7 +3,7 @@ using static Zendrel.Server.Page;
 
 namespace Zendrel.Server;
 
-/// <summary>Stand-ins for the league's web site and social pages, which the footer's Web and Social buttons open.</summary>
+/// <summary>Stand-ins for the league's web site and social pages, which the game's footer opens.</summary>
 static class Sites
 {
     static readonly Localized StandIn = new(

@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-/// <summary>What a new player has done so far. The values are those of the wire, where the game resumes by them.</summary>
+/// <summary>What a new player has done so far. The game resumes the tutorial by these numbers.</summary>
 enum TutorialStep
 {
     None = 0,

@@ -56,7 +56,8 @@ public sealed class AccountTests : ServerTest
     {
         await Me.Put("setting", """{"settings":[{"setting_code":2,"setting_on":false}]}""");
         await Refused(400, () => Me.Put(
-            "setting", """{"settings":[{"setting_code":1,"setting_on":false},{"setting_code":9,"setting_on":true}]}"""));
+            "setting",
+            """{"settings":[{"setting_code":1,"setting_on":false},{"setting_code":9,"setting_on":true}]}"""));
 
         var settings = (await Me.Get("setting")).Rows("settings");
         Assert.Equal([true, false, true, true], settings.Select(setting => setting.Flag("setting_on")));

@@ -9,7 +9,8 @@ public sealed class BadInputTests : ServerTest
     static readonly string[] HostileValues =
     [
         "null", "-1", "0", "2147483647", "-2147483648", "9223372036854775807", "1e999", "1.5", "true", "\"\"",
-        "\"'; DROP TABLE users; --\"", "\"\\ud800\"", "\"\\ufffe\\u0000\"", "[]", "[null]", "[-1,2147483647]", "[{}]", "{}",
+        "\"'; DROP TABLE users; --\"", "\"\\ud800\"", "\"\\ufffe\\u0000\"",
+        "[]", "[null]", "[-1,2147483647]", "[{}]", "{}",
     ];
 
     static IEnumerable<Route> WithBodies => Route.All.Where(route => route is { IsApi: true, BodyType: not null });
@@ -41,7 +42,8 @@ public sealed class BadInputTests : ServerTest
             foreach (var attacked in members.Keys)
                 foreach (var value in HostileValues)
                 {
-                    var body = members.Select(member => $"\"{member.Key}\":{(member.Key == attacked ? value : member.Value)}");
+                    var body = members.Select(member =>
+                        $"\"{member.Key}\":{(member.Key == attacked ? value : member.Value)}");
                     await Survives(route, PathOf(route, deck), $"{{{string.Join(',', body)}}}");
                 }
         }
@@ -71,6 +73,6 @@ public sealed class BadInputTests : ServerTest
     async Task Survives(Route route, string path, string body)
     {
         using var response = await Me.Exchange(route.Verb, path, body);
-        Assert.True((int)response.StatusCode is 200 or 403 or 404, $"{route.Verb} {path} {body}: {response.StatusCode}");
+        Assert.True((int)response.StatusCode is 200 or 403 or 404, $"{route.Verb} {path} {body}");
     }
 }

@@ -21,7 +21,7 @@ public sealed class CollectionTests : ServerTest
             cards.Select(card => (card.Int("card_code"), card.Int("num"), card.Int("trade_status"))));
         Assert.Equal(1002, cards.Single(card => card.Flag("lock_flg")).Int("card_code"));
         Assert.Equal(Server.Now.ToUnixTimeMilliseconds(), cards[0].Long("last_pull_time"));
-        await Refused(400, () => Me.Post("cards", new { lock_cards = new[] { 1001, 1040 }, unlock_cards = new int[0] }));
+        await Refused(400, () => Me.Post("cards", """{"lock_cards":[1001,1040],"unlock_cards":[]}"""));
     }
 
     [Fact]

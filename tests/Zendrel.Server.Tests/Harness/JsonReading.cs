@@ -16,7 +16,8 @@ public static class JsonReading
 
     public static string Text(this JsonNode node, string name) => node.At(name).GetValue<string>();
 
-    public static List<JsonNode> Rows(this JsonNode node, string name) => [.. node.At(name).AsArray().OfType<JsonNode>()];
+    public static List<JsonNode> Rows(this JsonNode node, string name) =>
+        [.. node.At(name).AsArray().OfType<JsonNode>()];
 
     public static List<int> Ints(this JsonNode node, string name) => [.. node.At(name).AsArray().GetValues<int>()];
 }

@@ -26,7 +26,8 @@ public sealed class HostingTests : ServerTest
         var elsewhere = Options with { DataFolder = Path.Combine(Options.DataFolder, "other") };
 
         Assert.Contains("already running", await StartFailure(Options));
-        Assert.Contains($"Port {Server.Address.Port} ", await StartFailure(elsewhere with { Port = Server.Address.Port }));
+        var port = Server.Address.Port;
+        Assert.Contains($"Port {port} ", await StartFailure(elsewhere with { Port = port }));
 
         await Me.Get("profile");
         await using var retried = await LocalServer.StartAsync(elsewhere);
