@@ -12,6 +12,8 @@ public static class BundleName
     public static string DeckBackground(int skin) => $"DeckBG/deckbg_{skin}";
     public static string EventTicket(int ticket) => $"EventTicket/eventticket_{ticket}";
     public static string Product(int product) => $"Product/product_{product}";
+    public static string ExchangeBanner(int shop) => $"Banner/exchange_{shop}";
+    public static string Prize(int prize) => $"Prize/prize_{prize}";
     public static string SeriesMusic(int series) => $"SeriesBgm/seriesbgm_{series}";
 
     /// <summary>The variant of a bundle for one language, which the game prefers for pictures with words.</summary>
