@@ -25,6 +25,9 @@ sealed class Realm : IAsyncDisposable
 
     public Catalog Catalog => Catalog.Sample;
 
+    /// <summary>The game's data folder, of which the server's own is a part.</summary>
+    public string DataFolder => options.DataFolder;
+
     public Database Database { get; }
 
     public BundleStore Bundles { get; }

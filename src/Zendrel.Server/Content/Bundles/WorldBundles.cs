@@ -13,7 +13,7 @@ sealed class WorldBundles : IBundleSource
         .. catalog.Skins.Select(skin => BundleRecipe.Jpg(
             BundleName.DeckBackground(skin.Code), DeckBackgrounds.Size, skin.Code - 1, DeckBackgrounds.Draw)),
         .. catalog.Products.Select(product => BundleRecipe.Png(
-            BundleName.Product(product.Code), Goods.Size, product.Code - 1, Goods.DrawStones)),
+            BundleName.Product(product.Code), Goods.Size, product.Heap, Goods.DrawStones)),
         .. catalog.EventTickets.Select(ticket => BundleRecipe.Png(
             BundleName.EventTicket(ticket.Code),
             ItemIcons.Size,
