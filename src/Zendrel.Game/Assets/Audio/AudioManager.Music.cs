@@ -30,6 +30,28 @@ public sealed partial class AudioManager
 
     public static void StopBGM(float fadeTime) => Instance?._StopBGM(fadeTime, mute: false);
 
+    /// <summary>Makes a tune from a bundle playable under a name, unless that name is already taken.</summary>
+    public static void LoadBgmAsset(string clipName, string fileName, string assetName, Action onSuccess, Action onFail) =>
+        Instance?._LoadBgmAsset(clipName, fileName, assetName, onSuccess, onFail);
+
+    /// <inheritdoc cref="LoadBgmAsset"/>
+    public void _LoadBgmAsset(string clipName, string fileName, string assetName, Action onSuccess, Action onFail)
+    {
+        if (bgmAudioClips.TryGetClip(clipName, out _))
+            onSuccess();
+        else
+            ImageLoader.Instance.LoadAssetBundle(fileName, assetName, false, ReadClip, OnLoaded, onFail, () => { });
+
+        static SoundClip ReadClip(Bundle bundle, string name) => SoundClip.FromWav(
+            name, bundle.Find(name, BundleAssetKind.Sound)?.Data ?? throw new InvalidDataException("It is missing."));
+
+        void OnLoaded(SoundClip clip)
+        {
+            bgmAudioClips.AddClip(clipName, clip);
+            onSuccess();
+        }
+    }
+
     /// <summary>Cross-fades to a track. With <paramref name="mute"/> the remembered name is left alone.</summary>
     public void _PlayBGM(string clipName, float fadeTime, bool mute)
     {

@@ -1,0 +1,201 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zendrel.Game;
+
+public sealed partial class ImageLoader
+{
+    /// <summary>Where a load went wrong, as the analytics know it.</summary>
+    enum DebugPoint
+    {
+        NoSuchAsset = 1001,
+        NotListedInLanguage = 1002,
+        NotListed = 1003,
+        CachedBundleFailed = 1004,
+        DownloadFailed = 1005,
+    }
+
+    /// <summary>Finds an asset, of any kind unless one is given. One that cannot be read counts as missing.</summary>
+    public static bool TryLoadAsset(
+        Bundle bundle, string name, [NotNullWhen(true)] out BundleAsset? asset, BundleAssetKind? kind = null)
+    {
+        try
+        {
+            asset = bundle.Find(name, kind);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            asset = null;
+        }
+
+        return asset is not null;
+    }
+
+    /// <summary>
+    /// Opens a bundle, downloading it if need be, and takes one asset out of it. One of success and fail is called,
+    /// and then end. <paramref name="loadAsset"/> runs on a worker thread; if it throws, the load has failed.
+    /// </summary>
+    public void LoadAssetBundle<T>(
+        string fileName, string assetName, bool checkLang, Func<Bundle, string, T> loadAsset,
+        Action<T> success, Action fail, Action end)
+    {
+        LoadAsync().Forget();
+
+        async Task LoadAsync()
+        {
+            try
+            {
+                if (FindRecord(fileName, checkLang) is var (info, suffix)
+                    && await OpenAsync(info) is { } bundle
+                    && await ExtractAsync(bundle, assetName + suffix, loadAsset) is (true, var asset))
+                    success(asset);
+                else
+                    fail();
+            }
+            finally
+            {
+                end();
+            }
+        }
+    }
+
+    /// <summary>Loads an asset's bytes; null if the bundle has none of that name.</summary>
+    public void LoadAssetBundle(string fileName, string assetName, Action<BundleAsset?> success, Action fail, Action end) =>
+        LoadAssetBundle(
+            fileName, assetName, checkLang: false,
+            static (bundle, name) => TryLoadAsset(bundle, name, out var asset) ? asset : null, success, fail, end);
+
+    /// <summary>Loads a picture or a design. A bundle with nothing of that name is a success with nothing to show.</summary>
+    public void Load(string fileName, string assetName, bool checklang, Action<FreeDesignImage.Data?> success, Action fail)
+    {
+        var found = true;
+        LoadAssetBundle(fileName, assetName, checklang, Extract, OnLoaded, fail, static () => { });
+
+        FreeDesignImage.Data? Extract(Bundle bundle, string name)
+        {
+            if (TryLoadAsset(bundle, name, out var design, BundleAssetKind.Bytes))
+                return FreeDesignImage.CreateFromAnyBinary(design.Data);
+
+            // The pixels are decoded for this request alone, so unless its cache frees them nobody will.
+            if (TryLoadAsset(bundle, name, out var picture, BundleAssetKind.Picture))
+                return FreeDesignImage.CreateFromImage(Decode(picture), false);
+            found = false;
+            return null;
+        }
+
+        void OnLoaded(FreeDesignImage.Data? data)
+        {
+            if (!found)
+            {
+                Debug.LogError($"Failed Load {fileName} {assetName}");
+                Report(DebugPoint.NoSuchAsset);
+            }
+
+            success(data);
+        }
+    }
+
+    public void LoadJPGTexture(string fileName, string assetName, Action<Bitmap> success, Action fail, Action end) =>
+        LoadAssetBundle(
+            fileName, assetName, checkLang: false,
+            static (bundle, name) => Decode(bundle.Find(name) ?? throw new InvalidDataException("It is missing.")),
+            success, fail, end);
+
+    /// <summary>Like <see cref="LoadJPGTexture"/>, but it waits its turn in the queue.</summary>
+    public void LoadTexture(string fileName, string assetName, Action<Bitmap> success, Action fail) =>
+        loadFileTextureQueue.Enqueue(end => LoadJPGTexture(fileName, assetName, success, fail, end));
+
+    /// <summary>Puts a card's movie into a file, which is what the player needs, and reports its path.</summary>
+    public void LoadCardMovie(int cardId, Action<string> success, Action fail)
+    {
+        var files = Device.Get<IFiles>();
+        var name = FormattableString.Invariant($"cardmovie_{cardId}");
+        var path = Path.Combine(files.CacheFolder, name + ".mp4");
+        LoadAssetBundle("CardMovie/" + name, name, movie => SaveAsync(movie).Forget(), fail, static () => { });
+
+        async Task SaveAsync(BundleAsset? movie)
+        {
+            try
+            {
+                var content = movie?.Data ?? throw new IOException($"{name} is missing from its bundle.");
+                await Stage.Background(() => files.Write(path, content));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogError(error.Message);
+            }
+
+            // A write replaces the file in one step, so whatever is there now is a whole movie, if an older one.
+            if (files.Exists(path))
+                success(path);
+            else
+                fail();
+        }
+    }
+
+    static Bitmap Decode(BundleAsset asset) =>
+        Bitmap.Decode(asset.Data) ?? throw new InvalidDataException("It is not a picture.");
+
+    static void Report(DebugPoint point, object? first = null, object? second = null) =>
+        AmplitudeRunner.SendDebugEvent((int)point, first, second);
+
+    static (AssetBundleInfo Info, string Suffix)? FindRecord(string fileName, bool checkLang)
+    {
+        var list = ZendrelMain.AssetBundleInfoMaster ?? [];
+        var suffix = ZendrelMain.IsJapanese ? "_jp" : "_en";
+        if (checkLang && list.TryGetValue(fileName + suffix, out var variant))
+            return (variant, suffix);
+        if (list.TryGetValue(fileName, out var plain))
+            return (plain, "");
+
+        Debug.LogError($"NotFound {fileName} in AssetBundleInfoMaster");
+        Report(checkLang ? DebugPoint.NotListedInLanguage : DebugPoint.NotListed, fileName);
+        return null;
+    }
+
+    async Task<Bundle?> OpenAsync(AssetBundleInfo info)
+    {
+        var cache = Device.Get<IBundleCache>();
+        try
+        {
+            if (cache.Contains(info.Key))
+                return await Stage.Background(cache.LoadAsync(null, info.Key, info.crc));
+        }
+        catch (Exception error)
+        {
+            var isDamaged = error is InvalidDataException;
+            Debug.LogWarning($"##### nerr:{!isDamaged}, herr:{isDamaged}");
+            Report(DebugPoint.CachedBundleFailed, info.name, info.crc);
+            return null;
+        }
+
+        Bundle? downloaded = null;
+        await network.LoadAssetBundleListAsync(
+            usehttp2: false, [info], (_, bundle) => downloaded = bundle, static (_, _) => { }, static _ => { });
+        if (downloaded is null && IsAlive)
+        {
+            Debug.LogError($"network.LoadAssetBundle error: {info}");
+            Report(DebugPoint.DownloadFailed, info.name);
+        }
+
+        return downloaded;
+    }
+
+    async Task<(bool Loaded, T Asset)> ExtractAsync<T>(Bundle bundle, string name, Func<Bundle, string, T> loadAsset)
+    {
+        using var opened = bundle;
+        try
+        {
+            var asset = await Stage.Background<T>(() => loadAsset(opened, name));
+
+            // The game was restarted meanwhile, and the cache that would have freed it is gone.
+            if (!IsAlive)
+                (asset as IDisposable)?.Dispose();
+            return (IsAlive, asset);
+        }
+        catch (Exception error)
+        {
+            Debug.LogError($"The asset {name} could not be loaded: {error.Message}");
+            return default;
+        }
+    }
+}
