@@ -6,6 +6,9 @@ public sealed record DesktopOptions(string DataFolder, DeviceLanguage Language, 
 {
     /// <summary>Shows a web address outside the game. Without it, addresses are only recorded.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
+
+    /// <summary>Where the share sheet saves pictures.</summary>
+    public string PictureFolder { get; init; } = Path.Combine(DataFolder, "pictures");
 }
 
 /// <summary>Installs the desktop's form of every device service.</summary>
@@ -25,6 +28,7 @@ public static class DesktopDevices
         Device.Install<IMovieDecoder>(new FfmpegDecoder());
         Device.Install<IPermissions>(new DesktopPermissions());
         Device.Install<IAddressOpener>(new DesktopAddressOpener(options.OpenBrowser));
+        Device.Install<IShareSheet>(new DesktopShareSheet(files, options.PictureFolder));
         Device.Install<IAnalytics>(new RecordedAnalytics());
         Device.Install<IAttribution>(new RecordedAttribution());
         Device.Install<IPushMessages>(new RecordedPushMessages());

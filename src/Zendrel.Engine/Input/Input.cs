@@ -44,6 +44,9 @@ public static class Input
         }
     }
 
+    /// <summary>A modal node that hears the keys which the focus has no use for, so that the game behind it does not.</summary>
+    public static Node? KeyTrap { get => field is { IsActiveInHierarchy: true } ? field : null; set; }
+
     static TouchPhase? Phase =>
         WasPointerPressed ? TouchPhase.Began
         : WasPointerReleased ? TouchPhase.Ended
@@ -73,7 +76,7 @@ public static class Input
     {
         Queued.Clear();
         router = new PointerRouter();
-        (focus, pressedKey, MultiTouchEnabled) = (null, Key.None, true);
+        (focus, KeyTrap, pressedKey, MultiTouchEnabled) = (null, null, Key.None, true);
         IsPointerHeld = WasPointerPressed = WasPointerReleased = false;
         PointerPosition = PointerDelta = Wheel = Vector2.Zero;
     }
@@ -104,7 +107,9 @@ public static class Input
             case InputEvent.KeyPress key:
                 var used = false;
                 Events.Send<IKeyHandler, Key>(Focus, key.Key, (h, code) => used |= h.KeyPressed(code, key.Modifiers));
-                pressedKey = used ? Key.None : key.Key;
+                var trap = used ? null : KeyTrap;
+                Events.Send<IKeyHandler, Key>(trap, key.Key, (h, code) => h.KeyPressed(code, key.Modifiers));
+                pressedKey = used || trap is not null ? Key.None : key.Key;
                 break;
             case InputEvent.Text text:
                 Events.Send<IKeyHandler, string>(Focus, text.Value, static (h, value) => h.TextTyped(value));

@@ -1,0 +1,8 @@
+namespace Zendrel.Engine;
+
+/// <summary>Lets the player pass something on to others.</summary>
+public interface IShareSheet
+{
+    /// <summary>Opens the sheet over the game with a text and one file. The game never hears what became of them.</summary>
+    void Share(string text, string path, string mimeType);
+}
