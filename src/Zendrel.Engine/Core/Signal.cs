@@ -43,6 +43,15 @@ public sealed class Signal<T> : SignalBase<Action<T>>
     }
 }
 
+public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+{
+    public void Raise(T1 first, T2 second)
+    {
+        Bound?.Invoke(first, second);
+        Listeners?.Invoke(first, second);
+    }
+}
+
 interface ISignal
 {
     void CopyFrom(ISignal source, Func<object?, object?> repoint);

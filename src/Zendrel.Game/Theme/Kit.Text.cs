@@ -53,7 +53,7 @@ public static partial class Kit
 
     /// <summary>What a list shows while it has nothing.</summary>
     public static Node EmptyState(Words words, Picture? icon = null) => Column(
-            Centre(Icon(icon ?? Icons.Cards, 56, Theme.Dim)).On(Surfaces.Chip).Sized(120),
+            Centre(Icon(icon ?? Icons.Cards, 56, Theme.Dim).Named("Icon")).On(Surfaces.Chip).Sized(120),
             Paragraph(words, TextStyle.Body with { Color = Theme.Dim }).Centred())
         .Gap(24).Padded(Theme.Margin).Along(Alignment.Center);
 

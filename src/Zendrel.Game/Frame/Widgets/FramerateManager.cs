@@ -46,6 +46,15 @@ public sealed class FramerateManager : Component
 
     public static void UnregisterFramerate(ILifetime refs) => instance?.references.Remove(refs);
 
+    /// <summary>Asks for the full rate while something moves, and withdraws the request when it does not.</summary>
+    public static void KeepSmooth(bool moving, ILifetime refs)
+    {
+        if (moving)
+            RegisterFramerate(FullRate, refs);
+        else
+            UnregisterFramerate(refs);
+    }
+
     /// <summary>Lets the idle rate fall as low as this.</summary>
     public static void RegisterFramerateLower(float framerate, ILifetime refs) =>
         Instance.referencesLower[refs] = new(framerate);
