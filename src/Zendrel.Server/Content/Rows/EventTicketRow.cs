@@ -12,6 +12,7 @@ public sealed record EventTicketRow(int Code, Localized Name, string Mark, int C
     public void Check(ContentCheck check)
     {
         check.That(Packs.Length <= MaxPacks, $"a ticket is good for at most {MaxPacks} packs");
+        check.Exists<PackRow>(Packs);
         check.Art(BundleName.EventTicket(Code));
     }
 }

@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Zendrel.Server;
+
+/// <summary>The draws that a user has made, and what each was answered with.</summary>
+static class DrawHistory
+{
+    const int MaxListed = 100;
+
+    /// <summary>One past draw, as the game reads it.</summary>
+    public sealed record Entry(Localized CardPackName, DateTimeOffset PulledAt, int[] CardCodes);
+
+    sealed record Row(Localized PackName, DateTimeOffset DrawnAt, string Cards);
+
+    /// <summary>The latest draws, newest first.</summary>
+    public static List<Entry> Of(User user) => user.Db.All<Row>(
+            "SELECT pack_name, drawn_at, cards FROM draws WHERE user_id = @Id ORDER BY id DESC LIMIT @MaxListed",
+            new { user.Id, MaxListed })
+        .ConvertAll(row => new Entry(row.PackName, row.DrawnAt, JsonSerializer.Deserialize<int[]>(row.Cards)!));
+
+    /// <summary>The reply that an attempt has had already, if it has had one.</summary>
+    public static Reply? ReplyTo(User user, Guid attempt) => user.Db.Find<byte[]>(
+        "SELECT reply FROM draws WHERE user_id = @Id AND guid = @guid", new { user.Id, guid = attempt.ToString() })
+        is { } body ? new Reply(body, Reply.JsonType) : null;
+
+    public static void Add(User user, Guid attempt, PackRow pack, IEnumerable<CardRow> cards, Reply reply) =>
+        user.Db.Run(
+            """
+            INSERT INTO draws (user_id, guid, pack_name, cards, reply, drawn_at)
+            VALUES (@Id, @guid, @Name, @cards, @Body, @Now)
+            """,
+            new
+            {
+                user.Id,
+                guid = attempt.ToString(),
+                pack.Name,
+                cards = JsonSerializer.Serialize(cards.Select(card => card.Code)),
+                reply.Body,
+                user.Now,
+            });
+}

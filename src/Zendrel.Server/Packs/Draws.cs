@@ -1,0 +1,122 @@
+namespace Zendrel.Server;
+
+/// <summary>Drawing cards from a pack. A request names no currency: what it costs is decided here.</summary>
+static class Draws
+{
+    const string Reason = "draw";
+
+    static readonly Refusal NoFreeDraw = new(481, "This free draw is no longer available.", "この無料パックは終了しました。");
+
+    sealed record Attempt(string Guid, bool FreeDrawFlag = false);
+
+    sealed record DrawnCard(int CardCode, bool IsNew, bool IsSpecial);
+
+    [Post("card_packs/{code}/gacha")]
+    static Reply One(User me, int code, Attempt attempt) => Draw(me, code, attempt, 1, withR4Tickets: false);
+
+    [Post("card_packs/{code}/multiple_gacha")]
+    static Reply Ten(User me, int code, Attempt attempt) =>
+        Draw(me, code, attempt, PackRow.TenCards, withR4Tickets: false);
+
+    [Post("card_packs/{code}/r4_ticket_gacha")]
+    static Reply OneR4(User me, int code, Attempt attempt) => Draw(me, code, attempt, 1, withR4Tickets: true);
+
+    [Post("card_packs/{code}/r4_ticket_multiple_gacha")]
+    static Reply TenR4(User me, int code, Attempt attempt) =>
+        Draw(me, code, attempt, PackRow.TenCards, withR4Tickets: true);
+
+    static Reply Draw(User me, int code, Attempt attempt, int count, bool withR4Tickets)
+    {
+        // Before any other rule: the first request may have taken the last ticket or the step, or the pack has closed.
+        Require(Guid.TryParseExact(attempt.Guid, "D", out var guid));
+        if (DrawHistory.ReplyTo(me, guid) is { } earlier)
+            return earlier;
+
+        var pack = PackList.Find(me.Catalog, code);
+        var offer = Offer.To(me).FirstOrDefault(offer => offer.Pack.Code == pack.Code);
+        var stage = offer?.Stage;
+        Require(offer is not null && stage?.Code == code, Refusal.Expired);
+
+        if (withR4Tickets)
+            PayWithR4Tickets(offer, count, attempt);
+        else if (attempt.FreeDrawFlag)
+            TakeFreeDraw(offer, count);
+        else
+            Pay(offer, count);
+
+        var pool = CardPool.Of(pack, me.Catalog);
+        var cards = Pick(withR4Tickets ? pool.AtLeast(CardRow.MaxRarity) : pool, count, stage.Guarantee, me.Call.Random);
+        var drawn = Array.ConvertAll(cards, card => HandOver(me, pack, card));
+        if (pack.Steps is not null && count == PackRow.TenCards)
+            offer.TakeStep();
+        TutorialProgress.Reach(me, count == 1 ? TutorialStep.FirstCardDrawn : TutorialStep.Completed);
+        me.Call.Raise(new PackDrawn(me, pack, cards));
+
+        var reply = Answer(me, pack, drawn);
+        DrawHistory.Add(me, guid, pack, cards, reply);
+        return reply;
+    }
+
+    static void PayWithR4Tickets(Offer offer, int count, Attempt attempt)
+    {
+        Require(offer.Pack.Kind == PackKind.Rare && !attempt.FreeDrawFlag);
+        offer.User.Inventory.Spend(Reward.Item(ItemCode.R4Ticket, count), Reason);
+    }
+
+    static void TakeFreeDraw(Offer offer, int count)
+    {
+        Require(offer.HasFreeDraw(count), NoFreeDraw);
+        offer.UseFreeDraw();
+    }
+
+    /// <summary>The order is that of the game's confirmation, so the player pays what they were shown.</summary>
+    static void Pay(Offer offer, int count)
+    {
+        var (pack, inventory) = (offer.Pack, offer.User.Inventory);
+        var (currency, each) = pack.Price ?? throw Refuse();
+        var eventTickets = pack.EventTickets * count;
+
+        if (currency == Currency.PaidStones)
+            inventory.Spend(Reward.Item(ItemCode.PaidStone, each * count), Reason);
+        else if (pack.Ticket(offer.User.Catalog) is { } ticket && offer.EventTicketsHeld >= eventTickets)
+            inventory.Spend(new Reward(RewardKind.EventTicket, ticket.Code, eventTickets), Reason);
+        else if (pack.Kind == PackKind.Rare && inventory.Items(ItemCode.RareTicket) >= count)
+            inventory.Spend(Reward.Item(ItemCode.RareTicket, count), Reason);
+        else if (currency == Currency.Stones)
+            inventory.SpendStones(each * count, Reason);
+        else
+            inventory.Spend(Reward.Item(ItemCode.Coin, each * count), Reason);
+    }
+
+    static CardRow[] Pick(CardPool pool, int count, int guarantee, Random random) =>
+    [
+        .. Enumerable.Range(1, count)
+            .Select(place => (place == PackRow.TenCards ? pool.AtLeast(guarantee) : pool).Pick(random)),
+    ];
+
+    static DrawnCard HandOver(User me, PackRow pack, CardRow card)
+    {
+        var isNew = me.Inventory.Copies(card.Code) == 0;
+        me.Inventory.Grant(Reward.Card(card.Code), Reason);
+        return new(card.Code, isNew, pack.Features(card.Code));
+    }
+
+    static Reply Answer(User me, PackRow pack, DrawnCard[] cards)
+    {
+        var items = me.Inventory.All(RewardKind.Item);
+        var answer = new
+        {
+            Cards = cards,
+            CardCodes = cards.Select(card => card.CardCode),
+            StepUpFlag = pack.Steps is not null,
+            CoinNum = items.GetValueOrDefault(ItemCode.Coin),
+            StoneNum = items.GetValueOrDefault(ItemCode.FreeStone) + items.GetValueOrDefault(ItemCode.PaidStone),
+            TicketNum = items.GetValueOrDefault(ItemCode.RareTicket),
+            R4TicketNum = items.GetValueOrDefault(ItemCode.R4Ticket),
+        };
+        return Reply.Json(answer, me.Call.Lang);
+    }
+}
+
+/// <summary>One draw, of one card or of ten, however it was paid for.</summary>
+sealed record PackDrawn(User User, PackRow Pack, IReadOnlyList<CardRow> Cards) : Deed(User);
