@@ -1,1 +1,13 @@
-return 0;
+using Zendrel.Desktop;
+using Zendrel.Server;
+
+CrashLog.Install();
+try
+{
+    return CommandLine.Run(args);
+}
+catch (Exception error) when (error is LaunchException or ServerStartException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

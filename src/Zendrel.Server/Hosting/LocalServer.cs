@@ -29,13 +29,17 @@ public sealed partial class LocalServer : IAsyncDisposable
     {
         // The content, the web host and the database each take a moment to warm up, so they do it side by side.
         _ = Task.Run(() => Catalog.Sample);
-        var building = Task.Run(() => BuildHost(options.Port));
+        var building = Task.Run(() => BuildHost(options));
         Realm? realm = null;
         try
         {
             realm = await Task.Run(() => Realm.Open(options)).ConfigureAwait(false);
             var web = await building.ConfigureAwait(false);
             new Pipeline(realm).MapRoutes(web);
+
+            // A socket that was listening beforehand may have requests waiting, which need the address at once.
+            if (options.Listener is { } listener)
+                realm.Address = new Uri($"http://{listener.LocalEndPoint}/");
             await Listen(web, options.Port).ConfigureAwait(false);
             realm.Address = new Uri(web.Urls.Single());
             return new LocalServer(web, realm);
@@ -57,15 +61,17 @@ public sealed partial class LocalServer : IAsyncDisposable
         await realm.DisposeAsync().ConfigureAwait(false);
     }
 
-    static WebApplication BuildHost(int port)
+    static WebApplication BuildHost(ServerOptions options)
     {
         // The empty builder reads no configuration and has no logger that could print a query.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Listen(IPAddress.Loopback, options.Port);
         });
+        if (options.Listener is { } listener)
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         return builder.Build();
     }

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Zendrel.Server;
 
 /// <summary>How to start a <see cref="LocalServer"/>.</summary>
@@ -10,6 +12,9 @@ public sealed record ServerOptions
 
     /// <summary>The loopback port; 0 takes any free one.</summary>
     public int Port { get; init; }
+
+    /// <summary>A loopback socket that is already listening, to serve in place of <see cref="Port"/>.</summary>
+    public Socket? Listener { get; init; }
 
     /// <summary>Makes every draw repeatable. Without one each start rolls its own.</summary>
     public int? Seed { get; init; }

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Zendrel.Bench;
+
+/// <summary>A static method of this program running in a new process, with no statics, code or memory left over.</summary>
+sealed class Child : IDisposable
+{
+    public const string Switch = "--child";
+
+    const string MessageMark = "> ";
+
+    readonly Process process;
+
+    public Child(Action<string> method, string argument)
+    {
+        if (!method.Method.IsStatic)
+            throw new ArgumentException("Only a static method can run in another process.", nameof(method));
+        string[] call = [Switch, method.Method.DeclaringType!.FullName!, method.Method.Name, argument];
+        var start = new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, .. call]);
+        start.RedirectStandardOutput = true;
+        process = Process.Start(start)!;
+    }
+
+    /// <summary>The child's side: calls the method, and fails if the game logs an error meanwhile.</summary>
+    public static void Enter(string type, string method, string argument)
+    {
+        var errors = 0;
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error && Interlocked.Increment(ref errors) == 1)
+                Console.Error.WriteLine(entry);
+        };
+        Type.GetType(type)!.GetMethod(method, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!
+            .CreateDelegate<Action<string>>()(argument);
+        if (errors > 0)
+            Environment.Exit(1);
+    }
+
+    /// <summary>The child's side: hands something to <see cref="Receive"/>.</summary>
+    public static void Send<T>(T message) => Console.WriteLine(MessageMark + JsonSerializer.Serialize(message));
+
+    /// <summary>The next thing that the child sends, or null once it has ended.</summary>
+    public T? Receive<T>() where T : class
+    {
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(MessageMark, StringComparison.Ordinal))
+                return JsonSerializer.Deserialize<T>(line[MessageMark.Length..]);
+        }
+
+        return null;
+    }
+
+    public bool Succeeded()
+    {
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.Dispose();
+    }
+}

@@ -1,0 +1,88 @@
+using Zendrel.Devices;
+using Zendrel.Game;
+
+namespace Zendrel.Desktop;
+
+/// <summary>Everything put together: the server, the window, the device services and the game on its stage.</summary>
+sealed class DesktopGame : IDisposable
+{
+    readonly Stack<Action> endings = [];
+
+    /// <exception cref="LaunchException">There is no display, or the data folder is in use.</exception>
+    public DesktopGame(LaunchOptions options)
+    {
+        try
+        {
+            Own(DataFolder.Claim(options.DataFolder));
+            var settings = Settings.Load(options);
+            Device.Settings = key => settings[key];
+            if (Device.Setting("Server:Api") is null)
+                Server = Own(new HostedServer(options.DataFolder));
+            settings.UseServer(Server?.Address ?? settings["Server:Api"]!);
+
+            Window = Own(new GameWindow());
+            Loop = Own(new FrameLoop(Window));
+            InstallDevices(options);
+            endings.Push(Device.Shutdown);
+
+            Stage.Begin(TimeProvider.System, Random.Shared.Next());
+            endings.Push(Stage.End);
+            Stage.Root.AddChild(Kit.Page("Zendrel", Kit.MainButton("Play", null)));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Null when the game talks to another server.</summary>
+    public HostedServer? Server { get; }
+
+    public GameWindow Window { get; }
+
+    public FrameLoop Loop { get; }
+
+    /// <summary>Plays until the window is closed, the game quits or the process is told to stop.</summary>
+    public static void Play(LaunchOptions options)
+    {
+        using var signals = new StopSignals();
+        using var game = new DesktopGame(options);
+        using var stopping = signals.Token.Register(game.Loop.Stop);
+
+        // Neither the icon nor the sound card is worth keeping the first picture waiting for.
+        game.Loop.RunFrame();
+        game.Window.ShowIcon();
+        using var sound = new SoundOutput();
+        while (game.Loop.WaitForFrame())
+        {
+            game.Server?.ThrowIfFailed();
+            game.Loop.RunFrame();
+        }
+    }
+
+    /// <summary>Ends everything in the reverse order of its start, so the game saves while it still can.</summary>
+    public void Dispose()
+    {
+        while (endings.TryPop(out var end))
+            Log.Guard(end, static end => end());
+    }
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        endings.Push(part.Dispose);
+        return part;
+    }
+
+    void InstallDevices(LaunchOptions options)
+    {
+        DesktopDevices.Install(
+            new DesktopOptions(options.DataFolder, options.Language, TimeProvider.System) { OpenBrowser = SystemBrowser.Open });
+
+        var files = new WindowFileChooser(Window);
+        Loop.Events.FileDropped += files.Drop;
+        Device.Install<IFileChooser>(files);
+        Device.Install<IClipboard>(new SystemClipboard());
+        Device.Install<IInputMethod>(new WindowInputMethod(Window));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Zendrel.Desktop;
+
+/// <summary>Something that the player can put right keeps the game from starting. The message is one line.</summary>
+sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,0 +1,120 @@
+using System.Globalization;
+using SkiaSharp;
+using Zendrel.Art;
+
+namespace Zendrel.Desktop;
+
+/// <summary>The resizable portrait window, on OpenGL where there is any.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Zendrel";
+    const float ShareOfDisplay = 0.9f;
+    const int LeastHeight = 400;
+    const int GreatestHeight = 8000;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    readonly IWindowSurface surface;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow()
+    {
+        StartVideo();
+        var height = Math.Clamp(StartingHeight(), LeastHeight, GreatestHeight);
+        if (Device.Setting("Window:Renderer") != "raster")
+        {
+            GlSurface.RequestFormat();
+            Handle = SDL_CreateWindow(Title, WidthFor(height), height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        }
+
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = SDL_CreateWindow(Title, WidthFor(height), height, Flags);
+            if (Handle is null)
+                throw new LaunchException($"Zendrel cannot open its window: {SDL_GetError()}");
+            surface = new RasterSurface(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, WidthFor(LeastHeight), LeastHeight);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public bool UsesOpenGl => surface is GlSurface;
+
+    public Letterbox Letterbox => new(PixelSize, SDL_GetWindowPixelDensity(Handle));
+
+    SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Shows one picture. The painter is given the rectangle of pixels that the game's screen takes.</summary>
+    public void Draw(Action<SKCanvas, SKRect> paint)
+    {
+        var canvas = surface.Begin(PixelSize);
+        canvas.Clear(SKColors.Black);
+        paint(canvas, Letterbox.Viewport);
+        surface.Present();
+    }
+
+    public void ShowIcon()
+    {
+        using var image = Painting.Render(Brand.AppIconSize, canvas => Brand.DrawAppIcon(canvas));
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        image.ReadPixels(image.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "zendrel");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Text boxes draw what is being composed; the system lists the candidates.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Looking for Wayland where there is none prints an error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // With no display SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("Zendrel needs a display, and found none. Its server runs without: ./run server");
+    }
+
+    static int StartingHeight()
+    {
+        if (int.TryParse(Device.Setting("Window:Height"), CultureInfo.InvariantCulture, out var height))
+            return height;
+
+        SDL_Rect usable;
+        var display = SDL_GetPrimaryDisplay();
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            return Display.Height / 2;
+        var room = ShareOfDisplay * Math.Min(usable.h, usable.w * Display.Height / Display.Width);
+        return (int)Math.Min(room, Display.Height * SDL_GetDisplayContentScale(display));
+    }
+
+    static int WidthFor(int height) => (int)MathF.Round((float)height * Display.Width / Display.Height);
+}

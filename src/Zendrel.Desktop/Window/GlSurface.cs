@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Zendrel.Desktop;
+
+/// <summary>Draws on the graphics card, straight into the window's own framebuffer.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const long TextureCacheBytes = 96 << 20;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* gl;
+    readonly GRContext context;
+    SKSurface? surface;
+    SKSizeI size;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    {
+        this.window = window;
+        this.gl = gl;
+        this.context = context;
+        context.SetResourceCacheLimit(TextureCacheBytes);
+        Renderer.NewSurface = info => SKSurface.Create(context, budgeted: true, info) ?? SKSurface.Create(info);
+    }
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null where OpenGL is missing or too old.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // Under X11 the loader answers to any name, and Skia crashes in the EGL functions that it thinks it has found.
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(Device.Setting("Window:WaitForDisplay") == "false" ? 0 : 1);
+        return new GlSurface(window, gl, context);
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (surface is null || size != pixels)
+        {
+            surface?.Dispose();
+            size = pixels;
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        Renderer.NewSurface = SKSurface.Create;
+        surface?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+}
