@@ -39,6 +39,51 @@ public sealed class KitTests
         stage.Screenshot("Kit-icons", language);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void EveryListIsDrawn(string language)
+    {
+        using var stage = new GameStage();
+        ZendrelMain.Language = language == "ja" ? DeviceLanguage.Japanese : DeviceLanguage.English;
+        stage.Show(Page(
+            Say("Holder", "ホルダー"),
+            TabBar(out var tabs, Say("Cards", "カード"), Say("Decks", "デッキ"), Say("Wishlist", "ほしい物")),
+            Slides(out var slides, () => Item().Sized(218, 140), perView: 3, loop: true).High(140).Clipped(),
+            PageDots(out var dots),
+            PositionMarkers(out var markers, numbered: true),
+            PositionMarkers(out var pages),
+            RowList(out var rows, () => MenuRow(Icons.Gift, Say("A gift", "プレゼント"), null)).High(250),
+            TabPanels(
+                tabs,
+                TileList(out var tiles, 4),
+                RowList(out var decks, Item, Say("No decks yet.", "デッキがありません。"), Icons.Book),
+                TileList(out var wishes, 4)).Fill())
+            .WithoutFooter().Over(ArenaBackdrop(Theme.Cyan)));
+        slides.InitData(5);
+        dots.Initialize(5);
+        dots.SetIndex(0);
+        markers.InitView(10);
+        pages.InitView(4);
+        (markers.Position, pages.Position) = (2, 1);
+        rows.InitData(30);
+        decks.InitData(0);
+        wishes.AddNothingText();
+        tiles.Node.AddChild(Row(Stars(4), Divider().Fill()).FullRow(40));
+        tiles.Node.Containing(Enumerable.Range(0, 30).Select(_ => Item().Tile(Theme.CardAspect)));
+        tiles.SetFixedCellCount(true);
+
+        foreach (var (tab, name) in ((string[])["Kit-lists", "Kit-emptyRows", "Kit-emptyTiles"]).Index())
+        {
+            tabs.Select(tab);
+            stage.Run(1);
+            stage.Screenshot(name, language);
+            Assert.DoesNotContain(Stage.FindAll<TextGraphic>(), text => text.IsOverflowing || text.IsTruncated);
+        }
+
+        static Node Item() => Centre(Pic(Pictures.Stone).Sized(96)).On(Surfaces.Panel);
+    }
+
     static string Say(string english, string japanese) => ZendrelMain.IsJapanese ? japanese : english;
 
     sealed class Sheet
