@@ -52,7 +52,7 @@ public static partial class Kit
 
     public static Node PageDots(out Dots dots)
     {
-        var dot = Disc(Theme.Line, 14).Containing(Disc(Theme.Gold, 14).Named("On").Hidden()).Hidden();
+        var dot = Disc(Paging.Unlit, 14).Containing(Disc(Theme.Gold, 14).Named("On").Hidden()).Hidden();
         return Centre(dot).Gap(12).High(24).With(out dots, new Dots { Item = dot });
     }
 
@@ -76,12 +76,13 @@ public static partial class Kit
 
     static class Paging
     {
+        public static readonly Color Unlit = Theme.Dim.WithAlpha(0.45f);
         public static readonly Picture PlainTab = Surfaces.Box(Surfaces.Round, Color.Clear);
         public static readonly Picture SelectedTab = Surfaces.Box(Surfaces.Round, Theme.Gold);
         public static readonly Picture LitDisc = Circle(24, Theme.Gold, Palette.GoldPale);
         public static readonly Picture PlainDisc = Circle(22, Theme.Panel, Theme.Line);
         public static readonly Picture LitDot = Circle(9, Theme.Gold, Theme.Gold);
-        public static readonly Picture PlainDot = Circle(7, Theme.Line, Theme.Line);
+        public static readonly Picture PlainDot = Circle(7, Unlit, Color.Clear);
 
         static Picture Circle(float radius, Color fill, Color edge) => Picture.Vector(MarkerSide, MarkerSide, canvas =>
         {

@@ -52,10 +52,14 @@ public static partial class Kit
     }
 
     /// <summary>What a list shows while it has nothing.</summary>
-    public static Node EmptyState(Words words, Picture? icon = null) => Column(
-            Centre(Icon(icon ?? Icons.Cards, 56, Theme.Dim).Named("Icon")).On(Surfaces.Chip).Sized(120),
-            Paragraph(words, TextStyle.Body with { Color = Theme.Dim }).Centred())
-        .Gap(24).Padded(Theme.Margin).Along(Alignment.Center);
+    public static Node EmptyState(Words words, Picture? icon = null) =>
+        Column(EmptyBadge(icon), EmptyWords(words)).Gap(24).Padded(Theme.Margin).Along(Alignment.Center);
+
+    internal static Node EmptyBadge(Picture? icon) =>
+        Centre(Icon(icon ?? Icons.Cards, 56, Theme.Dim).Named("Icon")).On(Surfaces.Chip).Sized(120);
+
+    internal static Node EmptyWords(Words words) =>
+        Paragraph(words, TextStyle.Body with { Color = Theme.Dim }).Centred();
 
     public static Node Centred(this Node text) => text.Set<TextGraphic>(label => label.Align = TextAlign.Center);
 

@@ -21,6 +21,8 @@ public readonly record struct EmptyNote(Words? Words, Picture? Icon = null)
         return parent.AddChild(note);
     }
 
+    // The words lie on the root itself, so that a screen can write others straight onto the placeholder.
     [Layout(Path)]
-    static Node Build() => EmptyState(CommonTexts.NothingHere).Sized(560, 320);
+    static Node Build() =>
+        EmptyWords(CommonTexts.NothingHere).Sized(640, 360).Containing(EmptyBadge(null).At(Anchor.Center, 0, 116));
 }
