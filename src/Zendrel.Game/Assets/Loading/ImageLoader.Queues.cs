@@ -43,7 +43,7 @@ public sealed partial class ImageLoader
         }
         catch (Exception error)
         {
-            Debug.LogException(error);
+            Log.Exception(error);
             done.TrySetResult();
         }
 

@@ -77,6 +77,9 @@ public sealed class ImageLoaderTests
     public void A_failed_load_holds_nothing_up_and_the_next_request_tries_again(string fault, string error, int? point)
     {
         using var api = Start(out var loader);
+        api.Settings["Analytics:ApiKey"] = "key";
+        AmplitudeRunner.Run();
+        Debug.Enable = true;
         api.ExpectError(error);
         var path = fault == "unlisted" ? "" : PathOf(api.Server.ServePicture("Card/card_5", 5));
         if (fault is "dropped" or "corrupt")
@@ -166,7 +169,6 @@ public sealed class ImageLoaderTests
     public void A_movie_is_reported_only_when_a_whole_file_is_there()
     {
         using var api = Start(out var loader);
-        api.ExpectError("cardmovie_");
         api.Server.ServeBundle("CardMovie/cardmovie_12", "cardmovie_12.mp4", [1, 2, 3]);
         var path = Load(12)!;
         Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
@@ -190,7 +192,7 @@ public sealed class ImageLoaderTests
     public void A_tune_from_a_bundle_becomes_playable_unless_it_is_damaged()
     {
         using var api = Start(out _);
-        api.ExpectError("could not be loaded");
+        Layouts.Register(typeof(AudioManager).Assembly);
         Layouts.Create("Prefabs/AudioManager", api.Main.Node);
         api.Server.ServeBundle("Bgm/damaged", "damaged.wav", [1, 2, 3]);
         api.Server.ServeBundle("Bgm/tune", "tune.wav", Soundtrack.Sting(0.5f, 1).ToWav());
