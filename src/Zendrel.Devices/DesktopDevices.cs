@@ -27,6 +27,7 @@ public static class DesktopDevices
         Device.Install<ISystemInfo>(new DesktopSystemInfo(files, options.Language));
         Device.Install<IMovieDecoder>(new FfmpegDecoder());
         Device.Install<IPermissions>(new DesktopPermissions());
+        Device.Install<ILocationService>(new DesktopLocation());
         Device.Install<IAddressOpener>(new DesktopAddressOpener(options.OpenBrowser));
         Device.Install<IShareSheet>(new DesktopShareSheet(files, options.PictureFolder));
         Device.Install<IAnalytics>(new RecordedAnalytics());

@@ -9,6 +9,9 @@ public static class Display
     public static Vector2 Size => new(Width, Height);
     public static Rect Rect => new(0, 0, Width, Height);
 
+    /// <summary>The part that no notch or system bar covers. In a window, that is all of it.</summary>
+    public static Rect SafeArea => Rect;
+
     /// <summary>Device pixels to one screen unit, as last drawn.</summary>
     public static float PixelScale { get; internal set; } = 1;
 }

@@ -28,7 +28,7 @@ public sealed class NewIcon : Component
 
     protected override void Start() => target.Active = IsLit;
 
-    protected override void Update() => target.Active = IsLit;
+    protected override void Update() => target.SetActiveAndFade(IsLit, forceAdd: true);
 
     [StaticReset]
     static void ResetStatics() => nowNewFlags = NewIconFlags.None;

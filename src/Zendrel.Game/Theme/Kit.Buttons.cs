@@ -34,21 +34,21 @@ public static partial class Kit
 
     /// <summary>A bare icon with a round area to hit.</summary>
     public static Node IconButton(Picture icon, Action? onTap, Color? color = null) =>
-        Centre(Icon(icon, 40, color ?? Theme.Text)).Sized(72).OnTap(onTap, Surfaces.Round);
+        Centre(Icon(icon, 40, color ?? Theme.Text)).Sized(72).OnTap(onTap, Surfaces.Round).Springy();
 
     /// <summary>An icon on a disc, for buttons that lie over pictures.</summary>
     public static Node RoundButton(Picture icon, Action? onTap) =>
-        Centre(Icon(icon, 34)).On(Surfaces.Chip).Sized(64).OnTap(onTap, Surfaces.Round);
+        Centre(Icon(icon, 34)).On(Surfaces.Chip).Sized(64).OnTap(onTap, Surfaces.Round).Springy();
 
     /// <summary>A rounded button with an icon, for sorting, filtering and the like.</summary>
     public static Node Chip(Picture icon, Words words, Action? onTap) =>
         Row(Icon(icon, 30), Text(words, TextStyle.Strong with { Size = 24 }))
-            .Gap(12).Padded(22, 0).On(Surfaces.Chip).High(60).OnTap(onTap, Surfaces.Round);
+            .Gap(12).Padded(22, 0).On(Surfaces.Chip).High(60).OnTap(onTap, Surfaces.Round).Springy();
 
     /// <summary>An icon over a caption, on a panel.</summary>
     public static Node TileButton(Picture icon, Words words, Action? onTap) =>
         Column(Icon(icon, 42), Text(words, TextStyle.Strong with { Size = 22 }).Centred())
-            .Gap(8).Padded(6, 0).Along(Alignment.Center).On(Surfaces.Panel).High(112).OnTap(onTap);
+            .Gap(8).Padded(6, 0).Along(Alignment.Center).On(Surfaces.Panel).High(112).OnTap(onTap).Springy();
 
     /// <summary>A row that leads somewhere.</summary>
     public static Node MenuRow(Picture icon, Words words, Action? onTap) =>
@@ -72,6 +72,9 @@ public static partial class Kit
         .With(out ControlLook look)
         .Containing(Box().Named("Shine").On(outline).Tinted(Color.Clear).Stretched().As(out look.shine))
         .With(control);
+
+    /// <summary>Makes a small button give way while it is held.</summary>
+    public static Node Springy(this Node button) => button.With(new PressSmallButton());
 
     static Button NewButton(Action? onTap)
     {

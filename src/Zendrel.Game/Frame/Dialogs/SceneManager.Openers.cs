@@ -1,0 +1,60 @@
+namespace Zendrel.Game;
+
+// Opening dialogs. The opener of a feature's dialog lies beside that dialog.
+public sealed partial class SceneManager
+{
+    internal Popup Popup = null!;
+
+    /// <summary>Makes a dialog on the ordinary layer and lets the caller fill it. It starts, and fades in, afterwards.</summary>
+    public T OpenDialog<T>(string path, Action<T>? setUp = null) where T : DialogBase =>
+        Open(GetDialogLayer(), path, setUp);
+
+    /// <summary>The same on the top layer, above the fade, the loading view and the tutorial.</summary>
+    public T OpenTopDialog<T>(string path, Action<T>? setUp = null) where T : DialogBase =>
+        Open(SuperDialogLayer, path, setUp);
+
+    public GenericDialog ShowGenericDialog(
+        DialogType type, string? title, string? message, Action? OnOk = null, Action? OnCancel = null) =>
+        OpenGeneric(GetDialogLayer(), type, title, message, OnOk, OnCancel);
+
+    public GenericDialog ShowTopGenericDialog(
+        DialogType type, string? title, string? message, Action? OnOk = null, Action? OnCancel = null) =>
+        OpenGeneric(SuperDialogLayer, type, title, message, OnOk, OnCancel);
+
+    public DialogLoopTask ShowGenericOKDialogTask(string? title, string? message) =>
+        ToDialogLoopTask(ok => ShowGenericDialog(DialogType.OK, title, message, ok));
+
+    public DialogLoopTask ShowGenericOKCancelDialogTask(string? title, string? message) =>
+        ToDialogLoopTask((ok, cancel) => ShowGenericDialog(DialogType.OkCancel, title, message, ok, cancel));
+
+    public DialogLoopTask ShowTopGenericOKDialogTask(string? title, string? message) =>
+        ToDialogLoopTask(ok => ShowTopGenericDialog(DialogType.OK, title, message, ok));
+
+    public DialogLoopTask ShowTopGenericOKCancelDialogTask(string? title, string? message) =>
+        ToDialogLoopTask((ok, cancel) => ShowTopGenericDialog(DialogType.OkCancel, title, message, ok, cancel));
+
+    public void ShowSimpleTextScrollDialog(string title, string text) =>
+        OpenDialog<SimpleTextScrollDialog>("Prefabs/SimpleTextScrollDialog", dialog => dialog.SetView(title, text));
+
+    /// <summary>Shows the tooltip over the middle of a node. With an action, the tooltip can be tapped.</summary>
+    public void ShowPopup(string text, Node rect, string? subText = null, Action? touchAction = null)
+    {
+        Popup.Node.WorldPosition = rect.WorldRect.Center;
+        Popup.SetText(text, subText, touchAction);
+    }
+
+    static GenericDialog OpenGeneric(
+        Node layer, DialogType type, string? title, string? message, Action? onOk, Action? onCancel) =>
+        Open<GenericDialog>(layer, "Prefabs/GenericDialog", dialog =>
+        {
+            (dialog.OnOK, dialog.OnCancel) = (onOk, onCancel);
+            dialog.SetView(type, title, message);
+        });
+
+    static T Open<T>(Node layer, string path, Action<T>? setUp) where T : DialogBase
+    {
+        var dialog = Layouts.Create<T>(path, layer);
+        setUp?.Invoke(dialog);
+        return dialog;
+    }
+}
