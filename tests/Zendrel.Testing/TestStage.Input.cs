@@ -61,7 +61,7 @@ public partial class TestStage
             && (hit.IsWithin(node) || (node.IsWithin(hit) && Events.Bubble<IClickHandler>(node) is not null));
     }
 
-    /// <summary>Waits until one of the candidates can be clicked and has stopped moving, and says where.</summary>
+    /// <summary>Waits until one of the candidates can be clicked and is at rest, scrolling if need be, and says where.</summary>
     public Vector2 Reach(Func<IEnumerable<Node>> candidates, string what)
     {
         Vector2? before = null;
@@ -72,11 +72,31 @@ public partial class TestStage
         bool Steady()
         {
             (before, now) = (now, candidates().Select(PointOn).FirstOrDefault(point => point is not null));
+            if (now is null)
+                _ = candidates().Any(WheelTowards);
             return now is { } point && before is { } earlier && Vector2.Distance(point, earlier) < 2;
         }
     }
 
     protected virtual bool IsCalled(Node node, string name) => node.Name == name;
+
+    // True if the node lies out of sight in a list that the pointer can reach.
+    static bool WheelTowards(Node node)
+    {
+        for (var view = node.GetInParents<ScrollView>(); view is not null; view = view.Node.Parent?.GetInParents<ScrollView>())
+        {
+            var window = view.Viewport.WorldRect;
+            if (window.Contains(node.WorldRect.Center) || HitTest.Top(window.Center)?.IsWithin(view.Node) != true)
+                continue;
+
+            var away = (node.WorldRect.Center - window.Center) / ScrollView.NotchDistance;
+            if (view.Velocity == 0)
+                Input.Enqueue(new InputEvent.Wheel(window.Center, view.IsHorizontal ? away with { Y = 0 } : away with { X = 0 }));
+            return true;
+        }
+
+        return false;
+    }
 
     void Send(InputEvent e)
     {

@@ -1,0 +1,99 @@
+namespace Zendrel.Game.Tests;
+
+// Reading the screen as the player does, and photographing it.
+public sealed partial class TestGame
+{
+    static readonly Vector2 OffScreen = new(-100);
+
+    /// <summary>Texts that a screenshot may show cut short, beyond those in the labels meant for typed text.</summary>
+    public List<string> MayTruncate { get; } = [];
+
+    /// <summary>Every text in sight, in drawing order. What a dialog only dims is still in sight.</summary>
+    public List<string> Texts => [.. VisibleLabels().Select(label => label.PlainText)];
+
+    /// <summary>A text of the table in the game's language, with its arguments.</summary>
+    public string Text(TextId id, params object?[] args) => TextUtil.GetLocalizedText(id, args);
+
+    /// <summary>Whether a label in sight contains these words right now, wherever its lines are broken.</summary>
+    public bool Shows(Words words) => VisibleLabels().Any(label => Says(label, words));
+
+    /// <summary>Waits until these words are in sight: the way to assert that they are shown.</summary>
+    public void UntilShown(Words words) => Until(() => Shows(words), what: $"\"{words}\" is shown");
+
+    /// <summary>Clicks whatever bears these words, scrolling to it if need be. An exact match goes before a part.</summary>
+    public void TapText(Words words) => Tap(Reach(() => LabelsSaying(words), words.ToString()));
+
+    /// <summary>Clicks a text box, empties it and types into it.</summary>
+    public void Fill(TextBox box, string text)
+    {
+        Tap(box);
+        PressKey(Key.A, KeyModifiers.Shortcut);
+        PressKey(Key.Backspace);
+        Type(text);
+    }
+
+    /// <summary>Turns the wheel over a list until these words are in sight, for rows that are made only as they come.</summary>
+    public void ScrollTo(Words words, Vector2? over = null, float notches = 1) => Until(
+        () =>
+        {
+            if (Shows(words))
+                return true;
+            Input.Enqueue(new InputEvent.Wheel(over ?? Display.Rect.Center, new Vector2(0, -notches)));
+            return false;
+        },
+        what: $"scrolling shows \"{words}\"");
+
+    /// <summary>Saves a picture of the screen, and fails if any text on it overflows, is cut short or lacks a glyph.</summary>
+    /// <param name="settle">False catches the game in the middle of a fade or of loading.</param>
+    public void Screenshot(string name, bool settle = true)
+    {
+        if (settle && !Input.IsPointerHeld)
+            MoveTo(OffScreen);
+        if (settle)
+            Settle();
+        Screenshot(name, Language == DeviceLanguage.Japanese ? "ja" : "en");
+
+        var flaws = from label in VisibleLabels()
+                    let flaw = FlawOf(label)
+                    where flaw is not null
+                    select $"\"{label.PlainText}\" {flaw} ({label.Node.Path}, {label.Node.Size})";
+        if (flaws.Any())
+            Assert.Fail($"In the screenshot {name}:\n{string.Join('\n', flaws)}");
+    }
+
+    string? FlawOf(TextGraphic label) => label switch
+    {
+        { HasMissingGlyph: true } => "has a character that no font can draw",
+        EditableLabel => null,
+        { IsOverflowing: true } => "overflows its box",
+        Label { IsTruncated: true, RichText: true } when !MayTruncate.Exists(label.PlainText.Contains) => "is cut short",
+        _ => null,
+    };
+
+    static IEnumerable<Node> LabelsSaying(Words words) => Stage.FindAll<TextGraphic>()
+        .Where(label => Says(label, words))
+        .OrderBy(label => label.PlainText.Length)
+        .Select(label => label.Node);
+
+    static bool Says(TextGraphic label, Words words) =>
+        Unbroken(label.PlainText).Contains(Unbroken(Markup.Strip(words.ToString())), StringComparison.Ordinal);
+
+    // Breaking a line may swallow the space that stood there.
+    static string Unbroken(string text) => text.Replace("\n", "").Replace(" ", "");
+
+    static IEnumerable<TextGraphic> VisibleLabels() => Stage.FindAll<TextGraphic>()
+        .Where(label => label is { Enabled: true, Alpha: > 0, PlainText.Length: > 0 } && IsInSight(label.Node));
+
+    static bool IsInSight(Node node)
+    {
+        var rect = node.WorldRect;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Group>() is { Enabled: true, Alpha: <= 0 }
+                || (above.Get<Clip>() is { Enabled: true } && !above.WorldRect.Overlaps(rect)))
+                return false;
+        }
+
+        return Display.Rect.Overlaps(rect);
+    }
+}

@@ -1,0 +1,159 @@
+using Zendrel.Devices;
+using Zendrel.Server;
+
+namespace Zendrel.Game.Tests;
+
+/// <summary>
+/// The whole game on the desktop's devices, against the real server, in a folder of its own and on one stepped
+/// clock. Make it with <c>using var</c> inside a plain (not async) test method.
+/// </summary>
+public sealed partial class TestGame : TestStage
+{
+    const int Seed = 1;
+
+    /// <summary>A game that has not been launched yet, so that its server, files and settings can be prepared.</summary>
+    public TestGame(DeviceLanguage language = DeviceLanguage.English) : base(seed: Seed)
+    {
+        Language = language;
+        Server = OffStage(StartServer);
+        Settings["Server:Api"] = Settings["Server:Web"] = Server.Address.ToString();
+        Settings["Analytics:ApiKey"] = "test";
+        InstallDevices();
+    }
+
+    public DeviceLanguage Language { get; }
+
+    public LocalServer Server { get; }
+
+    /// <summary>The newest account, as the server keeps it.</summary>
+    public UserControls Player => Server.Player;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zendrel-").FullName;
+
+    /// <summary>What <see cref="Device.Setting"/> reads.</summary>
+    public Dictionary<string, string> Settings { get; } = [];
+
+    public ZendrelMain Main => ZendrelMain.Find() ?? throw new InvalidOperationException("The game is not launched.");
+
+    public SceneManager Frame => Main.sceneManager;
+
+    public Network Network => Main.network;
+
+    /// <summary>A first run, with no account, on the title screen.</summary>
+    public static TestGame Fresh(DeviceLanguage language = DeviceLanguage.English) =>
+        Prepared(language, game => game.LaunchToTitle());
+
+    /// <summary>A player who is past the tutorial and owns what the set-up gives, on the title screen.</summary>
+    public static TestGame SignedIn(DeviceLanguage language = DeviceLanguage.English, Action<UserControls>? setUp = null) =>
+        Prepared(language, game =>
+        {
+            var player = game.SignUp();
+            setUp?.Invoke(player);
+            game.LaunchToTitle();
+        });
+
+    /// <inheritdoc cref="SignedIn(DeviceLanguage, Action{UserControls})"/>
+    public static TestGame SignedIn(Action<UserControls> setUp) => SignedIn(DeviceLanguage.English, setUp);
+
+    /// <summary>Opens an account that is past the tutorial, and stores its token on the device.</summary>
+    public UserControls SignUp()
+    {
+        var player = Server.CreatePlayer();
+        LocalSaveData.SaveToken(player.IssueToken());
+        return player;
+    }
+
+    /// <summary>Starts the game and runs its first frame.</summary>
+    public void Launch()
+    {
+        GameHost.Launch();
+        Step();
+    }
+
+    /// <summary>Ends the game as closing the window would, and starts it again as far as the title screen.</summary>
+    public void Restart()
+    {
+        Stage.End();
+        Device.Shutdown();
+        StaticResetAttribute.RunAll(typeof(Stage).Assembly);
+        Stage.Begin(Time, Seed);
+        InstallDevices();
+        LaunchToTitle();
+    }
+
+    /// <summary>Keeps the next matching request waiting, while frames go on, until the returned action is called.</summary>
+    public Action HoldNext(string pattern)
+    {
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Server.HoldNext(pattern, release.Task);
+        WaitsForBackgroundWork = false;
+        return () =>
+        {
+            release.SetResult();
+            WaitsForBackgroundWork = true;
+        };
+    }
+
+    /// <summary>Runs frames until the server has seen that many matching requests.</summary>
+    public void UntilRequested(string pattern, int count = 1) =>
+        Until(() => Server.RequestsTo(pattern).Count >= count, what: $"the server is asked for {pattern}");
+
+    protected override void Ended()
+    {
+        var faults = Server.Faults.Concat(Server.AuditLedger()).ToList();
+        Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        Directory.Delete(DataFolder, recursive: true);
+        Assert.True(faults.Count == 0, $"The server went wrong:\n{string.Join('\n', faults)}");
+    }
+
+    static TestGame Prepared(DeviceLanguage language, Action<TestGame> prepare)
+    {
+        var game = new TestGame(language);
+        try
+        {
+            prepare(game);
+            return game;
+        }
+        catch
+        {
+            // No using statement has the game yet, and the next test needs the stage.
+            game.Dispose();
+            throw;
+        }
+    }
+
+    // The test's thread is the game's main thread, where a continuation would wait for a frame that never comes.
+    static T OffStage<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    async Task<LocalServer> StartServer()
+    {
+        var server = await LocalServer.StartAsync(new ServerOptions
+        {
+            DataFolder = DataFolder,
+            Clock = Time,
+            Seed = Seed,
+            Bundles = BundleStoreOptions.Shared,
+            RecordRequests = true,
+        });
+        await server.Painted;
+        return server;
+    }
+
+    void InstallDevices()
+    {
+        StaticResetAttribute.RunAll(typeof(GameHost).Assembly);
+        Device.Settings = Settings.GetValueOrDefault;
+        DesktopDevices.Install(new DesktopOptions(DataFolder, Language, Time));
+
+        // With the gate shut, the errors that the game only logs would pass unnoticed.
+        Debug.Enable = true;
+    }
+
+    void LaunchToTitle()
+    {
+        Launch();
+        UntilScene(Scene.Caution);
+        Tap(Display.Rect.Center);
+        UntilScene(Scene.Title);
+    }
+}
