@@ -78,6 +78,10 @@ public sealed partial class LocalServer
         return Interference.CutConnection;
     });
 
+    /// <summary>The next matching request is answered as a success, but with bytes that mean nothing.</summary>
+    public void CorruptNextReply(string pattern) => realm.Interference.Set(pattern, _ =>
+        Task.FromResult<IResult>(new Reply("PK damaged on the way"u8.ToArray(), "application/octet-stream")));
+
     /// <summary>The next matching request only gets an HTTP status; the game reads 503 as no connection.</summary>
     public void FailNext(string pattern, int status = StatusCodes.Status503ServiceUnavailable) =>
         realm.Interference.Set(pattern, _ => Task.FromResult(Reply.Status(status)));

@@ -24,6 +24,8 @@ static class RootLayout
     static Node Main(SceneManager frame) => new Node(ZendrelMain.RootName)
         .With(frame)
         .With(new Network())
+        .With(new ImageLoader())
+        .With(new AssetBundleDownloader())
         .With(new LocationGetter())
         .With(new ZendrelMain { sceneManager = frame });
 

@@ -1,0 +1,156 @@
+using static Zendrel.Game.DownloadSettingValue;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class DownloadTests
+{
+    const string Ok = "OnOkButtonTap";
+    const string Cancel = "OnCancelButtonTap";
+
+    readonly List<string> endings = [];
+
+    static Dictionary<string, AssetBundleInfo> List => ZendrelMain.AssetBundleInfoMaster!;
+
+    [Fact]
+    public void A_download_with_a_corrupt_bundle_and_a_dropped_connection_ends_whole_and_is_never_repeated()
+    {
+        using var game = TestGame.SignedIn();
+        game.Server.CorruptNextReply("bundles/*/card_1001_*");
+        game.Server.DropNextReply("bundles/*/team_1_*");
+
+        Download(game);
+        game.Tap("Full", Ok);
+        var dialog = game.UntilDialog<DownloadAssetsDialog>();
+        game.Tap(dialog.okButton);
+        game.UntilDialog<GenericDialog>();
+        Assert.Equal(["Card/card_1001", "Team/team_1"], Missing());
+        game.Answer(TextId.ErrorSentence_13);
+        game.UntilShown(DownloadTexts.Finished);
+
+        var retried = (List["Card/card_1001"].size + List["Team/team_1"].size) / 1024f;
+        game.UntilShown(FormattableString.Invariant($"100.00% {retried:F1}KB / {retried:F1}KB"));
+        Assert.Empty(Missing());
+        Assert.Empty(endings);
+        game.Tap(dialog.okButton);
+        Assert.Equal(["finished"], endings);
+
+        var fetched = game.Server.RequestsTo("bundles/*").Count;
+        game.Restart();
+        Download(game);
+        game.Until(() => endings.Count == 2);
+        ImageLoader.Instance.Card.Inquire(1001, game.Main, null);
+        game.Until(() => ImageLoader.Instance.Card.IsLoaded(1001));
+        Assert.Equal((Full, fetched), (Saved(game), game.Server.RequestsTo("bundles/*").Count));
+    }
+
+    [Theory, BothLanguages]
+    public void A_partial_download_leaves_movies_until_one_is_asked_for(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        Keep("Card/card_100", "CardMovie/cardmovie_4001");
+        ZendrelMain.IsOnboarding = true;
+
+        Download(game);
+        game.UntilShown(TextId.WindowSentence_232);
+        game.Tap("Partial");
+        game.UntilShown(TextId.WindowSentence_234);
+        game.Screenshot("DownloadSettingsDialog");
+        game.Tap(Ok);
+        var dialog = game.UntilDialog<DownloadAssetsDialog>();
+        game.Screenshot("DownloadAssetsDialog");
+        Assert.Equal(None, Saved(game));
+
+        var release = game.HoldNext("bundles/*/card_1001_*");
+        game.Tap(Ok);
+        game.Until(() => Stage.BackgroundTaskCount == 1 && Missing().Count == 2);
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        game.Screenshot("DownloadAssetsDialog-progress", settle: false);
+        Assert.False(dialog.IsDestroyed);
+        release();
+        game.UntilShown(DownloadTexts.Finished);
+        game.Screenshot("DownloadAssetsDialog-finished");
+        game.Tap(Ok);
+        Assert.Equal(["CardMovie/cardmovie_4001"], Missing());
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("'Download Data'"));
+
+        Download(game, Full, List["CardMovie/cardmovie_4001"]);
+        game.Settle();
+        game.Tap(Ok, Ok);
+        Assert.Empty(Missing());
+        Assert.Equal(["finished", "finished"], endings);
+        Assert.Equal(Partial, Saved(game));
+    }
+
+    [Theory]
+    [InlineData(Cancel, "cancelled", None)]
+    [InlineData($"{Ok} OnCancelTap", "cancelled", None)]
+    [InlineData($"{Ok} OnOkTap", "finished", OnDemand)]
+    [InlineData($"Full {Ok} {Cancel}", "cancelled", None)]
+    [InlineData($"Full {Ok} {Ok} OnCancelTap", "cancelled", Full)]
+    public void Every_way_out_ends_the_run_once(string taps, string ending, DownloadSettingValue saved)
+    {
+        using var game = TestGame.SignedIn();
+        Keep("Team/");
+        List["Team/team_1"].hash = "not a hash";
+
+        Download(game);
+        foreach (var name in taps.Split(' '))
+        {
+            game.Tap(name);
+            game.Settle();
+        }
+
+        Assert.Equal([ending], endings);
+        Assert.Equal(saved, Saved(game));
+        Assert.Empty(game.Dialogs);
+    }
+
+    [Fact]
+    public void The_cache_is_refreshed_after_thirty_days_or_when_the_clock_went_back()
+    {
+        using var game = TestGame.SignedIn();
+        var (saved, now) = (game.Main.localSaveData.data, Clock.Now.UtcDateTime);
+        (long Stored, bool IsDue)[] cases =
+        [
+            (0, true), (-1, true), (now.AddDays(-30).ToBinary(), true), (now.AddSeconds(1).ToBinary(), true),
+            (now.AddDays(-30).AddHours(1).ToBinary(), false),
+        ];
+        foreach (var (stored, isDue) in cases)
+        {
+            saved.assetBundleCacheTime = stored;
+            Assert.Equal(isDue, game.Find<AssetBundleDownloader>().CheckUpdateCache());
+            Assert.Equal(isDue ? now.ToBinary() : stored, saved.assetBundleCacheTime);
+        }
+    }
+
+    [Fact]
+    public void Sizes_and_progress_are_worded_for_the_player()
+    {
+        using var game = TestGame.SignedIn();
+        var dialog = game.Frame.ShowDownloadAssetsDialog(0, null, null);
+        foreach (var (bytes, text) in new[] { (1023, "1023B"), (1024, "1KB"), (1_572_864, "1.5MB") })
+        {
+            dialog.SetView(bytes);
+            Assert.EndsWith($": {text}", dialog.mainText.PlainText);
+        }
+
+        dialog.SetProgressBytes(25, 100);
+        Assert.Equal(("25.00%\n\n0.0KB / 0.1KB", 75), (dialog.progressText.PlainText, dialog.progressGauge.Width));
+        dialog.SetProgressBytes(6, 100);
+        Assert.False(dialog.progressGauge.Active);
+    }
+
+    static DownloadSettingValue Saved(TestGame game) => game.Main.localSaveData.data.settings.DownloadSetting;
+
+    static List<string> Missing() =>
+        [.. List.Values.Where(info => !Device.Get<IBundleCache>().Contains(info.Key)).Select(info => info.name).Order()];
+
+    /// <summary>Shortens the bundle list to the names that begin so.</summary>
+    static void Keep(params string[] prefixes) => ZendrelMain.AssetBundleInfoMaster =
+        List.Where(pair => prefixes.Any(prefix => pair.Key.StartsWith(prefix, StringComparison.Ordinal))).ToDictionary();
+
+    void Download(TestGame game, DownloadSettingValue setting = None, AssetBundleInfo? asset = null) =>
+        game.Find<AssetBundleDownloader>()
+            .DownloadAssets(() => endings.Add("finished"), () => endings.Add("cancelled"), setting, asset);
+}
