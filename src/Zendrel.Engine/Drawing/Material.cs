@@ -48,7 +48,7 @@ public sealed class Material : IDisposable
         foreach (var name in effect.Uniforms)
         {
             if (values.TryGetValue(name, out var value))
-                uniforms[name] = value;
+                uniforms[name] = value is [var single] ? (SKRuntimeEffectUniform)single : value;
             else if (Globals.TryGetValue(name, out var global))
                 uniforms[name] = new SKColorF(global.X, global.Y, global.Z, global.W);
             else if (name == "size")
