@@ -7,14 +7,15 @@ sealed class DrawPass
 {
     readonly PriorityQueue<Layer, (int Order, int Arrival)> layers = new();
     SKCanvas canvas = null!;
+    DrawPass? inner;
     int arrivals;
 
     /// <param name="toDevice">From the node's own space to the canvas's pixels.</param>
-    public void Draw(SKCanvas target, Node node, in Matrix3x2 toDevice)
+    public void Draw(SKCanvas target, Node node, in Matrix3x2 toDevice, float alpha = 1)
     {
         canvas = target;
         arrivals = 0;
-        layers.Enqueue(new Layer(node, toDevice, 1, canvas.DeviceClipBounds), default);
+        layers.Enqueue(new Layer(node, toDevice, alpha, canvas.DeviceClipBounds), default);
         while (layers.TryDequeue(out var layer, out _))
         {
             var saved = canvas.Save();
@@ -79,6 +80,8 @@ sealed class DrawPass
             var matrix = child.LocalMatrix * toDevice;
             if (child.ActiveSortLayer is { } layer)
                 layers.Enqueue(new Layer(child, matrix, alpha, clip), (layer.Order, ++arrivals));
+            else if (child.IsSortScope)
+                (inner ??= new DrawPass()).Draw(canvas, child, matrix, alpha);
             else
                 DrawNode(child, matrix, alpha, clip);
         }

@@ -19,3 +19,6 @@ public sealed class SortLayer : Component
     /// <summary>The order in force at a node.</summary>
     public static int OrderAt(Node? node) => node is null ? 0 : node.ActiveSortLayer?.Order ?? OrderAt(node.Parent);
 }
+
+/// <summary>Keeps the layers of a subtree to itself: they order its parts, and the whole stays in its place.</summary>
+public sealed class SortScope : Component;

@@ -39,6 +39,7 @@ public static class HitTest
             return;
         var local = Vector2.Transform(inParent, inverse);
         order = node.ActiveSortLayer?.Order ?? order;
+        var first = Hits.Count;
         if (node.Rect.Contains(local) && BlocksTouches(node))
             Hits.Add((node, order));
         foreach (var child in node.ChildSpan)
@@ -46,6 +47,22 @@ public static class HitTest
             if (child.Active && child.PlacedBounds.Contains(local))
                 Visit(child, world, local, order);
         }
+
+        if (node is { IsSortScope: true, ActiveSortLayer: null })
+            Flatten(first, order);
+    }
+
+    /// <summary>Puts the hits from an index on in their own order, and then all into one layer.</summary>
+    static void Flatten(int first, int order)
+    {
+        for (var i = first + 1; i < Hits.Count; i++)
+        {
+            for (var j = i; j > first && Hits[j].Order < Hits[j - 1].Order; j--)
+                (Hits[j], Hits[j - 1]) = (Hits[j - 1], Hits[j]);
+        }
+
+        for (var i = first; i < Hits.Count; i++)
+            Hits[i] = (Hits[i].Node, order);
     }
 
     static bool BlocksTouches(Node node)

@@ -15,6 +15,7 @@ public sealed partial class Node
     internal Group? ActiveGroup { get; private set; }
     internal Mask? ActiveMask { get; private set; }
     internal SortLayer? ActiveSortLayer { get; private set; }
+    internal bool IsSortScope { get; private set; }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -87,6 +88,7 @@ public sealed partial class Node
         ActiveGroup = FirstEnabled<Group>();
         ActiveMask = FirstEnabled<Mask>();
         ActiveSortLayer = FirstEnabled<SortLayer>();
+        IsSortScope = FirstEnabled<SortScope>() is not null;
         layoutGroup = FirstEnabled<LayoutGroup>();
         sizeFitter = FirstEnabled<SizeFitter>();
         if (component is IMeasurable or SizeFitter)

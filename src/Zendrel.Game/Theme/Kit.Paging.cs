@@ -25,7 +25,8 @@ public static partial class Kit
                 Text(captions[i], style).Centred().As(out item.text),
                 Pic(out item.bg, ImageFit.Stretch).High(6).AlongBottom(-2, margin: 32))
             .Named($"Tab{i}").Padded(12, 0).High(TabHeight).Fill().OnTap(null, 12).As(out item.button));
-        return Row([Divider().AlongBottom(), .. buttons]).Named("Tabs").Gap(0).High(TabHeight).With(tabs);
+        return Row([Divider().AlongBottom(), .. buttons]).Named("Tabs").Gap(0).High(TabHeight)
+            .With(new SortScope()).With(tabs);
     }
 
     /// <summary>The panels of a <see cref="TabBar"/>, one over another; null for a tab that has none.</summary>

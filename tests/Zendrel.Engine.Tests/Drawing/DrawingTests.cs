@@ -11,6 +11,7 @@ public sealed class DrawingTests
     {
         { "later sibling", 0xff0000ff },
         { "sort layer", 0xffff0000 },
+        { "sort layer in a scope", 0xff0000ff },
         { "faded group", 0xff800000 },
         { "additive", 0xffff00ff },
         { "clipped away", 0xff000000 },
@@ -31,6 +32,8 @@ public sealed class DrawingTests
         {
             "later sibling" => [under, Square(Blue)],
             "sort layer" => [under.With(new SortLayer { Order = 1 }), Square(Blue)],
+            "sort layer in a scope" =>
+                [new Node().With(new SortScope()).Containing(under.With(new SortLayer { Order = 1 })), Square(Blue)],
             "faded group" => [new Node().Faded(0.5f).Containing(under)],
             "additive" => [under, Square(Blue).Set<Image>(image => image.IsAdditive = true)],
             "clipped away" => [new Node().Sized(10).At(Anchor.Center, 30).Clipped().Containing(under)],
