@@ -24,6 +24,17 @@ public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
         }
     } = "";
 
+    /// <summary>Sets the text in capitals. It is for plain text: markup would not survive it.</summary>
+    public bool AllCaps
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                Reflow();
+        }
+    }
+
     /// <summary>How many characters are drawn. The rest keep their places, so revealing them moves nothing.</summary>
     public int VisibleCharacters { get; set => Change(ref field, value); } = int.MaxValue;
 
@@ -64,7 +75,7 @@ public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
         : Node.Rect;
 
     /// <summary>Sets another text as this label would, without showing it.</summary>
-    public TextLayout LayOut(string text) => new(text, Format, Node?.Size ?? new Vector2(float.PositiveInfinity));
+    public TextLayout LayOut(string text) => new(Cased(text), Format, Node?.Size ?? new Vector2(float.PositiveInfinity));
 
     public Vector2 PreferredSize(float maxWidth) => PreferredSize(Text, maxWidth);
 
@@ -72,7 +83,7 @@ public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
     public Vector2 PreferredSize(string text, float maxWidth)
     {
         var unfitted = Format with { MinFontSize = 0, Overflow = TextOverflow.Show };
-        var size = new TextLayout(text, unfitted, new Vector2(maxWidth, float.PositiveInfinity)).Size;
+        var size = new TextLayout(Cased(text), unfitted, new Vector2(maxWidth, float.PositiveInfinity)).Size;
         return new Vector2(MathF.Ceiling(size.X - RoundingError), MathF.Ceiling(size.Y - RoundingError));
     }
 
@@ -86,6 +97,8 @@ public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
     protected override void Resized() => layout = null;
 
     protected override void Destroyed() => painter.Dispose();
+
+    string Cased(string text) => AllCaps ? text.ToUpperInvariant() : text;
 
     void Reflow()
     {

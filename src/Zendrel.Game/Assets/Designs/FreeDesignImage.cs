@@ -61,7 +61,7 @@ public sealed partial class FreeDesignImage : Component
     {
         ClearHighlights();
         root?.DestroyNow();
-        root = null;
+        (root, LogoTeam) = (null, null);
         if (Get<Image>() is { } image)
             (image.Enabled, image.Picture) = (true, null);
     }

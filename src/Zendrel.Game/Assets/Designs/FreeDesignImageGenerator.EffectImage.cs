@@ -2,12 +2,10 @@ namespace Zendrel.Game;
 
 public sealed partial class FreeDesignImageGenerator
 {
-    const string EffectResource = "FreeDesignImageEffect";
-
     /// <summary>One material for each pair of blend and kind, shared by all designs.</summary>
     internal static readonly Dictionary<string, Material> effectMaterials = [];
 
-    static string EffectSource => field ??= ReadEffectSource();
+    static string EffectSource => field ??= ShaderText.Read("FreeDesignImageEffect");
 
     /// <summary>Frees every effect's material. A part that still has one is drawn plain.</summary>
     [StaticReset]
@@ -27,13 +25,6 @@ public sealed partial class FreeDesignImageGenerator
             IsAnimated = function != "",
             IsAdditive = blend == "add",
         };
-    }
-
-    static string ReadEffectSource()
-    {
-        using var resource = typeof(EffectImage).Assembly.GetManifestResourceStream(EffectResource)
-            ?? throw new InvalidOperationException($"The resource {EffectResource} is missing.");
-        return new StreamReader(resource).ReadToEnd();
     }
 
     /// <summary>Animates the image on its node with one of the effects.</summary>

@@ -61,6 +61,9 @@ public sealed class Cache<TKey, TValue>(string name, int limit, Action<TValue?> 
 
     public bool IsFailed(TKey key) => dict.GetValueOrDefault(key) is { state: DictValue.State.Failed };
 
+    /// <summary>Whether a living object still wants the key.</summary>
+    public bool IsOwned(TKey key) => dict.GetValueOrDefault(key) is { refObjects.IsReference: true };
+
     public TValue? GetCachingData(TKey key) => dict.GetValueOrDefault(key)?.value;
 
     /// <summary>Drops an entry, owned or not.</summary>

@@ -46,6 +46,8 @@ public sealed partial class ImageLoader
 
         public bool IsLoaded(TKey key) => cache.IsCaching(key) && cache.GetCachingData(key) is not null;
 
+        public bool IsLoading(TKey key) => loads.ContainsKey(key);
+
         /// <summary>Whether the key's last load failed and no other is under way.</summary>
         public bool HasFailed(TKey key) => cache.IsFailed(key) && !loads.ContainsKey(key);
 

@@ -1,0 +1,96 @@
+namespace Zendrel.Game;
+
+/// <summary>
+/// Takes the pictures that lists show in place of live cards. One hidden card draws each in turn, waits for its
+/// art and is pictured; every tile of that card then shares the picture.
+/// </summary>
+public sealed class CardViewUICapture : Component
+{
+    const string LayoutPath = "Prefabs/CardViewUICapture";
+    const int CacheLimit = 32;
+
+    /// <summary>Half a card's size has every pixel of a thumbnail's art, in a quarter of the memory.</summary>
+    const float ThumbnailWidth = 267;
+
+    static CardViewUICapture? instance;
+
+    internal readonly Cache<int, Bitmap> cache = new(nameof(CardViewUICapture), CacheLimit, picture => picture?.Dispose());
+    internal CardView cardView = null!;
+
+    readonly Queue<int> queue = [];
+    UICapture uiCapture = null!;
+
+    public static CardViewUICapture Instance =>
+        instance is { IsAlive: true } ? instance : Layouts.Create<CardViewUICapture>(LayoutPath, Stage.Root);
+
+    /// <summary>Asks for a card's picture. The callback runs at once, with null if need be, and again with it.</summary>
+    public void Capture(int id, ILifetime refs, CacheCallback<Bitmap> callback)
+    {
+        if (id == 0)
+            return;
+        if (!cache.IsCaching(id) && cardView.Id != id && !queue.Contains(id))
+        {
+            if (cardView.Id == 0)
+                Begin(id);
+            else
+                queue.Enqueue(id);
+        }
+
+        cache.RegisterKey(id, refs, callback);
+    }
+
+    public bool IsLoaded(int id) => cache.GetCachingData(id) is { IsDisposed: false };
+
+    protected override void Wake()
+    {
+        instance = this;
+        cardView.IsThumbnailSize = cardView.CacheView = true;
+    }
+
+    protected override void Update()
+    {
+        if (cardView.Id != 0)
+            Advance();
+        while (cardView.Id == 0 && queue.TryDequeue(out var id))
+        {
+            // Any tile that still wants it will do, not just the one that asked first.
+            if (cache.IsOwned(id))
+                Begin(id);
+            else
+                cache.Fail(id);
+        }
+    }
+
+    protected override void Destroyed() => cache.Clear();
+
+    [StaticReset]
+    static void ResetStatics() => instance = null;
+
+    [Layout(LayoutPath)]
+    static Node Build(CardViewUICapture capture) =>
+        Kit.Box(Kit.CardPic(out capture.cardView, ThumbnailWidth)).With(out capture.uiCapture);
+
+    void Begin(int id)
+    {
+        cardView.Id = id;
+        if (cardView.IsLoaded())
+            Advance();
+    }
+
+    /// <summary>Frees the hidden card once its pictures have come, or never will.</summary>
+    void Advance()
+    {
+        var id = cardView.Id;
+        if (cardView.IsLoaded())
+            cache.RegisterData(id, uiCapture.Render());
+        else if (cardView.HasFailed)
+            cache.Fail(id);
+        else
+            return;
+
+        cardView.Id = 0;
+
+        // An idle card must hold on to neither its art nor the frame rate of its effects.
+        cardView.Get<Lifetime>()?.DestroyNow();
+    }
+}
