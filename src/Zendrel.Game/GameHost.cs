@@ -8,6 +8,10 @@ public static class GameHost
     /// </summary>
     public static void Launch()
     {
+        // The root's layouts write their captions as they are built, which is before the start-up has run.
+        if (ZendrelMain.Language == DeviceLanguage.Unknown)
+            ZendrelMain.Language = Device.Get<ISystemInfo>().Language;
+
         Layouts.Register(typeof(GameHost).Assembly);
         FramerateManager.Init();
         Layouts.Create(ZendrelMain.RootScene, Stage.Root);

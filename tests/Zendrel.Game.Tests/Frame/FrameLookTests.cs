@@ -21,7 +21,7 @@ public sealed class FrameLookTests
     public void TheFramesOwnViewsAreReadable(DeviceLanguage language)
     {
         using var game = TestGame.SignedIn(language);
-        game.Open(Scene.Rights);
+        ProbeScreen.Show(game);
 
         game.Frame.ShowGenericDialog(DialogType.OkCancel, game.Text(CommonTexts.Confirm), game.Text(FrameTexts.Purchases));
         game.Screenshot("GenericDialog");
@@ -47,5 +47,6 @@ public sealed class FrameLookTests
         game.Frame.BeginLoadingView(game.Main);
         game.Run(1);
         game.Screenshot("LoadingView", settle: false);
+        Assert.True(game.Shows(CommonTexts.Loading));
     }
 }

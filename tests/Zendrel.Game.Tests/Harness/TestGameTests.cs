@@ -1,0 +1,34 @@
+using Xunit.Sdk;
+using static Zendrel.Game.Kit;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class TestGameTests
+{
+    [Fact]
+    public void ATapScrollsToItsTarget()
+    {
+        using var game = TestGame.Fresh();
+        List<int> tapped = [];
+        var rows = Enumerable.Range(0, 60).Select(i => MenuRow(Icons.Star, $"Row {i}", () => tapped.Add(i)));
+        game.Show(Scroll(rows).Stretched(200).InLayer(RootLayer.Tutorial));
+        Assert.False(game.Shows("Row 55"));
+
+        game.TapText("Row 55");
+        game.TapText("Row 5");
+
+        Assert.Equal([55, 5], tapped);
+    }
+
+    [Fact]
+    public void AScreenshotObjectsToTextThatDoesNotFit()
+    {
+        using var game = TestGame.Fresh();
+        game.Show(Text("Far too long for its box").Sized(80, 40).At(Anchor.Center));
+
+        var failure = Assert.Throws<FailException>(() => game.Screenshot("Flawed"));
+
+        File.Delete(Artifacts.Screen("en", "Flawed"));
+        Assert.Contains("is cut short", failure.Message);
+    }
+}
