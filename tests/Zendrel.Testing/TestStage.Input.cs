@@ -46,7 +46,9 @@ public partial class TestStage
 
     public void Type(string text) => Send(new InputEvent.Text(text));
 
-    /// <summary>A point where a click would arrive at the node now, or null if it is covered, hidden or switched off.</summary>
+    /// <summary>
+    /// A point where a click would arrive at the node now, or null if it is covered, hidden or switched off.
+    /// </summary>
     public static Vector2? PointOn(Node node)
     {
         var control = node.GetInParents<Control>();
@@ -61,7 +63,9 @@ public partial class TestStage
             && (hit.IsWithin(node) || (node.IsWithin(hit) && Events.Bubble<IClickHandler>(node) is not null));
     }
 
-    /// <summary>Waits until one of the candidates can be clicked and is at rest, scrolling if need be, and says where.</summary>
+    /// <summary>
+    /// Waits until one of the candidates can be clicked and is at rest, scrolling if need be, and says where.
+    /// </summary>
     public Vector2 Reach(Func<IEnumerable<Node>> candidates, string what)
     {
         Vector2? before = null;
@@ -83,15 +87,18 @@ public partial class TestStage
     // True if the node lies out of sight in a list that the pointer can reach.
     static bool WheelTowards(Node node)
     {
-        for (var view = node.GetInParents<ScrollView>(); view is not null; view = view.Node.Parent?.GetInParents<ScrollView>())
+        for (var above = node.Parent; above is not null; above = above.Parent)
         {
+            if (above.Get<ScrollView>() is not { } view)
+                continue;
             var window = view.Viewport.WorldRect;
             if (window.Contains(node.WorldRect.Center) || HitTest.Top(window.Center)?.IsWithin(view.Node) != true)
                 continue;
 
             var away = (node.WorldRect.Center - window.Center) / ScrollView.NotchDistance;
+            var notches = away * (view.IsHorizontal ? Vector2.UnitX : Vector2.UnitY);
             if (view.Velocity == 0)
-                Input.Enqueue(new InputEvent.Wheel(window.Center, view.IsHorizontal ? away with { Y = 0 } : away with { X = 0 }));
+                Input.Enqueue(new InputEvent.Wheel(window.Center, notches));
             return true;
         }
 

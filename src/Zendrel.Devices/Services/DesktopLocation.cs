@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zendrel.Devices;
 
-/// <summary>A desktop stays where it is: at the place that the settings name, or else inside the first sample spot.</summary>
+/// <summary>
+/// A desktop stays where it is: at the place that the settings name, or else inside the first sample spot.
+/// </summary>
 public sealed class DesktopLocation : ILocationService
 {
     const string Permission = "android.permission.ACCESS_FINE_LOCATION";

@@ -25,7 +25,7 @@ public static partial class Kit
         look.face = button.Require<Image>();
         look.caption = [.. content.GetAllInChildren<Graphic>(true).Where(g => g is TextGraphic || g.Color != Color.White)];
         return button.With(new SeButton { type = face == Surfaces.MainButton ? AudioSE.OK : AudioSE.Select })
-            .NamedAfter(onTap);
+            .Springy().NamedAfter(onTap);
     }
 
     /// <summary>Makes a slanted button the size for a header or a list row.</summary>

@@ -60,7 +60,8 @@ public sealed class DialogTests
     public void LongMessagesAreSetFromTheLeftAndKeepTheirButtonInReach(int letters, int breaks, TextAlign expected)
     {
         using var game = TestGame.Fresh();
-        var dialog = game.Frame.ShowGenericDialog(DialogType.OK, "", new string('x', letters) + new string('\n', breaks));
+        var message = new string('x', letters) + new string('\n', breaks);
+        var dialog = game.Frame.ShowGenericDialog(DialogType.OK, "", message);
 
         Assert.Equal(expected, dialog.messageText.Align);
         game.Tap("OnOkTap");

@@ -23,7 +23,8 @@ public sealed class FrameLookTests
         using var game = TestGame.SignedIn(language);
         ProbeScreen.Show(game);
 
-        game.Frame.ShowGenericDialog(DialogType.OkCancel, game.Text(CommonTexts.Confirm), game.Text(FrameTexts.Purchases));
+        game.Frame.ShowGenericDialog(
+            DialogType.OkCancel, game.Text(FrameTexts.PurchasesTitle), game.Text(FrameTexts.Purchases));
         game.Screenshot("GenericDialog");
         game.TapText(CommonTexts.Cancel);
 

@@ -34,7 +34,7 @@ public sealed class NavigationTests
     {
         using var game = TestGame.SignedIn();
         ProbeScreen.Show(game, Scene.Friend);
-        ProbeScreen[] discarded = [.. new[] { Scene.Menu, Scene.Trade, Scene.Gift }.Select(name => ProbeScreen.Show(game, name))];
+        var discarded = Array.ConvertAll([Scene.Menu, Scene.Trade, Scene.Gift], name => ProbeScreen.Show(game, name));
 
         game.Open(Scene.Menu);
 

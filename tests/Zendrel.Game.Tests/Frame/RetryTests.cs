@@ -108,7 +108,8 @@ public sealed class RetryTests
     {
         using var game = OnAScreen();
         game.ExpectError("A slip");
-        game.Frame.StartAsync(_ => game.Frame.Wait((_, _, _) => throw new FormatException("A slip"), RetryMode.Through));
+        game.Frame.StartAsync(_ =>
+            game.Frame.Wait((_, _, _) => throw new FormatException("A slip"), RetryMode.Through));
 
         game.Answer(game.Text(TextId.ErrorSentence_12, NetworkFailReason.CLIENT_ERROR));
         Assert.Contains(game.Logged, entry => entry.Message.Contains("A slip"));

@@ -19,7 +19,9 @@ public sealed partial class TestGame
         || Stage.FindAll<FadeUI>().Exists(fade => fade.state != FadeUI.State.None)
         || ((Frame.IsLoading() || Frame.Fader.FadeInNow) && !Frame.SuperDialogBlocker.Active);
 
-    /// <summary>Goes straight to a screen, with its arguments, and lets it settle. Going back never leads to the title.</summary>
+    /// <summary>
+    /// Goes straight to a screen, with its arguments, and lets it settle. Going back never leads to the title.
+    /// </summary>
     public void Open(Scene scene, params object?[] args)
     {
         Frame.ChangeTo(scene, args.Length > 0 ? new ArrayList(args) : null, pushCurrentScene: Scene != Scene.Title);

@@ -20,7 +20,9 @@ public sealed partial class TestGame
     /// <summary>Waits until these words are in sight: the way to assert that they are shown.</summary>
     public void UntilShown(Words words) => Until(() => Shows(words), what: $"\"{words}\" is shown");
 
-    /// <summary>Clicks whatever bears these words, scrolling to it if need be. An exact match goes before a part.</summary>
+    /// <summary>
+    /// Clicks whatever bears these words, scrolling to it if need be. An exact match goes before a part.
+    /// </summary>
     public void TapText(Words words) => Tap(Reach(() => LabelsSaying(words), words.ToString()));
 
     /// <summary>Clicks a text box, empties it and types into it.</summary>
@@ -32,7 +34,9 @@ public sealed partial class TestGame
         Type(text);
     }
 
-    /// <summary>Turns the wheel over a list until these words are in sight, for rows that are made only as they come.</summary>
+    /// <summary>
+    /// Turns the wheel over a list until these words are in sight, for rows that are made only as they come.
+    /// </summary>
     public void ScrollTo(Words words, Vector2? over = null, float notches = 1) => Until(
         () =>
         {
@@ -43,7 +47,9 @@ public sealed partial class TestGame
         },
         what: $"scrolling shows \"{words}\"");
 
-    /// <summary>Saves a picture of the screen, and fails if any text on it overflows, is cut short or lacks a glyph.</summary>
+    /// <summary>
+    /// Saves a picture of the screen, and fails if any text on it overflows, is cut short or lacks a glyph.
+    /// </summary>
     /// <param name="settle">False catches the game in the middle of a fade or of loading.</param>
     public void Screenshot(string name, bool settle = true)
     {
@@ -66,14 +72,17 @@ public sealed partial class TestGame
         { HasMissingGlyph: true } => "has a character that no font can draw",
         EditableLabel => null,
         { IsOverflowing: true } => "overflows its box",
-        Label { IsTruncated: true, RichText: true } when !MayTruncate.Exists(label.PlainText.Contains) => "is cut short",
+        Label { IsTruncated: true, RichText: true } when !MayTruncate.Exists(label.PlainText.Contains) =>
+            "is cut short",
         _ => null,
     };
 
-    static IEnumerable<Node> LabelsSaying(Words words) => Stage.FindAll<TextGraphic>()
-        .Where(label => Says(label, words))
-        .OrderBy(label => label.PlainText.Length)
-        .Select(label => label.Node);
+    static IEnumerable<Node> LabelsSaying(Words words)
+    {
+        var partly = Stage.FindAll<TextGraphic>().FindAll(label => Says(label, words));
+        var exactly = partly.FindAll(label => Unbroken(label.PlainText) == Unbroken(Markup.Strip(words.ToString())));
+        return (exactly.Count > 0 ? exactly : partly).Select(label => label.Node);
+    }
 
     static bool Says(TextGraphic label, Words words) =>
         Unbroken(label.PlainText).Contains(Unbroken(Markup.Strip(words.ToString())), StringComparison.Ordinal);

@@ -11,7 +11,9 @@ public sealed partial class TestGame : TestStage
 {
     const int Seed = 1;
 
-    /// <summary>A game that has not been launched yet, so that its server, files and settings can be prepared.</summary>
+    /// <summary>
+    /// A game that has not been launched yet, so that its server, files and settings can be prepared.
+    /// </summary>
     public TestGame(DeviceLanguage language = DeviceLanguage.English) : base(seed: Seed)
     {
         Language = language;
@@ -44,7 +46,8 @@ public sealed partial class TestGame : TestStage
         Prepared(language, game => game.LaunchToTitle());
 
     /// <summary>A player who is past the tutorial and owns what the set-up gives, on the title screen.</summary>
-    public static TestGame SignedIn(DeviceLanguage language = DeviceLanguage.English, Action<UserControls>? setUp = null) =>
+    public static TestGame SignedIn(
+        DeviceLanguage language = DeviceLanguage.English, Action<UserControls>? setUp = null) =>
         Prepared(language, game =>
         {
             var player = game.SignUp();
@@ -81,7 +84,9 @@ public sealed partial class TestGame : TestStage
         LaunchToTitle();
     }
 
-    /// <summary>Keeps the next matching request waiting, while frames go on, until the returned action is called.</summary>
+    /// <summary>
+    /// Keeps the next matching request waiting, while frames go on, until the returned action is called.
+    /// </summary>
     public Action HoldNext(string pattern)
     {
         var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -24,7 +24,8 @@ public sealed partial class ZendrelMain
 
     static bool IsLocationEnabled => Device.Get<ILocationService>().IsEnabledByUser;
 
-    public void SetCheckIdList(IEnumerable<int> checkedIds) => (CheckedIdList, changedCheckedIdList) = ([.. checkedIds], true);
+    public void SetCheckIdList(IEnumerable<int> checkedIds) =>
+        (CheckedIdList, changedCheckedIdList) = ([.. checkedIds], true);
 
     /// <summary>Starts the watcher, which runs for the rest of this root's life.</summary>
     public void StartUpdateCheckIn()
@@ -105,8 +106,11 @@ public sealed partial class ZendrelMain
         if (Device.Get<IPreferences>().GetInt(LocationGetter.EverStartedKey, 0) == 0)
             return TextId.WindowSentence_113;
 
-        string[] permissions = [RuntimePermissionHelper.ACCESS_FINE_LOCATION, RuntimePermissionHelper.ACCESS_COARSE_LOCATION];
-        return permissions.Any(RuntimePermissionHelper.ShouldShowRequestPermissionRationale) ? TextId.WindowSentence_124 : null;
+        string[] permissions =
+            [RuntimePermissionHelper.ACCESS_FINE_LOCATION, RuntimePermissionHelper.ACCESS_COARSE_LOCATION];
+        return permissions.Any(RuntimePermissionHelper.ShouldShowRequestPermissionRationale)
+            ? TextId.WindowSentence_124
+            : null;
     }
 
     void LookForSpot(bool isFirstCheck)

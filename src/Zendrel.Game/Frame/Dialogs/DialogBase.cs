@@ -1,6 +1,8 @@
 namespace Zendrel.Game;
 
-/// <summary>A dialog on one of the two dialog layers. It slides up into place unless its layout has another fade.</summary>
+/// <summary>
+/// A dialog on one of the two dialog layers. It slides up into place unless its layout has another fade.
+/// </summary>
 public abstract class DialogBase : SceneBase
 {
     public Action? OnCloseCallback;
@@ -33,7 +35,9 @@ public abstract class DialogBase : SceneBase
         Node.GetOrAdd<FadeUI>();
     }
 
-    /// <summary>Closes in the order that callers rely on: the fade begins, the close hook runs, then the answer.</summary>
+    /// <summary>
+    /// Closes in the order that callers rely on: the fade begins, the close hook runs, then the answer.
+    /// </summary>
     protected void Close(Action? answer = null)
     {
         if (destryed)

@@ -19,7 +19,9 @@ public sealed partial class SceneManager
     public DialogBase? GetTopDialog() =>
         LastDialog(SuperDialogLayer, closingToo: true) ?? LastDialog(DialogLayer, closingToo: true);
 
-    /// <summary>Removes every dialog unanswered. A flow that awaits one ends with a <see cref="RetryBreakException"/>.</summary>
+    /// <summary>
+    /// Removes every dialog unanswered. A flow that awaits one ends with a <see cref="RetryBreakException"/>.
+    /// </summary>
     public void CloseAllDialogs()
     {
         foreach (var child in DialogLayer.Children.Concat(SuperDialogLayer.Children))

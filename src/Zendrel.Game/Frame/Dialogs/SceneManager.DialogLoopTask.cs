@@ -39,7 +39,9 @@ public sealed partial class SceneManager
         abandoned.ForEach(abandon => abandon());
     }
 
-    /// <summary>A question for the player: await it, or yield its <see cref="Wait"/>. Each of these opens the dialog.</summary>
+    /// <summary>
+    /// A question for the player: await it, or yield its <see cref="Wait"/>. Each of these opens the dialog.
+    /// </summary>
     public sealed class DialogLoopTask(SceneManager sceneManager, Action<Action, Action> onDo)
     {
         /// <summary>Opens the dialog with its two callbacks, OK and cancel.</summary>
@@ -61,6 +63,7 @@ public sealed partial class SceneManager
                 throw new OperationCanceledException("The dialog was closed unanswered.", abandoned.InnerException);
         }
 
-        Task<bool> Ask() => sceneManager.AwaitDialog<bool>(answer => OnDo(() => answer(OK = true), () => answer(OK = false)));
+        Task<bool> Ask() =>
+            sceneManager.AwaitDialog<bool>(answer => OnDo(() => answer(OK = true), () => answer(OK = false)));
     }
 }

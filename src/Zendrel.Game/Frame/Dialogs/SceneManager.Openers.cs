@@ -5,7 +5,9 @@ public sealed partial class SceneManager
 {
     internal Popup Popup = null!;
 
-    /// <summary>Makes a dialog on the ordinary layer and lets the caller fill it. It starts, and fades in, afterwards.</summary>
+    /// <summary>
+    /// Makes a dialog on the ordinary layer and lets the caller fill it. It starts, and fades in, afterwards.
+    /// </summary>
     public T OpenDialog<T>(string path, Action<T>? setUp = null) where T : DialogBase =>
         Open(GetDialogLayer(), path, setUp);
 

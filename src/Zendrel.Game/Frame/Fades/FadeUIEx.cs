@@ -27,5 +27,6 @@ public static class FadeUIEx
     public static Node Fading(this Node node, FadeUI.FadeType type = FadeUI.FadeType.Alpha) =>
         node.With(new FadeUI { fadeType = type });
 
-    static FadeUI? FadeOf(Node obj, bool forceAdd) => forceAdd ? Util.GetOrAddComponent<FadeUI>(obj) : obj.Get<FadeUI>();
+    static FadeUI? FadeOf(Node obj, bool forceAdd) =>
+        forceAdd ? Util.GetOrAddComponent<FadeUI>(obj) : obj.Get<FadeUI>();
 }

@@ -1,6 +1,8 @@
 namespace Zendrel.Game;
 
-/// <summary>Scales its canvas to the screen: by height on a wide one, by width on a tall one, which gains room.</summary>
+/// <summary>
+/// Scales its canvas to the screen: by height on a wide one, by width on a tall one, which gains room.
+/// </summary>
 public sealed class UICanvasAspect : Component
 {
     public Vector2 aspect = new(9, 16);

@@ -15,7 +15,9 @@ static class CommonFooterLayout
 
     static Node Item(CommonFooter footer, Scene scene, Picture icon, Words name, Action onTap)
     {
-        var item = Column(Icon(icon, 42).As(out Image glyph), Text(name, TextStyle.Note).Centred().As(out Label caption));
+        var item = Column(
+            Icon(icon, 42).As(out Image glyph),
+            Text(name, TextStyle.Note).Centred().As(out Label caption));
         footer.items[scene] = [glyph, caption];
         return item.Gap(8).Along(Alignment.Center).High(104).Fill().OnTap(onTap).Springy();
     }

@@ -12,7 +12,9 @@ public sealed partial class SceneManager
     readonly List<ILifetime> loadingViewList = [];
     Tween? loadingViewTween;
 
-    /// <summary>Blocks input at once and holds a screen's fade-in dark. The view itself shows after the interval.</summary>
+    /// <summary>
+    /// Blocks input at once and holds a screen's fade-in dark. The view itself shows after the interval.
+    /// </summary>
     /// <param name="refs">The owner. Destroying it ends its share of the view too.</param>
     public void BeginLoadingView(ILifetime refs, float interval = LoadingDelay)
     {

@@ -19,7 +19,9 @@ public sealed partial class SceneManager
 
     public Task<T> Wait<T>(Func<Task<T>> OnDo, RetryMode retryMode) => Wait(OnDo, MakeOnError(retryMode));
 
-    /// <summary>The central policy as a handler. The tutorial cannot be left half-way, so there it only retries.</summary>
+    /// <summary>
+    /// The central policy as a handler. The tutorial cannot be left half-way, so there it only retries.
+    /// </summary>
     public ErrorHandler MakeOnError(RetryMode retryMode)
     {
         var mode = ZendrelMain.IsTutorialNow ? RetryMode.RetryOnly : retryMode;

@@ -1,6 +1,8 @@
 namespace Zendrel.Game;
 
-/// <summary>The layers of the root canvas, bottom to top, as sort orders. Each has the 99 orders above it to itself.</summary>
+/// <summary>
+/// The layers of the root canvas, bottom to top, as sort orders. Each has the 99 orders above it to itself.
+/// </summary>
 public enum RootLayer
 {
     Background = -100,

@@ -12,7 +12,8 @@ static class RootLayout
     static Node Build()
     {
         var frame = new SceneManager();
-        var features = Layouts.Paths.Where(path => path.StartsWith($"{ZendrelMain.RootScene}/", StringComparison.Ordinal));
+        var features = Layouts.Paths
+            .Where(path => path.StartsWith($"{ZendrelMain.RootScene}/", StringComparison.Ordinal));
         return Box([
             Layouts.Build("Prefabs/AudioManager"),
             new Node("Services").With(new FirebaseMessagingService()).With(new StorePageManager()),

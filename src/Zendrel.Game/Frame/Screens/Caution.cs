@@ -1,6 +1,8 @@
 namespace Zendrel.Game;
 
-/// <summary>The notice that opens every run. It gives way to the title screen by itself, or at the first touch.</summary>
+/// <summary>
+/// The notice that opens every run. It gives way to the title screen by itself, or at the first touch.
+/// </summary>
 public sealed class Caution : SceneBase
 {
     const float FadeTime = 0.5f;

@@ -16,7 +16,8 @@ public class SceneBase : Component
     /// <summary>Takes the links to the root. Whoever needs them before the start calls it early.</summary>
     public virtual void Initialize()
     {
-        var root = Stage.Find(ZendrelMain.RootName) ?? throw new InvalidOperationException("The root object is missing.");
+        var root = Stage.Find(ZendrelMain.RootName)
+            ?? throw new InvalidOperationException("The root object is missing.");
         zendrelMain = root.Require<ZendrelMain>();
         sceneManager = root.Require<SceneManager>();
         network = root.Require<Network>();

@@ -54,7 +54,8 @@ public sealed partial class SceneManager
     /// <summary>One screen back, or home when there is none.</summary>
     public void PopScene()
     {
-        if (currentItem is not null && (currentItem.Live is not { } screen || !screen.CanPopScene() || screen.OnBackScene()))
+        var screen = currentItem?.Live;
+        if (currentItem is not null && (screen is null || !screen.CanPopScene() || screen.OnBackScene()))
             return;
 
         // The entry stays on the stack until the transition, since the screen may never agree to leave.

@@ -5,7 +5,8 @@ public sealed partial class SceneManager
 {
     const int NoCard = -1;
 
-    public void ChangeToProfileScene(UserProfileType type, UserId userId) => ChangeTo(Scene.UserProfile, [userId, type]);
+    public void ChangeToProfileScene(UserProfileType type, UserId userId) =>
+        ChangeTo(Scene.UserProfile, [userId, type]);
 
     public void ChangeToProfileScene(UserProfileType type, UserInfo info) => ChangeTo(Scene.UserProfile, [info, type]);
 

@@ -16,8 +16,8 @@ public sealed class TouchEffect : Component
         canvas.Stroke(Shapes.Circle(48, 48, 30), Palette.Cyan, 3);
     });
 
-    static readonly Picture Rays = Picture.Vector(96, 96, canvas =>
-        canvas.Stroke("M48 3V11M48 85V93M3 48H11M85 48H93M18 18L22 22M74 74L78 78M78 18L74 22M22 74L18 78", Palette.Gold, 3));
+    static readonly Picture Rays = Picture.Vector(96, 96, canvas => canvas.Stroke(
+        "M48 3V11M48 85V93M3 48H11M85 48H93M18 18L22 22M74 74L78 78M78 18L74 22M22 74L18 78", Palette.Gold, 3));
 
     Image effect1 = null!;
     Image effect2 = null!;
