@@ -41,7 +41,7 @@ static class DownloadLayouts
             Text(DownloadTexts.Downloading, TextStyle.Strong).Centred().As(out d.stateText),
             Bar(out d.progressGauge),
             Text(out d.progressText, TextStyle.Amount with { Size = 48 }).Centred()
-                .Set<Label>(text => (text.LineSpacing, text.VerticalAlign) = (0.9f, VerticalAlign.Top)).High(120))
+                .Set<Label>(text => (text.LineSpacing, text.VerticalAlign) = (0.7f, VerticalAlign.Top)).High(104))
             .Hidden().As(out d.progressView),
         Actions(
             PlainButton(CommonTexts.Cancel, d.OnCancelButtonTap).As(out d.cancelButton),
