@@ -8,7 +8,8 @@ public sealed class DesktopShareSheet(IFiles files, string pictureFolder) : ISha
 
     string Save(byte[] content, string extension)
     {
-        var stem = Path.Combine(pictureFolder, FormattableString.Invariant($"zendrel-{Clock.LocalNow:yyyyMMdd-HHmmss}"));
+        var name = FormattableString.Invariant($"zendrel-{Clock.LocalNow:yyyyMMdd-HHmmss}");
+        var stem = Path.Combine(pictureFolder, name);
         var path = stem + extension;
         for (var copy = 2; files.Exists(path); copy++)
             path = FormattableString.Invariant($"{stem}-{copy}{extension}");

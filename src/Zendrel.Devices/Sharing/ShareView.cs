@@ -36,7 +36,9 @@ sealed class ShareView : Component
         var sheet = Sheet.Open(ShareIcon, Title, null,
             Inset(Pic(null).High(520).As(out view.preview), Paragraph(text)),
             Row(Icon(InfoIcon, 32, Dim).As(out view.statusIcon), Paragraph(Hint, 22, Dim).Fill().As(out view.status)),
-            Actions(PlainButton(CopyText, view.OnCopyTap, CopyIcon), MainButton(SavePicture, view.OnSaveTap, SaveIcon)));
+            Actions(
+                PlainButton(CopyText, view.OnCopyTap, CopyIcon),
+                MainButton(SavePicture, view.OnSaveTap, SaveIcon)));
         sheet.Node.Add(view);
     }
 

@@ -20,7 +20,7 @@ public sealed class Sheet : Component, IKeyHandler
     public bool IsOpen { get; private set; } = true;
 
     /// <summary>Opens a sheet that is as high as its content.</summary>
-    /// <param name="onDismiss">Runs if it goes without <see cref="Close"/>: the cross, Escape, or the game restarting.</param>
+    /// <param name="onDismiss">Runs if it goes without <see cref="Close"/>: the cross, Escape, a restart.</param>
     internal static Sheet Open(Picture icon, string title, Action? onDismiss, params IEnumerable<Node?> body)
     {
         var sheet = new Sheet { onDismiss = onDismiss };
@@ -32,7 +32,8 @@ public sealed class Sheet : Component, IKeyHandler
             .With(new SortLayer { Order = AboveTheGame })
             .Containing(
                 new Node("Scrim").On(Scrim).Stretched().Faded(0).As(out sheet.scrim),
-                Column([header, .. body]).Gap(24).Padded(32).On(Backing).AlongBottom(Margin, Margin).As(out sheet.panel))
+                Column([header, .. body]).Gap(24).Padded(32).On(Backing).AlongBottom(Margin, Margin)
+                    .As(out sheet.panel))
             .With(sheet));
         return sheet;
     }

@@ -32,7 +32,8 @@ static class SheetKit
     public static Node Paragraph(string text, float size = 26, Color? color = null) =>
         Text(text, size, color, weight: 500).Set<PlainLabel>(label => label.Wrap = true);
 
-    public static Node Pic(Picture? picture) => new Node().With(new Image { Picture = picture, Fit = ImageFit.Contain });
+    public static Node Pic(Picture? picture) =>
+        new Node().With(new Image { Picture = picture, Fit = ImageFit.Contain });
 
     public static Node Icon(Picture icon, float size = 36, Color? color = null) =>
         Pic(icon).Sized(size).Tinted(color ?? Cyan);

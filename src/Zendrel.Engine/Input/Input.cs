@@ -44,7 +44,7 @@ public static class Input
         }
     }
 
-    /// <summary>A modal node that hears the keys which the focus has no use for, so that the game behind it does not.</summary>
+    /// <summary>A modal node that hears, in place of the game, the keys which the focus has no use for.</summary>
     public static Node? KeyTrap { get => field is { IsActiveInHierarchy: true } ? field : null; set; }
 
     static TouchPhase? Phase =>

@@ -22,7 +22,8 @@ public class AssetBundleDownloader : Component
 
     public virtual void Initialize()
     {
-        var root = Stage.Find(ZendrelMain.RootName) ?? throw new InvalidOperationException("The root object is missing.");
+        var root = Stage.Find(ZendrelMain.RootName)
+            ?? throw new InvalidOperationException("The root object is missing.");
         (zendrelMain, sceneManager, network) =
             (root.Require<ZendrelMain>(), root.Require<SceneManager>(), root.Require<Network>());
     }
@@ -34,7 +35,7 @@ public class AssetBundleDownloader : Component
         Action onFinish, Action? onCancel, DownloadSettingValue dlSetting = DownloadSettingValue.None,
         AssetBundleInfo? asset = null) => Run(DownloadSteps(onFinish, onCancel, dlSetting, asset));
 
-    /// <summary>Whether it is time to tell the cache again that its bundles are in use. If so, notes the time.</summary>
+    /// <summary>Whether the cached bundles are due to be marked as in use again. If so, notes the time.</summary>
     public bool CheckUpdateCache()
     {
         var now = Clock.Now.UtcDateTime;

@@ -56,7 +56,8 @@ static class DownloadLayouts
     {
         gauge = Box().On(Surfaces.Box(Surfaces.Round, Color.White)).Sized(0, BarHeight).At(Anchor.Left)
             .Set<Image>(bar => bar.Material = new Material(BarShader) { IsAnimated = false });
-        var track = Box(gauge).On(Surfaces.Box(Surfaces.Round, Theme.Bar)).Sized(DownloadAssetsDialog.GaugeWidth, BarHeight);
+        var track = Box(gauge).On(Surfaces.Box(Surfaces.Round, Theme.Bar))
+            .Sized(DownloadAssetsDialog.GaugeWidth, BarHeight);
         return Box(track.At(Anchor.Center).Scaled(BarZoom)).High(40);
     }
 }

@@ -82,8 +82,8 @@ public sealed class Cache<TKey, TValue>(string name, int limit, Action<TValue?> 
 
     void CutBack()
     {
-        var unowned = dict.Where(pair => !pair.Value.refObjects.IsReference).OrderBy(pair => pair.Value.access).ToList();
-        foreach (var (key, _) in unowned)
+        var unowned = dict.Where(pair => !pair.Value.refObjects.IsReference).OrderBy(pair => pair.Value.access);
+        foreach (var (key, _) in unowned.ToList())
         {
             Remove(key);
             if (dict.Count < limit)

@@ -59,13 +59,15 @@ public sealed partial class ImageLoader
     }
 
     /// <summary>Loads an asset's bytes; null if the bundle has none of that name.</summary>
-    public void LoadAssetBundle(string fileName, string assetName, Action<BundleAsset?> success, Action fail, Action end) =>
+    public void LoadAssetBundle(
+        string fileName, string assetName, Action<BundleAsset?> success, Action fail, Action end) =>
         LoadAssetBundle(
             fileName, assetName, checkLang: false,
             static (bundle, name) => TryLoadAsset(bundle, name, out var asset) ? asset : null, success, fail, end);
 
-    /// <summary>Loads a picture or a design. A bundle with nothing of that name is a success with nothing to show.</summary>
-    public void Load(string fileName, string assetName, bool checklang, Action<FreeDesignImage.Data?> success, Action fail)
+    /// <summary>Loads a picture or a design. A bundle with nothing of that name succeeds with null.</summary>
+    public void Load(
+        string fileName, string assetName, bool checklang, Action<FreeDesignImage.Data?> success, Action fail)
     {
         var found = true;
         LoadAssetBundle(fileName, assetName, checklang, Extract, OnLoaded, fail, static () => { });

@@ -73,7 +73,7 @@ public sealed partial class ImageLoader
             }
         }
 
-        /// <summary>Shows a picture in an image: at once if it is cached, otherwise fading in when it arrives.</summary>
+        /// <summary>Shows a picture in an image: at once if it is cached, or else fading in later.</summary>
         public void InquireToImage(
             TKey? key, Image image, ILifetime? refs = null, CacheCallback<FreeDesignImage.Data>? callback = null)
         {

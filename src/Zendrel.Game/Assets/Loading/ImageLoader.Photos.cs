@@ -58,7 +58,8 @@ public sealed partial class ImageLoader
     /// <summary>Users' profile photos. One that cannot be had is shown as the default photo.</summary>
     public sealed class UserPhoto_(ImageLoader loader)
     {
-        public Cache<UserId, Picture> cache { get; } = loader.NewCache<UserId, Picture>("cacheUserPhoto", 8, DestroyPhoto);
+        public Cache<UserId, Picture> cache { get; } =
+            loader.NewCache<UserId, Picture>("cacheUserPhoto", 8, DestroyPhoto);
 
         public void Inquire(UserId userId, ILifetime? refs, CacheCallback<Picture>? callback)
         {

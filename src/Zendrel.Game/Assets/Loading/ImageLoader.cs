@@ -64,14 +64,14 @@ public sealed partial class ImageLoader : Component
     public PlayerPhoto_ PlayerPhoto { get; }
 
     /// <summary>Whether a picture is one of the shared ones, which no cache may free.</summary>
-    public static bool DontDestroyTexture(Picture? picture) =>
-        picture is null || picture == transparentTexture || picture == grayTexture || picture == userPhotoDefaultTexture;
+    public static bool DontDestroyTexture(Picture? picture) => picture is null
+        || picture == transparentTexture || picture == grayTexture || picture == userPhotoDefaultTexture;
 
-    /// <summary>The owner of a request: the one given, or else the component's node for as long as it wants this key.</summary>
+    /// <summary>The owner of a request: the one given, or the component's node while it wants this key.</summary>
     public static ILifetime GetRef(object? key, Component component, ILifetime? owner) =>
         owner is { IsAlive: true } ? owner : component.Node.AddLifetime(key);
 
-    /// <summary>Ends the request that an image owns and takes its picture away, leaving it ready for other art.</summary>
+    /// <summary>Ends the request that an image owns and takes its picture away, ready for other art.</summary>
     public static void Forget(Image image)
     {
         image.Get<Lifetime>()?.DestroyNow();
@@ -117,7 +117,8 @@ public sealed partial class ImageLoader : Component
     }
 
     LoadSystemBase<int> Numbered(string prefix, string folder, int limit, bool checkLang = false) => new(
-        this, code => FormattableString.Invariant($"{prefix}_{code}"), asset => $"{folder}/{asset}", 0, checkLang, limit);
+        this, code => FormattableString.Invariant($"{prefix}_{code}"),
+        asset => $"{folder}/{asset}", 0, checkLang, limit);
 
     LoadSystemBase<string> Named(Func<string, string> folderOf, int limit, bool checkLang = false) =>
         new(this, key => key.ToLowerInvariant(), asset => $"{folderOf(asset)}/{asset}", "", checkLang, limit);

@@ -16,7 +16,8 @@ public sealed class LoadedPicture : Component
     public FreeDesignImage? Design => IsShown ? image.Get<FreeDesignImage>() : null;
 
     /// <summary>Shows one of a kind's pictures, such as a banner by its code.</summary>
-    public void Show<TKey>(ImageLoader.LoadSystemBase<TKey> kind, TKey? key, Action? onShown = null) where TKey : notnull
+    public void Show<TKey>(ImageLoader.LoadSystemBase<TKey> kind, TKey? key, Action? onShown = null)
+        where TKey : notnull
     {
         // A cache keeps an owner's first callback, so each request needs an owner of its own.
         Clear();

@@ -6,7 +6,7 @@ public static class ScreenShare
     const string FileName = "screenshot.png";
 
     /// <summary>Shares what the screen shows, at the end of this frame, where a centre-pivoted node lies.</summary>
-    /// <param name="onCaptured">Runs once the pixels are read: the moment to bring back what was hidden for the picture.</param>
+    /// <param name="onCaptured">Runs once the pixels are read: what was hidden for them can come back.</param>
     public static async Task ShareAsync(Node area, string text, Action? onCaptured = null)
     {
         await Wait.EndOfFrame(area);

@@ -144,11 +144,11 @@ public sealed class DownloadTests
     static DownloadSettingValue Saved(TestGame game) => game.Main.localSaveData.data.settings.DownloadSetting;
 
     static List<string> Missing() =>
-        [.. List.Values.Where(info => !Device.Get<IBundleCache>().Contains(info.Key)).Select(info => info.name).Order()];
+        [.. List.Keys.Where(name => !Device.Get<IBundleCache>().Contains(List[name].Key)).Order()];
 
     /// <summary>Shortens the bundle list to the names that begin so.</summary>
     static void Keep(params string[] prefixes) => ZendrelMain.AssetBundleInfoMaster =
-        List.Where(pair => prefixes.Any(prefix => pair.Key.StartsWith(prefix, StringComparison.Ordinal))).ToDictionary();
+        List.Where(pair => prefixes.Any(pair.Key.StartsWith)).ToDictionary();
 
     void Download(TestGame game, DownloadSettingValue setting = None, AssetBundleInfo? asset = null) =>
         game.Find<AssetBundleDownloader>()

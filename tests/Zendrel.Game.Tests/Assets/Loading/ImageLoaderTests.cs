@@ -126,6 +126,31 @@ public sealed class ImageLoaderTests
     }
 
     [Fact]
+    public void Going_through_every_real_card_twice_holds_no_more_memory_the_second_time()
+    {
+        using var game = TestGame.SignedIn();
+        game.Show(Kit.Row(Kit.CardPic(out var large, 534), Kit.CardPic(out var small, 120)).At(Anchor.Center));
+        var before = Bitmap.LiveBytes;
+
+        var (first, second) = (GoThrough(), GoThrough());
+
+        Assert.InRange(ImageLoader.Instance.Card.cache.Count, 8, 9);
+        Assert.InRange(ImageLoader.Instance.CardThumnail.cache.Count, 100, 101);
+        Assert.InRange(second, 1, first);
+
+        long GoThrough()
+        {
+            foreach (var id in ZendrelMain.CardMaster.Keys)
+            {
+                large.Id = small.Id = id;
+                game.Until(() => large.IsLoaded() && small.IsLoaded());
+            }
+
+            return Bitmap.LiveBytes - before;
+        }
+    }
+
+    [Fact]
     public void A_user_photo_is_fetched_again_once_stale_and_a_bad_one_shows_the_default()
     {
         using var api = Start(out var loader);
