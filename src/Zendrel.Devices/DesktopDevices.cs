@@ -26,6 +26,7 @@ public static class DesktopDevices
         Device.Install<IBundleCache>(new DesktopBundleCache(files, http, options.Time));
         Device.Install<ISystemInfo>(new DesktopSystemInfo(files, options.Language));
         Device.Install<IMovieDecoder>(new FfmpegDecoder());
+        Device.Install<IWebViewFactory>(new DesktopWebViewFactory(http));
         Device.Install<IPermissions>(new DesktopPermissions());
         Device.Install<ILocationService>(new DesktopLocation());
         Device.Install<IAddressOpener>(new DesktopAddressOpener(options.OpenBrowser));

@@ -24,7 +24,10 @@ public sealed class DesktopHttpClient : IHttpClient, IDisposable
             var client = call.Headers.Count > 0 ? withHeaders.Value : bare.Value;
             using var response =
                 await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, closing.Token);
-            return new HttpReply((int)response.StatusCode, await ReadAsync(response.Content, call.Progress));
+            return new HttpReply((int)response.StatusCode, await ReadAsync(response.Content, call.Progress))
+            {
+                Headers = HeadersOf(response),
+            };
         }
         catch (Exception error) when (
             error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
@@ -57,6 +60,10 @@ public sealed class DesktopHttpClient : IHttpClient, IDisposable
         }
         return request;
     }
+
+    static Dictionary<string, string> HeadersOf(HttpResponseMessage response) => response.Headers.NonValidated
+        .Concat(response.Content.Headers.NonValidated)
+        .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
 
     async Task<byte[]> ReadAsync(HttpContent content, Action<float>? progress)
     {

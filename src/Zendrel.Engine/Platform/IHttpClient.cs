@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Zendrel.Engine;
 
 /// <summary>Makes HTTP exchanges in the background. Hand the task to <c>Stage.Background</c> to await it.</summary>
@@ -22,6 +24,9 @@ public sealed record HttpCall(string Method, string Url)
 public sealed record HttpReply(int Status, byte[] Body)
 {
     public static HttpReply Lost { get; } = new(0, []);
+
+    /// <summary>The reply's headers, by their names in any letter case.</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = ReadOnlyDictionary<string, string>.Empty;
 
     public bool IsSuccess => Status is >= 200 and < 300;
 }

@@ -12,6 +12,11 @@ public static class WebAddress
         return address is not null;
     }
 
+    /// <summary>Whether both are web addresses with the same scheme, host and port.</summary>
+    public static bool HaveSameOrigin(string first, string second) =>
+        TryParse(first, out var a) && TryParse(second, out var b)
+        && (a.Scheme, a.Host, a.Port) == (b.Scheme, b.Host, b.Port);
+
     /// <summary>The address as it may be logged: queries carry signatures and credentials.</summary>
     public static string WithoutQuery(string text) => text.Split('?', 2)[0];
 }
