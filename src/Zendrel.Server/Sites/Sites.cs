@@ -10,7 +10,7 @@ static class Sites
         "A stand-in page, served by your own computer.", "このページは、お使いのコンピューターが配信する代替ページです。");
 
     static readonly Localized Welcome = new(
-        "Six teams. One night arena. Armoured duels under the lights.", "6つのチームが夜のアリーナに集う、アーマーバトルの最高峰。");
+        "Six teams. One arena. Duels under the lights.", "6つのチームが夜のアリーナに集う、アーマーバトルの最高峰。");
 
     static readonly Localized Latest = new("Latest from the league", "リーグ最新情報");
     static readonly Localized Teams = new("Teams", "チーム");
@@ -30,8 +30,8 @@ static class Sites
     {
         var lang = LangOf(edition);
         var teams = call.Catalog.Teams.Chunk(3).Select(row => $"<tr>{string.Concat(row.Select(team => $"""
-            <td><a href="team_{team.Code}_{edition}.html">{Picture(BundleName.Team(team.Code), 140)}</a><br>
-            <a href="team_{team.Code}_{edition}.html">{Text(team.Name, lang)}</a></td>
+            <td><a class="tile" href="team_{team.Code}_{edition}.html">
+            {Picture(BundleName.Team(team.Code), 120)}<br>{Text(team.Name, lang)}</a></td>
             """))}</tr>");
         return Page.Of($"""
             {Masthead(Text(Welcome, lang))}
