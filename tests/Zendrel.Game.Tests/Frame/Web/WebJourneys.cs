@@ -1,0 +1,179 @@
+using System.Text.Json;
+using Zendrel.Devices;
+using Kind = Zendrel.Game.SceneManager.WebViewKind;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class WebJourneys
+{
+    static List<string> OpenedOutside => ((DesktopAddressOpener)Device.Get<IAddressOpener>()).Requested;
+
+    [Theory, BothLanguages]
+    public void BrowsingTheSitesFromTheFooter(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        var japanese = language == DeviceLanguage.Japanese;
+        var (teams, move) = japanese ? ("チーム", "得意技") : ("Teams", "Signature move");
+        game.Open(Scene.Home);
+
+        game.Tap("OnWebTap");
+        game.UntilShown(teams);
+        game.Screenshot("Web");
+        game.Tap("OnButtonGoBackTap");
+        game.TapText(japanese ? "ランサーズ" : "Ember Lancers");
+        game.UntilShown(move);
+        game.Screenshot("Web-team");
+        game.Tap("OnButtonGoBackTap");
+        game.Until(() => !game.Shows(move));
+        game.Tap("OnButtonGoForwardTap");
+        game.UntilShown(move);
+
+        game.Tap("OnSocialTap");
+        game.UntilShown(japanese ? "ファンコミュニティ" : "Fan community");
+        game.Screenshot("SNS");
+        game.Tap("OnButtonTwitterTap");
+        game.UntilShown(japanese ? "アリーナ速報" : "Live from the arena");
+        game.Tap("OnButtonYouTubeTap");
+        game.UntilShown(japanese ? "リーグ公式チャンネル" : "League channel");
+        game.Tap("OnButtonInstagramTap");
+        game.UntilShown("Photo gallery");
+        game.Screenshot("SNS-photos");
+    }
+
+    [Theory, BothLanguages]
+    public void ReadingTheHelpAndTheTerms(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        var japanese = language == DeviceLanguage.Japanese;
+        game.Open(Scene.Home);
+
+        game.Frame.Jump(new() { type = SceneJumpAction.Type.OpenWebview, sceneName = "Help" });
+        game.UntilShown(japanese ? "ヘルプ" : "Help");
+        game.Screenshot("Help");
+        game.ScrollTo(japanese ? "ほしい物" : "wishlist");
+        game.Run(1);
+        game.Screenshot("Help-scrolled");
+        game.Back();
+        Assert.Empty(game.Dialogs);
+
+        var closed = 0;
+        game.Frame.ShowGenericWebViewDialog(Kind.Terms, () => closed++);
+        game.UntilShown(japanese ? "利用規約" : "Terms");
+        game.Screenshot("GenericWebViewDialog");
+        game.Tap("OnOkButtonTap");
+        Assert.Equal(1, closed);
+    }
+
+    [Theory, BothLanguages]
+    public void ReadingTheNewsMarksItAndOpensItsLink(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        var japanese = language == DeviceLanguage.Japanese;
+        var title = japanese ? "冬の決勝戦が開幕しました" : "The Winter Finals have begun";
+        var item = new
+        {
+            id = 7,
+            title,
+            date = "2027/01/12",
+            body = japanese ? "今夜、六つのチームが激突します。" : "Six teams clash tonight.",
+            is_new = true,
+            image = "Team/team_6",
+            url = "https://news.invalid:8443/finals?k=1",
+        };
+        var older = item with { id = 6, title = japanese ? "Zendrelへようこそ" : "Welcome", is_new = false, image = "" };
+        game.Open(Scene.Home);
+        using var api = new LoopbackServer();
+        var news = new { lang = japanese ? "jp" : "en", news = new[] { item, older } };
+        api.Reply("GET", "news", JsonSerializer.SerializeToUtf8Bytes(news));
+        api.Reply("DELETE", "news/7", "{}"u8.ToArray());
+        game.Network.Initialize(api.Url, null, null);
+        NewIcon.nowNewFlags = NewIconFlags.News | NewIconFlags.Gift;
+
+        game.Frame.ShowNewsDialog();
+        game.UntilShown(title);
+        Assert.Equal(NewIconFlags.Gift, NewIcon.nowNewFlags);
+        game.Screenshot("News");
+        game.TapText(title);
+        game.Until(() => api.Requests[^1] is { Method: "DELETE", Path: "news/7" });
+        game.Screenshot("News-item");
+        game.TapText(japanese ? "詳しく見る" : "Learn more");
+
+        game.Until(() => OpenedOutside.Contains(item.url));
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith("OnJS link:https://news.invalid:8443/finals"));
+    }
+
+    [Theory, BothLanguages]
+    public void EveryFailedPageOffersAReload(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        using var site = new LoopbackServer();
+        game.Settings["Sites:instagram"] = site.Url + "photos";
+        game.Settings["Sites:x_en"] = game.Settings["Sites:x_jp"] = site.Url + "live posts#top";
+        game.Open(Scene.SNS);
+
+        game.Tap("OnButtonInstagramTap");
+        game.UntilShown(WebTexts.Failed);
+        game.Run(1);
+        game.Screenshot("SNS-failed");
+        game.Tap("OnButtonTwitterTap");
+        Assert.False(game.Shows(WebTexts.Failed));
+        game.UntilShown(WebTexts.Failed);
+        site.Reply("GET", "live%20posts", "<p>Back again</p>"u8.ToArray());
+        game.Tap("Reload");
+
+        game.UntilShown("Back again");
+        Assert.False(game.Shows(WebTexts.Failed));
+        Assert.Matches(@"^live%20posts\?2027011312\d{4}$", site.Requests[^1].Path);
+    }
+
+    [Fact]
+    public void OnlyTheGamesOwnSiteIsHeardAndItsDataIsNeverCode()
+    {
+        using var game = TestGame.SignedIn();
+        using var stranger = new LoopbackServer();
+        stranger.Reply("GET", "", "Stranger<script>zendrel.postMessage('link:http://a/')</script>"u8.ToArray());
+
+        game.Frame.ShowNewsWebViewDialog("{}); zendrel.postMessage('link:http://b/'");
+        game.UntilShown("Zendrel");
+        game.Find<WebviewInfo>().EvaluateJS($"""
+            ["", "link", "new", "other:1", "link:http://c/"].forEach(zendrel.postMessage);
+            location.href = "{stranger.Url}";
+            """);
+        game.UntilShown("Stranger");
+        game.Settle();
+
+        Assert.Equal(["http://c/"], OpenedOutside);
+    }
+
+    [Fact]
+    public void ADialogThatIsClosingLeavesTheNextOnesPageAlone()
+    {
+        using var game = TestGame.SignedIn();
+        game.Frame.ShowGenericWebViewDialog(Kind.Terms, () => game.Frame.ShowGenericWebViewDialog(Kind.Help));
+        game.UntilShown("Terms");
+
+        game.Tap("OnOkButtonTap");
+        game.Run(1);
+
+        game.UntilShown("Getting around");
+    }
+
+    [Fact]
+    public void JumpsGoByTheExactName()
+    {
+        using var game = TestGame.SignedIn();
+        (string Name, Scene Target)[] jumps =
+        [
+            ("Home", Scene.Home), ("GachaCut1", Scene.Home), ("GachaResult", Scene.Home), ("menu", Scene.Home),
+            ("17", Scene.Home), ("Omikuji", Scene.Home), ("IDLink", Scene.PrepareMigration), ("Change", Scene.Exchange),
+            ("Prediction", Scene.Series), ("Help", Scene.Help), ("Web", Scene.Web),
+        ];
+
+        foreach (var (name, target) in jumps)
+        {
+            game.Frame.Jump(new() { type = SceneJumpAction.Type.Scene, sceneName = name });
+            game.Settle();
+            Assert.Equal((name, target), (name, game.Scene));
+        }
+    }
+}
