@@ -53,6 +53,7 @@ public sealed class PageTests : ServerTest
         var page = await BrowsingContext.New(Configuration.Default.WithJs()).OpenAsync(reply => reply.Content(html));
         page.ExecuteScript("""
             var told = [];
+            function scrollTo() {}
             var zendrel = { postMessage: function (message) { told.push(message); } };
             createVue({ lang: "jp", news: [
               { id: 7, title: "<b>One</b>", date: "3/4", body: "First\nSecond", is_new: true, url: "http://a/b" }] });
