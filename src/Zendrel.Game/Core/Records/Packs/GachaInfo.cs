@@ -8,4 +8,7 @@ public sealed class GachaInfo
 
     public List<GachaItem> RareGachaList { get; set; } = [];
     public List<GachaItem> EventGachaList { get; set; } = [];
+
+    public GachaItem? Find(int displayId) =>
+        RareGachaList.Append(NormalGacha).Concat(EventGachaList).FirstOrDefault(pack => pack.DisplayId == displayId);
 }

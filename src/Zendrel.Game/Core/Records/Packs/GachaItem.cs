@@ -37,4 +37,6 @@ public sealed class GachaItem
 
     public int Draw1FreeNum { get; set; }
     public int Draw10FreeNum { get; set; }
+
+    public bool HasFreeDraw => Draw1FreeNum > 0 || Draw10FreeNum > 0;
 }

@@ -31,5 +31,12 @@ public sealed partial class SceneManager
         public int stepCount;
         public int draw1FreeNum;
         public int draw10FreeNum;
+
+        /// <summary>A free draw ignores every price.</summary>
+        public bool IsFree => draw1FreeNum > 0 || draw10FreeNum > 0;
+
+        public bool EventTicketsCover => useEventTicket > 0 && hasEventTicket >= useEventTicket * cardNum;
+
+        public bool TicketsCover(UserInfo userInfo) => useTicket > 0 && userInfo.TicketCount >= cardNum;
     }
 }
