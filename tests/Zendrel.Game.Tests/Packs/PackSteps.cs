@@ -1,0 +1,40 @@
+namespace Zendrel.Game.Tests;
+
+/// <summary>The sample packs, and the steps that journeys through them share.</summary>
+static class PackSteps
+{
+    public const int Rookie = 101;
+    public const int AllStars = 201;
+    public const int DuskLeague = 203;
+    public const int WinterFinals = 301;
+    public const int Overdrive = 302;
+    public const int Vault = 303;
+    public const int Partners = 304;
+
+    public const int OverdriveTicket = 2;
+    public const int PartnersTicket = 3;
+
+    public const string TenCardDraws = "POST card_packs/*/multiple_gacha";
+
+    extension(TestGame game)
+    {
+        public CardPack OpenPack(int displayId) => game.Open<CardPack>(Scene.CardPack, displayId);
+
+        /// <summary>Confirms the draw, and goes on to its results without watching the show.</summary>
+        public GachaResult ConfirmDraw()
+        {
+            game.Tap("GachaOK");
+            return game.SkipToResults();
+        }
+
+        public GachaResult SkipToResults()
+        {
+            game.UntilScene(Scene.GachaCut1);
+            game.Frame.ChangeTo(Scene.GachaResult, pushCurrentScene: false);
+            game.UntilScene(Scene.GachaResult);
+            var results = game.Find<GachaResult>();
+            game.Until(() => results.buttons.Interactable);
+            return results;
+        }
+    }
+}
