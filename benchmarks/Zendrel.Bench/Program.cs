@@ -37,7 +37,8 @@ foreach (var benchmark in benchmarks)
     }
 }
 
-File.WriteAllText(resultFile, JsonSerializer.Serialize(results, new JsonSerializerOptions { WriteIndented = true }) + "\n");
+var json = JsonSerializer.Serialize(results, new JsonSerializerOptions { WriteIndented = true });
+File.WriteAllLines(resultFile, [json]);
 return anyBroke ? 1 : 0;
 
 partial class Program

@@ -76,8 +76,11 @@ sealed class DesktopGame : IDisposable
 
     void InstallDevices(LaunchOptions options)
     {
-        DesktopDevices.Install(
-            new DesktopOptions(options.DataFolder, options.Language, TimeProvider.System) { OpenBrowser = SystemBrowser.Open });
+        DesktopDevices.Install(new DesktopOptions(options.DataFolder, options.Language, TimeProvider.System)
+        {
+            OpenBrowser = SystemBrowser.Open,
+            PictureFolder = options.PictureFolder,
+        });
 
         var files = new WindowFileChooser(Window);
         Loop.Events.FileDropped += files.Drop;

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Zendrel.Bench;
 
-/// <summary>A static method of this program running in a new process, with no statics, code or memory left over.</summary>
+/// <summary>A static method running in a new process, with nothing left over from this one.</summary>
 sealed class Child : IDisposable
 {
     public const string Switch = "--child";

@@ -24,10 +24,10 @@ sealed class FloorScene : IDisposable
 
     public FloorScene()
     {
-        const float thumbnailScale = 0.45f;
-        Backdrop = Painting.Render(new SKSize(Display.Width, Display.Height), canvas => Arena.Draw(canvas, Palette.Cyan));
-        Pictures = [.. Enumerable.Range(0, Cards).Select(i => Painting.Render(CardArt.Size, c => DrawCard(c, i), thumbnailScale))];
-        using var font = new SKFont(Fonts.Typeface(FontWeight), FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        Backdrop = Painting.Render(new SKSize(Display.Width, Display.Height), c => Arena.Draw(c, Palette.Cyan));
+        Pictures = [.. Enumerable.Range(0, Cards).Select(Thumbnail)];
+        using var font = new SKFont(Fonts.Typeface(FontWeight), FontSize);
+        (font.Subpixel, font.Hinting) = (true, SKFontHinting.None);
         labels = [.. Enumerable.Range(0, 2 * Cards).Select(i => SKTextBlob.Create(Caption(i), font)!)];
     }
 
@@ -73,9 +73,11 @@ sealed class FloorScene : IDisposable
             part.Dispose();
     }
 
-    static void DrawCard(SKCanvas canvas, int number)
+    static SKImage Thumbnail(int number)
     {
+        const float scale = 0.45f;
         var look = AthleteLook.Of(number, TeamColors.Of(number % 6));
-        CardArt.Draw(canvas, look, Shot.For(look, 1 + number % 4, number), 0);
+        var shot = Shot.For(look, 1 + number % 4, number);
+        return Painting.Render(CardArt.Size, canvas => CardArt.Draw(canvas, look, shot, 0), scale);
     }
 }

@@ -24,10 +24,10 @@ sealed class Player : IDisposable
     /// <summary>Waits for the server, which is then free to be steered.</summary>
     public LocalServer Server => game.Server!.Started.Result;
 
-    /// <summary>Waits until the content is painted, which would otherwise take every core from the measurement.</summary>
+    /// <summary>Waits until the content is painted, since painting takes every core.</summary>
     public void WaitForContent() => Until(() => Server.Painted.IsCompleted);
 
-    /// <summary>Sleeps until the next frame is due, as the game does, runs it and gives the milliseconds it took.</summary>
+    /// <summary>Sleeps until the next frame is due, as the game does, runs it and gives its milliseconds.</summary>
     public double Frame()
     {
         if (!game.Loop.WaitForFrame())
@@ -89,7 +89,8 @@ sealed class Player : IDisposable
     }
 
     /// <summary>Turns the wheel in the middle of the screen; positive notches scroll further down.</summary>
-    public void Wheel(float notches) => Input.Enqueue(new InputEvent.Wheel(Display.Rect.Center, new Vector2(0, -notches)));
+    public void Wheel(float notches) =>
+        Input.Enqueue(new InputEvent.Wheel(Display.Rect.Center, new Vector2(0, -notches)));
 
     /// <summary>The floor that frame times are set against, measured now in this same window.</summary>
     public double FloorFrameMs() => FloorScene.FrameMs(Window);

@@ -69,8 +69,8 @@ sealed class EngineScroll : IBenchmark
         {
             const float height = 1.2f * FloorScene.FontSize;
             var text = FloorScene.Caption(2 * number + line);
-            return new Node().With(new Label { Text = text, FontSize = FloorScene.FontSize, Weight = FloorScene.FontWeight })
-                .Sized(card.X, height).At(Anchor.Top, y: -card.Y - line * height);
+            var label = new Label { Text = text, FontSize = FloorScene.FontSize, Weight = FloorScene.FontWeight };
+            return new Node().With(label).Sized(card.X, height).At(Anchor.Top, y: -card.Y - line * height);
         }
     }
 }

@@ -10,7 +10,8 @@ sealed class Floors : IBenchmark
     {
         var start = Start();
         using var window = NewWindow();
-        yield return new Row("floor_frame_ms", FloorScene.FrameMs(window), Note: window.UsesOpenGl ? "OpenGL" : "raster");
+        var renderer = window.UsesOpenGl ? "OpenGL" : "raster";
+        yield return new Row("floor_frame_ms", FloorScene.FrameMs(window), Note: renderer);
         yield return new Row("floor_start_ms", start.Ms);
         yield return new Row("floor_rss_mb", start.RssMb);
     }

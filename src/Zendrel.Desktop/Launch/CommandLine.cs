@@ -63,6 +63,7 @@ static class CommandLine
             DesktopGame.Play(new LaunchOptions(folder, parsed.GetValue(language) ?? SystemLanguage)
             {
                 Server = parsed.GetValue(server),
+                PictureFolder = parsed.GetValue(data) is null ? DataFolder.OwnPictures : null,
                 KeepsDeveloperMenu = parsed.GetValue(dev),
             });
         });
@@ -76,18 +77,20 @@ static class CommandLine
             Description = "The loopback port to listen on; 0 takes any free one.",
             HelpName = "N",
             DefaultValueFactory = _ => DefaultPort,
-            CustomParser = result => ushort.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var number)
+            CustomParser = result => ushort.TryParse(result.Tokens[0].Value, out var number)
                 ? number
                 : Reject<int>(result, $"--port takes a number from 0 to {IPEndPoint.MaxPort}"),
         };
 
         var command = new Command("server", "Run the local server alone, with no window.") { port };
-        command.SetAction(parsed => HostedServer.Serve(DataFolder.Prepare(parsed.GetValue(data)), parsed.GetValue(port)));
+        command.SetAction(parsed =>
+            HostedServer.Serve(DataFolder.Prepare(parsed.GetValue(data)), parsed.GetValue(port)));
         return command;
     }
 
-    static DeviceLanguage SystemLanguage =>
-        CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ja" ? DeviceLanguage.Japanese : DeviceLanguage.English;
+    static DeviceLanguage SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ja"
+        ? DeviceLanguage.Japanese
+        : DeviceLanguage.English;
 
     static T? Reject<T>(ArgumentResult result, string rule)
     {

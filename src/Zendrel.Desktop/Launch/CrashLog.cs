@@ -37,7 +37,7 @@ static class CrashLog
     {
         var path = Path.Combine(Folder, FormattableString.Invariant($"crash-{DateTime.UtcNow:yyyyMMdd-HHmmss}.log"));
         var version = typeof(CrashLog).Assembly.GetName().Version;
-        var heading = $"Zendrel {version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}";
+        var heading = $"Zendrel {version}, .NET {Environment.Version}, {RuntimeInformation.OSDescription}";
         try
         {
             File.WriteAllLines(path, [heading, "", $"{cause}", "", .. Recent]);

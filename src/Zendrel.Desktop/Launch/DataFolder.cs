@@ -5,6 +5,10 @@ namespace Zendrel.Desktop;
 /// <summary>The folder for everything that is stored, checked before anything relies on it.</summary>
 static class DataFolder
 {
+    /// <summary>The game's corner of the player's Pictures folder; null if there is no such folder.</summary>
+    public static string? OwnPictures =>
+        GetFolderPath(SpecialFolder.MyPictures) is { Length: > 0 } pictures ? Path.Combine(pictures, "Zendrel") : null;
+
     static string Default =>
         Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Zendrel");
 
@@ -19,7 +23,7 @@ static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder '{folder}' cannot be written to. Choose another with --data.", error);
+            throw new LaunchException($"The data folder '{folder}' cannot be written to. See --data.", error);
         }
 
         CrashLog.Folder = folder;

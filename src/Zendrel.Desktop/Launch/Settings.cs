@@ -2,7 +2,7 @@ using Microsoft.Extensions.Configuration;
 
 namespace Zendrel.Desktop;
 
-/// <summary>What the game reads through <see cref="Device.Setting"/>: the options, over variables, over the file.</summary>
+/// <summary>What <see cref="Device.Setting"/> reads: the options, over variables, over the file.</summary>
 static class Settings
 {
     const string FileName = "appsettings.json";

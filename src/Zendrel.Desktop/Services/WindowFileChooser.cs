@@ -31,7 +31,7 @@ sealed unsafe class WindowFileChooser(GameWindow window) : IFileChooser
             request.Answer.SetResult(Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path ? path : null);
     }
 
-    /// <summary>An open dialog. Its filter lives in native memory, since the dialog reads it until it answers.</summary>
+    /// <summary>An open dialog. Its filter is in native memory, where the dialog reads it until it answers.</summary>
     sealed class Request : IDisposable
     {
         public Request(string kind, string pattern)

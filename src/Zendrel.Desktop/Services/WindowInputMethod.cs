@@ -2,7 +2,7 @@ using static SDL.SDL_TextInputType;
 
 namespace Zendrel.Desktop;
 
-/// <summary>Switches the window's text entry on and off, and keeps the input method's candidates by the caret.</summary>
+/// <summary>Switches the window's text entry on and off, and keeps the list of candidates by the caret.</summary>
 sealed unsafe class WindowInputMethod(GameWindow window) : IInputMethod
 {
     /// <summary>Null while no text is being asked for.</summary>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zendrel.Desktop;
 
-/// <summary>Where the game's screen lies in a window of any shape, on whole pixels, and the way between the two.</summary>
+/// <summary>Where the game's screen lies in a window of any shape, and the way between the two.</summary>
 readonly struct Letterbox
 {
     readonly float density;

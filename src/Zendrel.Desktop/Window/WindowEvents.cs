@@ -57,7 +57,8 @@ sealed class WindowEvents(GameWindow window)
                 return new InputEvent.Release(window.Letterbox.ToScreen(e.button.x, e.button.y));
             case SDL_EVENT_MOUSE_WHEEL:
                 var over = window.Letterbox.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y);
-                return Display.Rect.Contains(over) ? new InputEvent.Wheel(over, new Vector2(e.wheel.x, e.wheel.y)) : null;
+                var notches = new Vector2(e.wheel.x, e.wheel.y);
+                return Display.Rect.Contains(over) ? new InputEvent.Wheel(over, notches) : null;
             default:
                 return null;
         }
