@@ -76,10 +76,11 @@ sealed class DesktopGame : IDisposable
 
     void InstallDevices(LaunchOptions options)
     {
-        DesktopDevices.Install(new DesktopOptions(options.DataFolder, options.Language, TimeProvider.System)
+        var devices = new DesktopOptions(options.DataFolder, options.Language, TimeProvider.System);
+        DesktopDevices.Install(devices with
         {
             OpenBrowser = SystemBrowser.Open,
-            PictureFolder = options.PictureFolder,
+            PictureFolder = options.PictureFolder ?? devices.PictureFolder,
         });
 
         var files = new WindowFileChooser(Window);

@@ -32,6 +32,9 @@ sealed unsafe class GameWindow : IDisposable
         }
         else
         {
+            // Left to itself, SDL would make the window anew to show the pixels through OpenGL after all.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             SDL_DestroyWindow(Handle);
             Handle = SDL_CreateWindow(Title, WidthFor(height), height, Flags);
             if (Handle is null)
@@ -90,6 +93,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Through XInput 2 a quick click arrives twice under window managers that grab the button and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Text boxes draw what is being composed; the system lists the candidates.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
