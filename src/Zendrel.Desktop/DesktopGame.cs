@@ -27,7 +27,7 @@ sealed class DesktopGame : IDisposable
 
             Stage.Begin(TimeProvider.System, Random.Shared.Next());
             endings.Push(Stage.End);
-            Stage.Root.AddChild(Kit.Page("Zendrel", Kit.MainButton("Play", null)));
+            GameHost.Launch();
         }
         catch
         {
