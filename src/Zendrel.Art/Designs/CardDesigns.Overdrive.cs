@@ -2,14 +2,20 @@ namespace Zendrel.Art;
 
 public static partial class CardDesigns
 {
+    static readonly Backdrop[] DarkBackdrops = [Backdrop.Cosmos, Backdrop.Storm, Backdrop.Grid];
+
     /// <summary>Neon and speed: the effect is the star of this one.</summary>
     static Layer[] OverdriveFront(DesignedCard card)
     {
         var (look, shot, rarity) = (card.Picture.Look, card.Picture.Shot(), card.Picture.Rarity);
+
+        // Light is lost among prisms, while water and a flag need something to bend.
+        var dark = shot with { Flair = 1, Backdrop = DarkBackdrops.Cycle(look.Seed) };
+        var stage = EffectLayers.Bends(card.Effect) ? shot : dark;
         var nameStyle = new Lettering(48, Ink.Down(White, look.Colors.Glow)) { Align = SKTextAlign.Right };
         return
         [
-            EffectLayers.Scenery("backdrop", Window, look, shot, card.Effect),
+            EffectLayers.Scenery("backdrop", Window, look, stage, card.Effect),
             new PictureLayer("slogan", SKRect.Create(14, 24, 96, 500), DrawSlogan) { OpacityPercent = 55 },
             Athlete("athlete", look, shot),
             Frame(rarity, canvas => DrawNeonPlate(canvas, look.Colors)),

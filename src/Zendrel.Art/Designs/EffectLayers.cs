@@ -5,6 +5,8 @@ static class EffectLayers
 {
     const float SoftDetail = .4f;
 
+    public static bool Bends(string effect) => effect is "water" or "flag";
+
     public static Layer Scenery(string name, SKRect box, AthleteLook look, Shot shot, string effect)
     {
         var backdrop = new PictureLayer(name, box, canvas => CardArt.DrawBackdrop(canvas, look, shot))
@@ -13,7 +15,7 @@ static class EffectLayers
         };
 
         // These two bend the backdrop itself; the still copy below fills the edges that they pull in.
-        var animated = effect is "water" or "flag"
+        var animated = Bends(effect)
             ? backdrop with { Blend = effect == "water" ? "normal" : null }
             : Light(box, look.Colors, effect);
         return new GroupLayer("scenery", backdrop, animated with { Effect = effect });

@@ -9,7 +9,7 @@ public sealed partial class CardView
     const float ThumbnailFramerate = 30;
     const float FullSizeFramerate = 60;
 
-    static readonly NameStyle ThumbnailName = new(MaxSize: 64, MinSize: 48, Scale: 0.8f);
+    static readonly NameStyle ThumbnailName = new(MaxSize: 64, MinSize: 48, Scale: 0.75f);
     static readonly NameStyle FullSizeName = new(MaxSize: 26, MinSize: 1, Scale: 1.75f);
 
     internal Node frontView = null!, frontFixedDesignImage = null!, frameView = null!, starsView = null!;

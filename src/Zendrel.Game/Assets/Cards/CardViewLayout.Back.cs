@@ -5,8 +5,6 @@ namespace Zendrel.Game;
 
 static partial class CardViewLayout
 {
-    const float ProfileLineSpacing = 1.36f;
-
     static readonly TextStyle ProfileText = TextStyle.Strong with { Size = 25 };
     static readonly Picture ProfileWell = Surfaces.Box(14, Theme.Bar.WithAlpha(0.6f), Theme.Line.WithAlpha(0.7f));
     static readonly Picture PhotoEdge = Surfaces.Rounded(16, Palette.White.Fade(0), Palette.Dim, 3);
@@ -25,10 +23,11 @@ static partial class CardViewLayout
             CardName(back).Centred().In(66, 44, 402, 36),
             AthleteName(back).Centred().In(40, 78, 454, 62),
             Box().On(Surfaces.Band).Tinted(Theme.Gold).In(40, 146, 454, 3),
-            Photo(back).In(40, 166, 204, 204),
-            Pic(out back.teamImageBack).In(102, 380, 80, 80),
-            Lines(out back.teamNameBack).FontSize(23).Centred().In(36, 464, 212, 72),
-            Box(Lines(out back.profileBack).Stretched(new Insets(16, 14, 6, 0))).On(ProfileWell).In(256, 166, 238, 368),
+            Photo(back).In(40, 166, 196, 196),
+            Pic(out back.teamImageBack).In(102, 370, 72, 72),
+            Lines(out back.teamNameBack).FontSize(23).Centred().Wrapped().In(36, 446, 204, 94),
+            Box(Lines(out back.profileBack, spacing: 1.54f).Stretched(new Insets(16, 16, 12, -32)))
+                .On(ProfileWell).In(248, 166, 246, 368),
             MoveAndMusic(back))
         .With(back);
 
@@ -49,7 +48,7 @@ static partial class CardViewLayout
     static Node MoveAndMusic(CardViewBack back) => Box(
             Lines(out back.spMove).FontSize(28).In(18, 10, 418, 80),
             Text(out back.themaMusic, ProfileText).In(18, 90, 418, 36),
-            Text(CardTexts.Profile, TextStyle.Tiny with { Color = Theme.Line, Slanted = true })
+            Text("ZENDREL", TextStyle.Tiny with { Color = Theme.Line, Slanted = true })
                 .As(out back.playerNameBack2).At(Anchor.TopRight, -14, -12))
         .On(ProfileWell).In(40, 546, 454, 138);
 
@@ -61,6 +60,6 @@ static partial class CardViewLayout
     static Node Photo(CardViewBack back) =>
         Layer(Pic(out back.playerPhotoBack).Stretched().Clipped(16), Layer().On(PhotoEdge)).On(Surfaces.Well);
 
-    static Node Lines(out Label label) => Text(out label, ProfileText)
-        .Set<Label>(lines => (lines.VerticalAlign, lines.LineSpacing) = (VerticalAlign.Top, ProfileLineSpacing));
+    static Node Lines(out Label label, float spacing = 1.36f) => Text(out label, ProfileText)
+        .Set<Label>(lines => (lines.VerticalAlign, lines.LineSpacing) = (VerticalAlign.Top, spacing));
 }

@@ -30,11 +30,11 @@ static partial class CardViewLayout
 
     static Node CornerMarks(CardView view) => Column(
             Mark(DarkPill, Text(out view.cardNum, MarkText)).Padded(34, 0).As(out view.countBadge),
-            RoundMark(LockPill, Icons.Lock, Theme.Cyan).As(out view.lockIcon),
-            Mark(VioletPill, Icon(Icons.Lock, 60, Theme.Text), Text(CardTexts.Special, MarkText with { Size = 60 }))
+            RoundMark(LockPill, CardSkins.Lock, Theme.Cyan).As(out view.lockIcon),
+            Mark(VioletPill, Icon(CardSkins.Lock, 60, Theme.Text), Text(CardTexts.Special, MarkText with { Size = 60 }))
                 .As(out view.spLockIcon),
             RoundMark(RedPill, CardSkins.Heart, Theme.Text).As(out view.wishIcon),
-            RoundMark(GoldPill, Icons.Warning, Theme.OnGold).As(out view.attensionIcon),
+            RoundMark(GoldPill, CardSkins.Caution, Theme.OnGold).As(out view.attensionIcon),
             Mark(GoldPill, Text(CardTexts.Rare, MarkText with { Size = 60, Color = Theme.OnGold, Slanted = true }))
                 .As(out view.rareImage))
         .Gap(8).Across(Alignment.End);
@@ -43,7 +43,7 @@ static partial class CardViewLayout
         Centre(content).Gap(4).Padded(26, 0).On(pill).High(MarkSize).Hidden();
 
     static Node RoundMark(Picture pill, Picture icon, Color color) =>
-        Mark(pill, Icon(icon, 66, color)).Padded(0).Wide(MarkSize);
+        Mark(pill, Icon(icon, 70, color)).Padded(0).Wide(MarkSize);
 
     static Node CountChange(CardView view) => Mark(
             DarkPill,
@@ -72,7 +72,7 @@ static partial class CardViewLayout
         .Clipped();
 
     static Node Sample() => Text(CardTexts.Sample, MarkText with { Size = 104, Slanted = true }).Centred().Outlined(5)
-        .Sized(520, 140).At(Anchor.Center, 0, 20).Turned(24).Faded(0.55f);
+        .Sized(520, 140).At(Anchor.Center, 0, 20).Turned(24).Faded(0.7f);
 
     static Picture Pill(Color fill, Color line) => Surfaces.Rounded(Surfaces.Round, (SKColor)fill, line, 6);
 }

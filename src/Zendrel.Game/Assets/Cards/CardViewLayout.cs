@@ -40,14 +40,14 @@ static partial class CardViewLayout
         (view.frames, view.thumbnailFrames) = (CardSkins.Frames, CardSkins.ThumbnailFrames);
         view.rareMaterial = CardSkins.Hologram;
         view.stars = [.. Enumerable.Range(0, CardSkins.Rarities).Select(_ => Pic(Pictures.Star).Sized(StarSize))];
-        var starRow = SKRect.Create(CardFrame.Name.MidX - 98, CardFrame.StarsY - 25, 196, StarSize);
+        var starRow = SKRect.Create(CardFrame.Name.MidX - 98, CardFrame.StarsY - 28, 196, StarSize);
         var name = Text(out view.playerNameText, TextStyle.Title).Centred();
         view.playerNameText.AllCaps = true;
 
         return Layer(
             Layer().With(out view.frameImage).As(out view.frameView),
             Pic(out view.teamImage).In(CardFrame.Logo),
-            Box(name).In(SKRect.Inflate(CardFrame.Name, 10, 4)),
+            Box(name).Named("Name").In(x: 38, y: 640, width: 458, height: 64),
             Row(view.stars).Gap(0).Along(Alignment.Stretch).In(starRow).As(out view.starsHLG).As(out view.starsView));
     }
 

@@ -1,0 +1,103 @@
+namespace Zendrel.Game.Tests;
+
+public sealed class CardCaptureTests
+{
+    [Theory]
+    [InlineData(3002)]
+    [InlineData(3114)]
+    public void APictureTakenAsTheArtArrivesIsAsWholeAsALaterOne(int id)
+    {
+        using var game = TestGame.SignedIn();
+        var tiles = Tiles(game, id, id);
+        game.Until(() => tiles.TrueForAll(ShowsPicture));
+        Assert.Same(tiles[0].cahcedImage.Picture, tiles[1].cahcedImage.Picture);
+        var early = Corner((Bitmap)tiles[0].cahcedImage.Picture!);
+
+        game.Settle();
+        CardViewUICapture.Instance.cache.Remove(id);
+        tiles[0].GenerateCache(id);
+
+        Assert.Equal(early, Corner((Bitmap)tiles[0].cahcedImage.Picture!));
+
+        // The middle of the team's logo and of the athlete's face, where no effect moves.
+        static (uint, uint) Corner(Bitmap picture)
+        {
+            using var pixels = picture.Pixels.PeekPixels();
+            return ((uint)pixels.GetPixelColor(36, 36), (uint)pixels.GetPixelColor(133, 160));
+        }
+    }
+
+    [Fact]
+    public void ACardThatFailsStaysLiveAndHoldsUpNoOther()
+    {
+        using var game = TestGame.SignedIn();
+        var bundle = game.Lose("CardThumbnail/cardthumbnail_1001");
+        var tiles = Tiles(game, 1001, 1002);
+
+        game.Until(() => ShowsPicture(tiles[1]));
+        Assert.True(tiles[0].frontView.Active);
+
+        ZendrelMain.AssetBundleInfoMaster![bundle.name] = bundle;
+        tiles[0].GenerateCache(1001);
+        game.Until(() => ShowsPicture(tiles[0]));
+    }
+
+    [Fact]
+    public void ARequestOutlivesItsFirstOwnerAndCanBeMadeAgainAfterItsLast()
+    {
+        using var game = TestGame.SignedIn();
+        var tiles = Tiles(game, 1001, 1002, 1002, 1003);
+        tiles[1].Node.DestroyNow();
+        tiles[3].Node.DestroyNow();
+
+        game.Until(() => ShowsPicture(tiles[2]));
+        tiles[0].GenerateCache(1003);
+
+        game.Until(() => ShowsPicture(tiles[0]) && CardViewUICapture.Instance.IsLoaded(1003));
+    }
+
+    [Fact]
+    public void AHolographicCardIsLiveUnlessItIsGreyedOut()
+    {
+        using var game = TestGame.SignedIn();
+        var tile = Tiles(game, 4005)[0];
+        game.Settle();
+        Assert.False(ShowsPicture(tile));
+
+        tile.SetGrayOut(true);
+        tile.GenerateCache(4005);
+        game.Until(() => ShowsPicture(tile));
+
+        tile.SetGrayOut(false);
+        tile.GenerateCache(4005);
+        Assert.Equal((false, true), (ShowsPicture(tile), tile.cardImage.Picture is not null));
+    }
+
+    [Fact]
+    public void FiveHundredCardsInTurnLeavePictureMemoryFlat()
+    {
+        using var game = TestGame.SignedIn();
+        var ids = ZendrelMain.CardMaster.Keys.ToList();
+        var tile = Tiles(game, 0)[0];
+        tile.SetGrayOut(true);
+        var memory = new List<long>();
+
+        for (var i = 0; i < 500; i++)
+        {
+            tile.GenerateCache(ids[i % ids.Count]);
+            game.Until(() => ShowsPicture(tile));
+            memory.Add(Bitmap.LiveBytes);
+        }
+
+        Assert.InRange(CardViewUICapture.Instance.cache.Count, 31, 33);
+        Assert.InRange(ImageLoader.Instance.CardThumnail.cache.Count, 99, 101);
+        Assert.InRange(memory[^1], 0, memory[^(ids.Count + 1)] * 1.05);
+    }
+
+    static List<CardView> Tiles(TestGame game, params int[] ids) => game
+        .ShowCards(4, ids.Select<int, Action<CardView>>(id => tile => tile.GenerateCache(id)))
+        .GetAllInChildren<CardView>();
+
+    static bool ShowsPicture(CardView tile) =>
+        tile.cahcedImage is { Node.Active: true, Picture.IsDisposed: false } && !tile.frontView.Active;
+}
