@@ -67,7 +67,9 @@ public static class CardSkins
     public static readonly Picture Heart = Solid("M12 20.5C-4 10 6 -1 12 7.5C18 -1 28 10 12 20.5Z");
 
     // Heavier than the kit's icons, whose lines would be hairs on a thumbnail.
-    public static readonly Picture Lock = Icons.Line("M6 12H18V20H6ZM8.5 16H15.5M8.5 11V7.5A3.5 3.5 0 0 1 15.5 7.5V11", 3.6f);
+    public static readonly Picture Lock =
+        Icons.Line("M6 12H18V20H6ZM8.5 16H15.5M8.5 11V7.5A3.5 3.5 0 0 1 15.5 7.5V11", 3.6f);
+
     public static readonly Picture Caution = Icons.Line("M12 4V13.5M12 20V20.1", 5);
 
     static readonly Picture[] UnopenedBacks = ByRarity(CardBacks.DrawUnopened);

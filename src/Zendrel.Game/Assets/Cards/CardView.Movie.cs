@@ -48,7 +48,8 @@ public sealed partial class CardView
         }
 
         var id = cardId;
-        if (ZendrelMain.AssetBundleInfoMaster?.GetValueOrDefault($"CardMovie/cardmovie_{Decimal(id)}") is not { } bundle)
+        var bundle = ZendrelMain.AssetBundleInfoMaster?.GetValueOrDefault("CardMovie/cardmovie_" + Decimal(id));
+        if (bundle is null)
         {
             Debug.LogErrorFormat("##### Unknown movie: {0}", id);
             return;

@@ -57,14 +57,15 @@ static partial class CardViewLayout
 
     static Node FrameEffect() => Box()
         .With(new Image { Picture = CardSkins.Halo, Color = Theme.Gold, IsAdditive = true })
-        .With(new UIEffectParticles { material = ParticleMaterial.Twinkle, Color = Palette.GoldPale, particleCount = 160 })
+        .With(new UIEffectParticles { material = ParticleMaterial.Twinkle, particleCount = 160 })
         .Stretched(-CardSkins.HaloReach).Hidden();
 
     /// <summary>A layer that covers the whole card.</summary>
     static Node Layer(params IEnumerable<Node?> children) => Box(children).Stretched();
 
     /// <summary>Places a node on a rectangle of the card's art, which is measured from the top left.</summary>
-    static Node In(this Node node, SKRect box) => node.Sized(box.Width, box.Height).At(Anchor.TopLeft, box.Left, -box.Top);
+    static Node In(this Node node, SKRect box) =>
+        node.Sized(box.Width, box.Height).At(Anchor.TopLeft, box.Left, -box.Top);
 
     static Node In(this Node node, float x, float y, float width, float height) =>
         node.In(SKRect.Create(x, y, width, height));

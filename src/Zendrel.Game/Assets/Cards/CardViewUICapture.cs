@@ -14,7 +14,9 @@ public sealed class CardViewUICapture : Component
 
     static CardViewUICapture? instance;
 
-    internal readonly Cache<int, Bitmap> cache = new(nameof(CardViewUICapture), CacheLimit, picture => picture?.Dispose());
+    internal readonly Cache<int, Bitmap> cache =
+        new(nameof(CardViewUICapture), CacheLimit, picture => picture?.Dispose());
+
     internal CardView cardView = null!;
 
     readonly Queue<int> queue = [];
@@ -23,7 +25,7 @@ public sealed class CardViewUICapture : Component
     public static CardViewUICapture Instance =>
         instance is { IsAlive: true } ? instance : Layouts.Create<CardViewUICapture>(LayoutPath, Stage.Root);
 
-    /// <summary>Asks for a card's picture. The callback runs at once, with null if need be, and again with it.</summary>
+    /// <summary>Asks for a card's picture. The callback runs at once, perhaps with null, and again with it.</summary>
     public void Capture(int id, ILifetime refs, CacheCallback<Bitmap> callback)
     {
         if (id == 0)

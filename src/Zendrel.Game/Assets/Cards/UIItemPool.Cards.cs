@@ -11,8 +11,11 @@ public sealed partial class UIItemPool
     }
 
     /// <summary>The same, on a new widget that is never parked.</summary>
-    public CardView CreateCardViewNew(int id, bool thumbnail, Node parent, bool worldPositionStays = false) =>
-        ShowCard(Instantiate(CardView.LayoutPath, parent, worldPositionStays).Require<CardView>(), id, thumbnail, parent);
+    public CardView CreateCardViewNew(int id, bool thumbnail, Node parent, bool worldPositionStays = false)
+    {
+        var view = Instantiate(CardView.LayoutPath, parent, worldPositionStays).Require<CardView>();
+        return ShowCard(view, id, thumbnail, parent);
+    }
 
     static CardView ShowCard(CardView view, int id, bool thumbnail, Node parent)
     {

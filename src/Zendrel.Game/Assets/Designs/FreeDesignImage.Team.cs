@@ -2,12 +2,13 @@ namespace Zendrel.Game;
 
 public sealed partial class FreeDesignImage
 {
-    /// <summary>The team whose logo the design's slots show or wait for; null when they are hidden or there are none.</summary>
+    /// <summary>The team whose logo the slots show or wait for; null when there is none to show.</summary>
     public int? LogoTeam { get; private set; }
 
     /// <summary>Whether the fronts of a team's cards carry its logo.</summary>
     public static bool ShowsLogo(int teamId) =>
-        ZendrelMain.HasTeamLogoImage(teamId) && ZendrelMain.TeamMaster.GetValueOrDefault(teamId) is { IsDisplayable: true };
+        ZendrelMain.HasTeamLogoImage(teamId)
+        && ZendrelMain.TeamMaster.GetValueOrDefault(teamId) is { IsDisplayable: true };
 
     /// <summary>Puts a team's logo into every slot of a card's front; on a back, hides the slots.</summary>
     public void ChageTeam(int teamId, bool front, ILifetime refs)

@@ -34,7 +34,7 @@ public sealed partial class FreeDesignImage : Component
         if (string.IsNullOrEmpty(data.layout))
         {
             var image = Node.GetOrAdd<Image>();
-            (image.Enabled, image.Picture, image.Color) = (true, data.pictures.GetValueOrDefault(PlainName), Color.White);
+            (image.Picture, image.Color) = (data.pictures.GetValueOrDefault(PlainName), Color.White);
             return;
         }
 

@@ -36,5 +36,6 @@ public static class FreeDesignImageJSONUtil
     static JsonNode? Required(this JsonObject map, string key) =>
         map.TryGetPropertyValue(key, out var value) ? value : throw Unusable(key);
 
-    static string? AsString(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    static string? AsString(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 }

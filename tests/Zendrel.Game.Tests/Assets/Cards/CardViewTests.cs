@@ -99,7 +99,8 @@ public sealed class CardViewTests
     public void TheProfileListsOnlyWhatIsKnown(int pattern, int height, int weight, string birthday, string expected)
     {
         using var stage = new GameStage();
-        ZendrelMain.PlayerMaster[7] = new(7, "Ren", teamId: 9) { Height = height, Weight = weight, BirthDay = birthday };
+        ZendrelMain.PlayerMaster[7] =
+            new(7, "Ren", teamId: 9) { Height = height, Weight = weight, BirthDay = birthday };
         var view = Loose(new CardMasterRecord(1, playerId: 7, rarity: 1) { CardBackType = pattern });
 
         view.SetFront(false, withAnim: false);
@@ -121,7 +122,8 @@ public sealed class CardViewTests
         view.Id = 4102;
         game.Settle();
 
-        Assert.Equal((null, null, false), (view.frontFreeDesignImage.root, view.backFreeDesignImage.root, view.IsLoaded()));
+        Assert.Null(view.frontFreeDesignImage.root ?? view.backFreeDesignImage.root);
+        Assert.False(view.IsLoaded());
     }
 
     [Fact]
@@ -129,7 +131,8 @@ public sealed class CardViewTests
     {
         using var game = TestGame.SignedIn();
         var host = Node.Create("Host").Sized(400, 600).Hidden();
-        FreeDesignImage.Require(host, Archive(Layout(Image("a", "\"team\":1"), Image("b", "\"team\":1,\"show\":\"1\""))));
+        var layout = Layout(Image("a", """ "team":1 """), Image("b", """ "team":1,"show":"1" """));
+        FreeDesignImage.Require(host, Archive(layout));
         var (design, slots) = (host.Require<FreeDesignImage>(), host.GetAllInChildren<Image>(includeInactive: true));
 
         design.ChageTeam(2, front: true, host);

@@ -7,15 +7,18 @@ namespace Zendrel.Game.Tests;
 static class DesignFiles
 {
     public static string Image(string name, string options = "", string box = "0 0 100 100", string image = "a") =>
-        $$"""{"type":"Image","name":"{{name}}",{{Box(box)}},"image":"{{image}}","opacity":50,"options":{ {{options}} } }""";
+        $$"""
+        {"type":"Image","name":"{{name}}",{{Box(box)}},"image":"{{image}}","opacity":50,"options":{ {{options}} } }
+        """;
 
     public static string Text(string name, string align, string fontSize = "20", string color = "ff0000") => $$"""
         {"type":"Text","name":"{{name}}",{{Box("100 0 200 40")}},"vh":60,"text":"Hi","fontSize":{{fontSize}},
          "color":"{{color}}","textType":"point","align":"{{align}}"}
         """;
 
-    public static string Group(string name, string options, params string[] elements) =>
-        $$"""{"type":"Group","name":"{{name}}","elements":[{{string.Join(',', elements)}}],"options":{ {{options}} } }""";
+    public static string Group(string name, string options, params string[] elements) => $$"""
+        {"type":"Group","name":"{{name}}","elements":[{{string.Join(',', elements)}}],"options":{ {{options}} } }
+        """;
 
     public static string Layout(params string[] elements) =>
         $$"""{"root":{"size":{"w":400,"h":600},"elements":[{{string.Join(',', elements)}}]} }""";

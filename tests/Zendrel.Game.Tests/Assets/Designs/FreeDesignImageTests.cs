@@ -53,7 +53,8 @@ public sealed class FreeDesignImageTests
         using var stage = new GameStage();
         var design = Show(
             Image("one", """ "step":"1" """),
-            Group("steps", "", Image("two", """ "step":"2","effect":"fire","blend":"add" """, "200 300 50 50"), Image("a")),
+            Group("steps", "",
+                Image("two", """ "step":"2","effect":"fire","blend":"add" """, "200 300 50 50"), Image("a")),
             Group("hidden", """ "show":"1" """, Image("unseen", """ "step":"2" """)));
         design.Node.Size /= 2;
         var two = design.root!.Child("steps/two")!;
@@ -63,7 +64,8 @@ public sealed class FreeDesignImageTests
         var lit = Assert.Single(design.Node.Children.Skip(1));
         Assert.Equal(two.WorldRect, lit.WorldRect);
         Assert.Equal((0.35f, ""), (two.Require<Image>().Color.R, two.Require<EffectImage>().lastKind));
-        Assert.Equal((Color.White, effectMaterials["add_fire"]), (lit.Require<Image>().Color, lit.Require<Image>().Material));
+        Assert.Equal(Color.White, lit.Require<Image>().Color);
+        Assert.Same(effectMaterials["add_fire"], lit.Require<Image>().Material);
 
         design.ChangeStepAll();
         Assert.Equal(["two", "one"], design.Node.Children.Skip(1).Select(node => node.Name));
@@ -95,7 +97,8 @@ public sealed class FreeDesignImageTests
         ];
         var memory = Bitmap.LiveBytes;
 
-        Assert.All(brokenFiles, file => Assert.Throws<InvalidDataException>(() => FreeDesignImage.CreateFromAnyBinary(file)));
+        Assert.All(brokenFiles, file =>
+            Assert.Throws<InvalidDataException>(() => FreeDesignImage.CreateFromAnyBinary(file)));
         Assert.Equal(memory, Bitmap.LiveBytes);
         Assert.Null(FreeDesignImage.CreateFromAnyBinary([0x89, 0x50]));
 
@@ -121,8 +124,9 @@ public sealed class FreeDesignImageTests
     public void EveryEffectMovesInItsOwnWayInBothBlends()
     {
         using var stage = new GameStage();
-        var picture = Picture.Vector(200, 200, canvas => canvas.DrawCircle(70, 80, 70, new SKPaint { Color = SKColors.Teal }));
-        var ground = stage.Show(Kit.Box(Kit.Pic(picture).Stretched().With(out EffectImage effect)).Sized(200).On(Theme.Line));
+        using var teal = new SKPaint { Color = SKColors.Teal };
+        var part = Kit.Pic(Picture.Vector(200, 200, canvas => canvas.DrawCircle(70, 80, 70, teal))).Stretched();
+        var ground = stage.Show(Kit.Box(part.With(out EffectImage effect)).Sized(200).On(Theme.Line));
         var films = new Dictionary<(string Blend, string Kind), List<string>>();
 
         for (var moment = 0; moment < 4; moment++, stage.Run(0.3))
