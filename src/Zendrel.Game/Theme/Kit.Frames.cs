@@ -18,6 +18,9 @@ public static partial class Kit
     public static Node WithoutFooter(this Node page) =>
         page.Do(node => node.Child("Body")!.SetInsets(new Insets(0, Theme.HeaderHeight, 0, 8)));
 
+    /// <summary>Lets a page's column touch the header and the footer, as tabs over a long list do.</summary>
+    public static Node Flush(this Node page) => page.Do(node => node.Child("Body")!.Padded(Theme.Margin, 0));
+
     /// <summary>Puts something, such as an <see cref="ArenaBackdrop"/>, behind all that the node has.</summary>
     public static Node Over(this Node node, Node backdrop) => node.Do(parent => parent.AddChild(backdrop).SendToBack());
 

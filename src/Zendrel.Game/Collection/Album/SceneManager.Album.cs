@@ -1,0 +1,11 @@
+namespace Zendrel.Game;
+
+public sealed partial class SceneManager
+{
+    /// <summary>Opens the album, or the holder afresh, on a card (0 for none). A list on screen hands on its state.</summary>
+    public void ChangeToAlbumView(int cardId)
+    {
+        var list = scene is Scene.Album or Scene.Holder ? Stage.Find<CardListView>(includeInactive: true) : null;
+        ChangeTo(scene == Scene.Holder ? Scene.Holder : Scene.Album, list is null ? [cardId] : [cardId, list.State]);
+    }
+}

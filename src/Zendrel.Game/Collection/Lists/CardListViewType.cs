@@ -1,0 +1,7 @@
+namespace Zendrel.Game;
+
+public enum CardListViewType
+{
+    Holder,
+    Album,
+}
