@@ -18,10 +18,12 @@ public static class DesktopDevices
     {
         var files = new DesktopFiles(options.DataFolder);
         var http = new DesktopHttpClient();
+        var keys = new DesktopKeyStore(files);
 
         Device.Install<IFiles>(files);
         Device.Install<IPreferences>(new DesktopPreferences(files));
-        Device.Install<IKeyStore>(new DesktopKeyStore(files));
+        Device.Install<IKeyStore>(keys);
+        Device.Install<IStore>(new DesktopStore(files, keys, options.Time));
         Device.Install<IHttpClient>(http);
         Device.Install<IBundleCache>(new DesktopBundleCache(files, http, options.Time));
         Device.Install<ISystemInfo>(new DesktopSystemInfo(files, options.Language));
