@@ -43,6 +43,9 @@ public sealed partial class ZendrelMain
     async Task LoadServerData()
     {
         InitializeMasterData(await LoadDataFromServer<ResMasters>(network.GetMasterData));
+        var store = IAPManager.Find() ?? throw new InvalidOperationException("The store's listener is missing.");
+        if (!store.isInitialized)
+            store.OnGetProductList(ProductMaster);
 
         var bundles = await LoadDataFromServer<AssetBundleInfoList>(network.GetAssetBundleInfoList);
         AssetBundleInfoMaster = bundles.asset_bundle_list.ToDictionary(bundle => bundle.name);

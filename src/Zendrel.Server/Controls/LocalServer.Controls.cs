@@ -82,6 +82,10 @@ public sealed partial class LocalServer
     public void CorruptNextReply(string pattern) => realm.Interference.Set(pattern, _ =>
         Task.FromResult<IResult>(new Reply("PK damaged on the way"u8.ToArray(), "application/octet-stream")));
 
+    /// <summary>The next matching request is not carried out and gets this reply, for what the content never says.</summary>
+    public void AnswerNext(string pattern, object reply) =>
+        realm.Interference.Set(pattern, _ => Task.FromResult<IResult>(Reply.Json(reply, Lang.En)));
+
     /// <summary>The next matching request only gets an HTTP status; the game reads 503 as no connection.</summary>
     public void FailNext(string pattern, int status = StatusCodes.Status503ServiceUnavailable) =>
         realm.Interference.Set(pattern, _ => Task.FromResult(Reply.Status(status)));

@@ -25,6 +25,13 @@ public sealed partial class UserControls
 
     public int Favorite => Read(user => Profile.Of(user).Favorite);
 
+    /// <summary>Year × 100 + month.</summary>
+    public int Birthday
+    {
+        get => Read(user => Profile.Of(user).Birthday);
+        set => Change(user => user.Db.Run("UPDATE users SET birthday = @value WHERE id = @id", new { id, value }));
+    }
+
     /// <summary>False once the account is closed.</summary>
     public bool Exists => Read(user => user.Db.Any("SELECT 1 FROM users WHERE id = @id", new { id }));
 

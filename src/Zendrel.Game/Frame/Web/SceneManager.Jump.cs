@@ -27,6 +27,9 @@ public sealed partial class SceneManager
             case SceneJumpAction.Type.OpenURL:
                 OpenOutside(data.URL);
                 break;
+            case SceneJumpAction.Type.Purchase:
+                ShowInAppPurchase();
+                break;
         }
     }
 
