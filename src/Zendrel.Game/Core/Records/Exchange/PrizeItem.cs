@@ -3,6 +3,11 @@ namespace Zendrel.Game;
 /// <summary>One prize lottery of the exchange. Its dates are worded by the server.</summary>
 public sealed class PrizeItem
 {
+    // The values of Status.
+    public const int Open = 0;
+    public const int Closed = 1;
+    public const int Drawn = 2;
+
     public int GoodsCode { get; set; }
 
     /// <summary>The price of one application.</summary>
