@@ -10,7 +10,7 @@ public sealed class SaleConfirmInfo
     /// <summary>The cards that the player should be warned about before they go.</summary>
     public List<int> CautionCards { get; set; } = [];
 
-    /// <summary>How many copies would be sold, by card code.</summary>
+    /// <summary>How many copies would be left, by card code.</summary>
     public Dictionary<int, int> SoldCardNum { get; set; } = [];
 }
 
