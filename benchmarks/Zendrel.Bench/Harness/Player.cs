@@ -16,7 +16,8 @@ sealed class Player : IDisposable
     public Player(string? dataFolder = null)
     {
         ownFolder = dataFolder is null ? new TempFolder() : null;
-        game = new DesktopGame(new LaunchOptions(dataFolder ?? ownFolder!.Path, DeviceLanguage.English));
+        var folder = DataFolder.Prepare(dataFolder ?? ownFolder!.Path);
+        game = new DesktopGame(new LaunchOptions(folder, DeviceLanguage.English));
     }
 
     public GameWindow Window => game.Window;

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 
 namespace Zendrel.Server.Tests;
@@ -18,6 +20,21 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(roll, Server.Run(call => call.RandomFor($"match {7}").Next()));
         Assert.NotEqual(roll, Server.Run(call => call.RandomFor($"match {8}").Next()));
         Assert.NotEqual(Me.State.Code, NewPlayer().State.Code);
+    }
+
+    [Fact]
+    public async Task A_request_that_comes_before_the_server_waits_on_its_socket_and_is_answered()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var client = new HttpClient();
+        var reply = client.GetAsync($"http://{listener.LocalEndpoint}/maintenance");
+
+        var elsewhere = Options with { DataFolder = Path.Combine(Options.DataFolder, "other") };
+        await using var server = await LocalServer.StartAsync(elsewhere with { Listener = listener.Server });
+
+        Assert.Equal(HttpStatusCode.OK, (await reply).StatusCode);
+        Assert.Equal(listener.LocalEndpoint.ToString(), server.Address.Authority);
     }
 
     [Fact]
