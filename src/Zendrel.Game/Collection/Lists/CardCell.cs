@@ -1,8 +1,10 @@
 namespace Zendrel.Game;
 
 /// <summary>One place in a grid of cards. There can be thousands, so it borrows a card view only while in sight.</summary>
-public abstract class CardCell : Component, IVariableTileLayoutGroupItem
+public abstract class CardCell(int code) : Component, IVariableTileLayoutGroupItem
 {
+    public int cardId => code;
+
     public CardView? ui { get; private set; }
 
     /// <summary>A tile for a grid that holds nothing but this cell.</summary>

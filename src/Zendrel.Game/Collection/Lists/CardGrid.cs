@@ -51,7 +51,12 @@ public sealed class CardGrid : Component
         foreach (var card in cards)
         {
             if (separator is not null && card.Rarity != rarity)
-                yield return separator.Clone().Tile(SeparatorAspect, span: -1).Set<RaritySeparator>(row => row.SetRarity(card.Rarity));
+            {
+                var row = separator.Clone().Tile(SeparatorAspect, span: -1);
+                row.Require<RaritySeparator>().SetRarity(card.Rarity);
+                yield return row;
+            }
+
             rarity = card.Rarity;
             yield return newCell(card).ToTile();
         }

@@ -110,7 +110,7 @@ public sealed partial class CardListView : Component
             sceneManager.ShowCardNamePopup(card.Id, cell);
     }
 
-    public sealed class CardViewItem(CardListView parent, Card card) : CardCell
+    public sealed class CardViewItem(CardListView parent, Card card) : CardCell(card.Id)
     {
         public Card card { get; } = card;
 

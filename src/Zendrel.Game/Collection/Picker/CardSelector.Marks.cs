@@ -58,7 +58,7 @@ public sealed partial class CardSelector
             view.IsSelected = EntryOf(card) is not null;
     }
 
-    public sealed class CardViewItem(CardSelector parent, Card card) : CardCell
+    public sealed class CardViewItem(CardSelector parent, Card card) : CardCell(card.Id)
     {
         public Card card { get; } = card;
 

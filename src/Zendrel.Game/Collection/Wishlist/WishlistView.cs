@@ -15,7 +15,7 @@ public sealed class WishlistView : Component
         group.Refill(scroll, cardsList.Select(cardId => new CardViewItem(this, cardId).ToTile()));
     }
 
-    public sealed class CardViewItem(WishlistView parent, int cardId) : CardCell
+    public sealed class CardViewItem(WishlistView parent, int code) : CardCell(code)
     {
         protected override void Reveal(CardView view)
         {
