@@ -67,6 +67,43 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void A_card_opens_among_the_owned_ones_and_its_lock_shows_in_the_list()
+    {
+        using var game = Collector();
+        var list = game.Open<AlbumView>(Scene.Album, 1003).cardListView;
+        Assert.Equal(1003, game.UntilDialog<CardInfo>().CurrentCard.Id);
+        game.Back();
+        game.Tap("Tab0", "Tab2");
+        Assert.Empty(game.Dialogs);
+        Assert.Null(list.ShowCardInfo(9001));
+
+        var view = game.ViewOf(1004);
+        game.Tap(view);
+        var detail = game.UntilDialog<CardInfo>();
+        Assert.Equal((1004, 2), (detail.CurrentCard.Id, detail.CurrentIndex));
+        game.Tap("OnLockButtonTapInner");
+        game.Until(() => view.lockIcon.Active);
+    }
+
+    [Fact]
+    public void Filtering_by_an_athlete_who_is_dropped_again_by_leaving_the_picker()
+    {
+        using var game = Collector();
+        var list = game.Open<AlbumView>(Scene.Album).cardListView;
+        game.Tap("OnFilterButtonTap", "OnPlayerButtonTap");
+        game.Settle();
+        game.TapText(ZendrelMain.PlayerMaster[1].Name);
+        game.Tap("OnOkButtonTap");
+        Assert.Equal([1001, 1101, 2001, 2101, 3001, 3201], list.filteredList[..6]);
+
+        game.Tap("OnFilterButtonTap", "OnPlayerButtonTap");
+        game.UntilDialog<SelectFavoritePlayerDialog>();
+        game.Back();
+        game.Tap("OnOkButtonTap");
+        Assert.Null(list.State.cardFilter);
+    }
+
+    [Fact]
     public void A_restored_filter_is_marked_and_survives_an_athlete_who_has_left()
     {
         using var game = Collector();

@@ -89,6 +89,9 @@ public sealed class CardSelectorTests
         Assert.Equal(game.Text(TextId.WindowSentence_138), Cover(3003));
         Assert.Equal(game.Text(TextId.WindowSentence_140), Cover(3004));
 
+        game.TapCard(4001, 3002);
+        Assert.Single(game.Dialogs);
+
         game.Tap("ViewOptions");
         game.TapText(TextId.AppTerm_249);
         Assert.Equal((false, true), (game.ViewOf(3001).IsNew, game.ViewOf(3005).IsNew));
@@ -103,6 +106,22 @@ public sealed class CardSelectorTests
         Assert.Equal(game.Text(TextId.WindowSentence_135), Cover(6001));
 
         string? Cover(int cardId) => game.ViewOf(cardId) is { cardLockCover.Active: true } view ? view.cardLockText.Text : null;
+    }
+
+    [Theory]
+    [InlineData(SelectorType.Trade, "Trade", 3001, 3004)]
+    [InlineData(SelectorType.Buy, "Buy", 3003, 3002)]
+    public void The_card_paged_to_in_the_detail_is_the_one_delivered(SelectorType type, string button, int tapped, int next)
+    {
+        using var game = Collector(out var me);
+        Open(game, type, me, partner: new UserInfo(), rarity: 3);
+        game.TapCard(tapped);
+        game.Tap("OnNextTap");
+        game.Run(1);
+        game.Tap(button);
+
+        Assert.Equal([next], delivered!.Select(card => card.Id));
+        Assert.Empty(game.Dialogs);
     }
 
     [Fact]

@@ -54,6 +54,9 @@ public sealed class AlbumView : SceneBase
         cardListView.SetCardListViewShowType(kind);
         ShowCount(kind, owned: myUserInfo.CardList.Values.Count(card => card.CardType == kind));
         cardListView.SetView();
+        if (showCardId > 0)
+            cardListView.ShowCardInfo(showCardId);
+        showCardId = 0;
     }
 
     // How many SP and PR cards there are in all is not told.

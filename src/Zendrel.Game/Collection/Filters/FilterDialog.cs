@@ -61,9 +61,19 @@ public sealed class FilterDialog : DialogBase
         }
     }
 
-    public void OnPlayerButtonTap()
-    {
-    }
+    public void OnPlayerButtonTap() => sceneManager.ShowSelectFavoritePlayerDialog(
+        visibleNonPlayer: true,
+        id =>
+        {
+            ShowPlayer(id);
+            Touch(ref defaultsPlayer);
+            Node.BringToFront();
+        },
+        () =>
+        {
+            ShowPlayer(CardFilter.AnyPlayer);
+            Node.BringToFront();
+        });
 
     public void OnResetButtonTap()
     {

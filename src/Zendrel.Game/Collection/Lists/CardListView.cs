@@ -1,7 +1,7 @@
 namespace Zendrel.Game;
 
 /// <summary>The grid of the holder and of the album: the player's own cards, filtered and sorted as they ask.</summary>
-public sealed partial class CardListView : Component
+public sealed class CardListView : Component
 {
     /// <summary>The show type that lists the owned cards of every kind.</summary>
     public const CardType AllKinds = (CardType)(-1);
@@ -26,6 +26,8 @@ public sealed partial class CardListView : Component
 
     public CardFilterAndSort State => new(grid.cardFilter, grid.sortType);
 
+    IEnumerable<Card> ListedCards => filteredList.Select(code => allCardsList.GetValueOrDefault(code)).OfType<Card>();
+
     public void Init(CardFilterAndSort? state, UserInfo myUserInfo, TradeInfo? tradeInfo, CardListViewType type)
     {
         (viewType, this.myUserInfo, this.tradeInfo) = (type, myUserInfo, tradeInfo);
@@ -42,18 +44,33 @@ public sealed partial class CardListView : Component
     {
         Refilter();
         grid.viewOptions.Node.Active = true;
-        grid.viewOptions.SetView([CardGrid.SoldOutOption], _ => ForEachRevealed(ApplyMarks));
+        grid.viewOptions.SetView([CardGrid.SoldOutOption], _ => RefreshCards());
     }
 
     /// <summary>Lists the cards again, and leaves the view options as they are.</summary>
     public void Refilter()
     {
         filteredList = MakeList();
-        grid.Show(filteredList.Select(code => allCardsList[code]), card => new CardViewItem(this, card));
+        grid.Show(ListedCards, card => new CardViewItem(this, card));
     }
 
     public List<int> MakeList() =>
         new CardOrder(grid.sortType, missingLast: true).Arrange(allCardsList.Values.Where(IsListed));
+
+    /// <summary>Opens a card at full size, among the listed cards in hand if it is one of them. Null if unknown.</summary>
+    public CardInfo? ShowCardInfo(int cardId)
+    {
+        if (!allCardsList.TryGetValue(cardId, out var card))
+            return null;
+        Card[] inHand = [.. ListedCards.Where(IsInHand)];
+        var cards = inHand.Contains(card) ? inHand : [card];
+        var dialog = sceneManager.ShowCardInfoDialogForAlbum(
+            cards, Array.IndexOf(cards, card), isMyCards: true, myUserInfo, tradeInfo, State);
+
+        // A sale in the dialog changes the counts.
+        dialog.OnCloseCallback = RefreshCards;
+        return dialog;
+    }
 
     public void OnSortButtonTap() => sceneManager.OpenDialog<SortDialog>(SortDialog.LayoutPath, dialog =>
     {
@@ -80,6 +97,12 @@ public sealed partial class CardListView : Component
 
     static bool IsInHand(Card card) => !card.HasNotGotYet && card.Count > 0;
 
+    static void ShowLockEverywhere(Card card)
+    {
+        foreach (var view in Stage.FindAll<CardView>().Where(view => view.IsThumbnailSize && view.Id == card.Id))
+            view.ShowLockOf(card);
+    }
+
     bool IsListed(Card card)
     {
         // Only the normal cards show their gaps: the other kinds stay a secret until they are owned.
@@ -90,10 +113,10 @@ public sealed partial class CardListView : Component
             && grid.cardFilter?.Keeps(card, myUserInfo.Wishlist) != false;
     }
 
-    void ForEachRevealed(Action<CardView> change)
+    void RefreshCards()
     {
         foreach (var view in grid.RevealedViews)
-            change(view);
+            ApplyMarks(view);
     }
 
     void ApplyMarks(CardView view)
@@ -106,7 +129,9 @@ public sealed partial class CardListView : Component
 
     void OnCardTap(Card card, Node cell)
     {
-        if (!IsInHand(card))
+        if (IsInHand(card))
+            ShowCardInfo(card.Id)?.OnLockButtonTap = ShowLockEverywhere;
+        else
             sceneManager.ShowCardNamePopup(card.Id, cell);
     }
 

@@ -36,7 +36,36 @@ public sealed partial class CardSelector
             case SelectorType.SelectAny:
                 Deliver(new Card(card.Id));
                 break;
+            case SelectorType.Buy or SelectorType.Look:
+                ShowForBuying(card);
+                break;
+            default:
+                ShowForTrading(card);
+                break;
         }
+    }
+
+    void ShowForBuying(Card card)
+    {
+        Card[] cards = [.. ListedCards];
+        sceneManager.ShowCardInfoDialogForBuy(
+            cards, Array.IndexOf(cards, card), myUserInfo ?? new(), selectorType == SelectorType.Buy ? Choose : null);
+    }
+
+    void ShowForTrading(Card card)
+    {
+        if (!MayBeTraded(card))
+            return;
+        Card[] cards = selectorType == SelectorType.OtherProfile ? [card] : [.. ListedCards.Where(MayBeTraded)];
+        sceneManager.ShowCardInfoDialogForTrade(
+            cards, Array.IndexOf(cards, card), IsMyCard, myUserInfo ?? new(), otherUserInfo ?? new(), Choose);
+    }
+
+    // The player may have paged on from the card that was tapped.
+    void Choose(CardInfo detail)
+    {
+        Deliver(detail.CurrentCard);
+        detail.OnCloseButtonTap();
     }
 
     void Toggle(Card card)

@@ -6,6 +6,8 @@ static class CardSelectorLayout
 {
     const float TrayHeight = 136;
 
+    static readonly TextStyle Small = TextStyle.Note with { Size = Theme.SmallestText };
+
     // It takes the whole screen, so that its cards are as large as the holder's.
     [Layout("Prefabs/CardSelector")]
     static Node Build(CardSelector picker)
@@ -23,16 +25,17 @@ static class CardSelectorLayout
     static Node Tray(CardSelector picker)
     {
         var counter = Column(
-            Text(CardSelectorTexts.Selected, TextStyle.Note with { Size = Theme.SmallestText }),
+            Text(CardSelectorTexts.Selected, Small),
             Row(
                 Text(out picker.selectedCountText, TextStyle.Title with { Color = Theme.Gold }),
                 Text(out picker.selectedCountMaxText, TextStyle.Strong with { Color = Theme.Dim })).Gap(6)).Gap(0);
-        var reset = RoundButton(Icons.Refresh, picker.OnResetButtonTap);
+        var reset = Column(Icon(Icons.Refresh, 34), Text(CardListTexts.Reset, Small).Centred())
+            .Gap(4).Along(Alignment.Center).On(Surfaces.Panel).Sized(100, 88).OnTap(picker.OnResetButtonTap).Springy();
         return Centre(
                 Row(reset, counter.Fill()).Fill().As(out picker.selectController),
-                PlainButton(CommonTexts.Cancel, picker.OnCancelButtonTap).Padded(20, 0).Wide(200).Hidden()
+                PlainButton(CommonTexts.Cancel, picker.OnCancelButtonTap).Padded(20, 0).Wide(196).Hidden()
                     .As(out picker.cancelButton),
-                MainButton("", picker.OnSelectButtonTapInner).Wide(232).As(out picker.okButton).As(out picker.okButtonText),
+                MainButton("", picker.OnSelectButtonTapInner).Wide(220).As(out picker.okButton).As(out picker.okButtonText),
                 Divider().AlongTop())
             .Gap(0).Padded(Theme.Margin, 0).On(Theme.Bar).High(TrayHeight).AlongBottom();
     }
