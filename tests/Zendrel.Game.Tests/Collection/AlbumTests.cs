@@ -28,7 +28,7 @@ public sealed class AlbumTests
         game.Tap(filter.teamGroup.Children[0]);
         game.Screenshot("FilterDialog");
         game.Tap("OnOkButtonTap", "OnSortButtonTap", "OnButton1Tap");
-        Assert.StartsWith("**** 4001 4007 4101 4207 4213 4219 4225 *** 3001 3007", game.Tiles(), StringComparison.Ordinal);
+        Assert.Matches(@"^\*{4} 4001 4007 4101 4207 4213 4219 4225 \*{3} 3001 3007", game.Tiles());
         game.Screenshot("Album-filtered");
 
         game.Tap("Tab1");

@@ -19,7 +19,7 @@ public sealed class CardOrderTests : IDisposable
     [InlineData(SortType.HaveLess, true, "104 102 101 103")]
     [InlineData(SortType.IdAscend, true, "101 102 103 104")]
     [InlineData(SortType.IdDescend, true, "104 103 102 101")]
-    public void Cards_are_ordered_by_the_sort_type_and_then_by_code(SortType sortType, bool missingLast, string expected)
+    public void Cards_go_by_the_sort_type_and_then_by_code(SortType sortType, bool missingLast, string expected)
     {
         Card[] cards =
         [

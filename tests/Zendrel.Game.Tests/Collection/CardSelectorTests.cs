@@ -3,7 +3,7 @@ namespace Zendrel.Game.Tests;
 public sealed class CardSelectorTests
 {
     static readonly int[] Owned =
-        [4001, 4002, 4003, 5001, 3001, 3002, 3003, 3004, 3005, 3006, 3007, 3007, 3007, 3008, 3008, 3008, 6001, 1001, 9001];
+        [4001, 4002, 4003, 5001, .. Enumerable.Range(3001, 8), 3007, 3007, 3008, 3008, 6001, 1001, 9001];
 
     List<Card>? delivered;
     bool cancelled;
@@ -105,13 +105,14 @@ public sealed class CardSelectorTests
         Assert.Equal(game.Text(TextId.WindowSentence_141), Cover(3004));
         Assert.Equal(game.Text(TextId.WindowSentence_135), Cover(6001));
 
-        string? Cover(int cardId) => game.ViewOf(cardId) is { cardLockCover.Active: true } view ? view.cardLockText.Text : null;
+        string? Cover(int cardId) =>
+            game.ViewOf(cardId) is { cardLockCover.Active: true } view ? view.cardLockText.Text : null;
     }
 
     [Theory]
     [InlineData(SelectorType.Trade, "Trade", 3001, 3004)]
     [InlineData(SelectorType.Buy, "Buy", 3003, 3002)]
-    public void The_card_paged_to_in_the_detail_is_the_one_delivered(SelectorType type, string button, int tapped, int next)
+    public void The_card_paged_to_is_the_one_delivered(SelectorType type, string button, int tapped, int next)
     {
         using var game = Collector(out var me);
         Open(game, type, me, partner: new UserInfo(), rarity: 3);
@@ -158,7 +159,8 @@ public sealed class CardSelectorTests
         TradeInfo? trades = null, int rarity = CardSelector.AnyRarity)
     {
         var picker = game.Frame.ShowCardSelector(
-            type, me.CardList, selected, rarity, cards => delivered = cards, me, partner, trades, null, () => cancelled = true);
+            type, me.CardList, selected, rarity, cards => delivered = cards, me, partner, trades,
+            onCancel: () => cancelled = true);
         game.Settle();
         return picker;
     }

@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>Makes a <see cref="CardFilter"/> from the rarities, the teams and the athlete that the player picks.</summary>
+/// <summary>Makes a <see cref="CardFilter"/> from the chosen rarities, teams and athlete.</summary>
 public sealed class FilterDialog : DialogBase
 {
     public const string LayoutPath = "Prefabs/FilterDialog";

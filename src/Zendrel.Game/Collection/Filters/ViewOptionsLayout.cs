@@ -11,7 +11,8 @@ static class ViewOptionsLayout
         options = new ViewOptions();
         var panel = Column(
                 Row(Text(CardListTexts.Show, TextStyle.Note)).Padded(12, 6),
-                Checkbox(out _, "").Set<Label>(label => label.Node.Name = "Item Label").Hidden().As(out options.prototype))
+                Checkbox(out _, "").Set<Label>(label => label.Node.Name = "Item Label")
+                    .Hidden().As(out options.prototype))
             .Gap(0).Padded(12).On(Surfaces.Box(18, Theme.Raised, Theme.Cyan)).Wide(340).Blocking();
 
         // Twice the screen, so that it covers all of it wherever the button stands.

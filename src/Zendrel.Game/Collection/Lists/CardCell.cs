@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>One place in a grid of cards. There can be thousands, so it borrows a card view only while in sight.</summary>
+/// <summary>One of a grid's thousands of places. It borrows a card view only while it is in sight.</summary>
 public abstract class CardCell(int code) : Component, IVariableTileLayoutGroupItem
 {
     public int cardId => code;

@@ -16,7 +16,7 @@ public sealed class CardFilter
 
     public bool wishOnly { get; init; }
 
-    /// <param name="wishlist">The list that <see cref="wishOnly"/> means. Without one, every card counts as wished.</param>
+    /// <param name="wishlist">What <see cref="wishOnly"/> tests. Without one, every card passes.</param>
     public bool Keeps(Card card, ICollection<int>? wishlist) =>
         RarityList?.Contains(card.Rarity) != false
         && (PlayerList is not [not AnyPlayer, ..] || PlayerList.Exists(card.IsSamePlayer))

@@ -40,7 +40,8 @@ public sealed class CardGrid : Component
     public void Restore(CardFilterAndSort? state, SortType usualSort) =>
         (cardFilter, sortType) = state ?? new CardFilterAndSort(cardFilter, usualSort);
 
-    public void Show(IEnumerable<Card> cards, Func<Card, CardCell> newCell) => group.Refill(scroll, Tiles(cards, newCell));
+    public void Show(IEnumerable<Card> cards, Func<Card, CardCell> newCell) =>
+        group.Refill(scroll, Tiles(cards, newCell));
 
     IEnumerable<Node> Tiles(IEnumerable<Card> cards, Func<Card, CardCell> newCell)
     {

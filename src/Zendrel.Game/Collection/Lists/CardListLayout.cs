@@ -22,7 +22,8 @@ static class CardListLayout
     public static Node Wishlist(out WishlistView view)
     {
         view = new WishlistView();
-        return Tiles(out view.group, CardListTexts.NoWishes, Icons.Heart).Named("Wishlist").As(out view.scroll).With(view);
+        return Tiles(out view.group, CardListTexts.NoWishes, Icons.Heart)
+            .Named("Wishlist").As(out view.scroll).With(view);
     }
 
     public static Node Browser(out CardGrid grid, Action onSort, Action onFilter)

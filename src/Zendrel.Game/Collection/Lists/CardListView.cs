@@ -22,7 +22,11 @@ public sealed class CardListView : Component
     public List<int> filteredList { get; private set; } = [];
 
     /// <summary>The cards to choose from. Setting it keeps a copy without the prediction cards.</summary>
-    public Dictionary<int, Card> AllCardsList { get => allCardsList; set => allCardsList = CardTiles.Collectable(value); }
+    public Dictionary<int, Card> AllCardsList
+    {
+        get => allCardsList;
+        set => allCardsList = CardTiles.Collectable(value);
+    }
 
     public CardFilterAndSort State => new(grid.cardFilter, grid.sortType);
 
@@ -57,7 +61,7 @@ public sealed class CardListView : Component
     public List<int> MakeList() =>
         new CardOrder(grid.sortType, missingLast: true).Arrange(allCardsList.Values.Where(IsListed));
 
-    /// <summary>Opens a card at full size, among the listed cards in hand if it is one of them. Null if unknown.</summary>
+    /// <summary>Opens a card at full size, among the listed cards in hand. Null for an unknown code.</summary>
     public CardInfo? ShowCardInfo(int cardId)
     {
         if (!allCardsList.TryGetValue(cardId, out var card))

@@ -8,7 +8,7 @@ public sealed class CardOrder : IComparer<Card>
     readonly Dictionary<int, int> wishRanks = [];
 
     /// <param name="wishOrder">The codes that win a tie, the first of them before all.</param>
-    /// <param name="missingLast">Puts cards that are not owned last where dates or counts, which they lack, decide.</param>
+    /// <param name="missingLast">Puts cards that are not owned last when dates or counts decide.</param>
     public CardOrder(SortType sortType, IEnumerable<int>? wishOrder = null, bool missingLast = false)
     {
         this.sortType = sortType;

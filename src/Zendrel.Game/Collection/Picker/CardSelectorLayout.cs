@@ -15,7 +15,8 @@ static class CardSelectorLayout
         var cards = CardListLayout.Browser(out picker.grid, picker.OnSortButtonTap, picker.OnFilterButtonTap);
         picker.grid.content.Containing(InfoLine().FullRow(64).Hidden().As(out picker.infoTextParent));
         var body = cards.Stretched(new Insets(Theme.Margin, Theme.HeaderHeight + 16, Theme.Margin, TrayHeight));
-        return Box(ArenaBackdrop(Theme.Cyan), body, Header("").As(out picker.title), Tray(picker)).Stretched().Blocking();
+        return Box(ArenaBackdrop(Theme.Cyan), body, Header("").As(out picker.title), Tray(picker))
+            .Stretched().Blocking();
     }
 
     static Node InfoLine() => WellRow(
@@ -35,7 +36,8 @@ static class CardSelectorLayout
                 Row(reset, counter.Fill()).Fill().As(out picker.selectController),
                 PlainButton(CommonTexts.Cancel, picker.OnCancelButtonTap).Padded(20, 0).Wide(196).Hidden()
                     .As(out picker.cancelButton),
-                MainButton("", picker.OnSelectButtonTapInner).Wide(220).As(out picker.okButton).As(out picker.okButtonText),
+                MainButton("", picker.OnSelectButtonTapInner).Wide(220)
+                    .As(out picker.okButton).As(out picker.okButtonText),
                 Divider().AlongTop())
             .Gap(0).Padded(Theme.Margin, 0).On(Theme.Bar).High(TrayHeight).AlongBottom();
     }

@@ -27,15 +27,18 @@ sealed record SelectorStyle(TextId Title, SelectorStyle.Option[] Options, Select
         return type switch
         {
             SelectorType.Deck => new(CardSelectorTexts.Deck, []) { Confirm = CardSelectorTexts.Done },
-            SelectorType.OtherProfile => new(CardSelectorTexts.OtherProfile, [newToMe, theirCopies, soldOut], Mark.Count),
+            SelectorType.OtherProfile =>
+                new(CardSelectorTexts.OtherProfile, [newToMe, theirCopies, soldOut], Mark.Count),
             SelectorType.TradeFor => new(CardSelectorTexts.TradeFor, [newToMe, theirCopies, soldOut], Mark.Count),
             SelectorType.Trade => new(CardSelectorTexts.Trade, [newToThem, myCopies, soldOut], Mark.Count),
             SelectorType.OtherWishlist =>
                 new(CardSelectorTexts.OtherWishlist, [newToThem, myCopies, soldOut], Mark.Count),
             SelectorType.Buy => Shop(CardSelectorTexts.Buy),
             SelectorType.Look => Shop(CardSelectorTexts.Look),
-            SelectorType.AddWishlist =>
-                new(CardSelectorTexts.AddWishlist, [myCopies, soldOut], Mark.Count) { Confirm = CardSelectorTexts.Done },
+            SelectorType.AddWishlist => new(CardSelectorTexts.AddWishlist, [myCopies, soldOut], Mark.Count)
+            {
+                Confirm = CardSelectorTexts.Done,
+            },
             SelectorType.Disassemble => new(CardSelectorTexts.Disassemble, [soldOut]) { Confirm = TextId.AppTerm_225 },
             _ => new(CardSelectorTexts.SelectAny, []),
         };
