@@ -46,9 +46,48 @@ public sealed class ExchangeJourneys
     }
 
     [Fact]
+    public void ACardOfChoiceCanBeLookedAtByAnyoneAndChosenByWhoCanPay()
+    {
+        using var game = TestGame.SignedIn(player => player.Medals = 300);
+        game.Open(Scene.Exchange);
+
+        game.Tap(Good(CardOfChoice).exchangeButton);
+        Choose(3002);
+        game.Tap("OnCancelButtonTap");
+        Choose(3011);
+        game.Tap("OnPurchaseButtonTap", "OnOkButtonTap");
+        game.Settle();
+        Assert.Equal((3011, 0), (Assert.Single(game.Player.Cards).Key, game.Player.Medals));
+
+        game.Tap(Good(CardOfChoice).exchangeButton);
+        Look(3002);
+        Assert.Null(Stage.Find("Buy") is { IsActiveInHierarchy: true } buy ? buy : null);
+        game.Back();
+        game.Back();
+        game.Settle();
+        Assert.Empty(game.Dialogs);
+        Assert.Single(game.Server.RequestsTo(Orders));
+
+        void Look(int card)
+        {
+            var picker = game.UntilDialog<CardSelector>();
+            game.Settle();
+            game.Tap(picker.Node.GetAllInChildren<CardView>().Single(view => view.Id == card));
+            game.UntilDialog<CardInfo>();
+        }
+
+        void Choose(int card)
+        {
+            Look(card);
+            game.Tap("Buy");
+            game.UntilDialog<ExchangeDialog>();
+        }
+    }
+
+    [Fact]
     public void APriceInCoinsShowsTheCoinsAndTheListKeepsItsPlace()
     {
-        using var game = TestGame.SignedIn(player => (player.Coins, player.Medals) = (20500, 10));
+        using var game = TestGame.SignedIn(player => (player.Coins, player.Medals) = (20500, 20));
         var list = game.Open<Exchange>(Scene.Exchange).tabbedPanels[0].scrollRect;
 
         game.Tap(Good(BackgroundForCoins).exchangeButton);
@@ -61,7 +100,7 @@ public sealed class ExchangeJourneys
         var place = list.Offset;
         game.Tap("OnPurchaseButtonTap", "OnOkButtonTap");
         game.Settle();
-        Assert.Equal(21000, game.Player.Coins);
+        Assert.Equal(20800, game.Player.Coins);
         Assert.True(place > 0);
         Assert.Equal(place, list.Offset, tolerance: 1);
     }
@@ -135,7 +174,10 @@ public sealed class ExchangeJourneys
         {
             items = new[] { new { item_code = AnniversaryMedal, quantity = 42 } },
             shops = new[] { new { shop_code = 1, change_itmes = new[] { new { required_code = AnniversaryMedal } } } },
-            loto_items = new[] { Lot(1, PrizeItem.Open, 0), Lot(2, PrizeItem.Drawn, 0), Lot(3, PrizeItem.Drawn, 1), Lot(4, 7, 0) },
+            loto_items = new[]
+            {
+                Lot(1, PrizeItem.Open, 0), Lot(2, PrizeItem.Drawn, 0), Lot(3, PrizeItem.Drawn, 1), Lot(4, status: 7, 0),
+            },
         });
         var screen = game.Open<Exchange>(Scene.Exchange);
         Assert.Equal("42", screen.medalText.Text);
