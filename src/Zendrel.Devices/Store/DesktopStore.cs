@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Zendrel.Devices;
 
-/// <summary>A store that takes play money. An open transaction is a file with its receipt, so it survives a restart.</summary>
+/// <summary>A store that takes play money. An open transaction is a file, so it survives a restart.</summary>
 public sealed class DesktopStore(IFiles files, IKeyStore keys, TimeProvider time)
     : IStore, IStoreController, IStoreExtensions
 {

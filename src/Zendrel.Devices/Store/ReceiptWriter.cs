@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Zendrel.Devices;
 
-/// <summary>Writes and signs the store's receipts. The local server checks them against the key that it publishes.</summary>
+/// <summary>Writes and signs the store's receipts, and publishes the key that the server checks them with.</summary>
 sealed class ReceiptWriter(IFiles files, IKeyStore keys, string folder)
 {
     const int OrderIdLength = 32;

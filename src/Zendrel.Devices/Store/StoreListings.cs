@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Zendrel.Devices;
 
-/// <summary>What the store has on its shelves. Titles and prices are kept by a store, not by the game's server.</summary>
+/// <summary>What the store has on its shelves. Titles and prices are its own, not the server's.</summary>
 static class StoreListings
 {
     static readonly Dictionary<string, Listing> ById = new()

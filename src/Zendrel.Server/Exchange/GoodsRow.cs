@@ -29,7 +29,9 @@ public sealed record GoodsRow(
         check.Reward(Reward);
         check.Exists<CardRow>(Choices ?? []);
         check.That(Price.Kind == RewardKind.Item, "the price must be an item");
-        check.That(Reward.Kind == RewardKind.SelectCard == Choices is [_, ..], "a choice, and only a choice, lists cards");
+        check.That(
+            Reward.Kind == RewardKind.SelectCard ? Choices is [_, ..] : Choices is null,
+            "a choice, and only a choice, lists cards");
         check.That(Reward.Kind != RewardKind.Skin || Limit == 1, "a background can be had only once");
         if (When != null)
             check.Schedule(When);

@@ -102,7 +102,8 @@ static class Lottery
 
         // The crowd's lots bear negative numbers: they only thin the players' chances.
         var crowd = Enumerable.Range(1, prize.Crowd).Select(n => (User: -n, Count: dice.Next(prize.MaxEntries) + 1));
-        var lots = players.Concat(crowd).SelectMany(entrant => Enumerable.Repeat(entrant.User, entrant.Count)).ToArray();
+        var lots = players.Concat(crowd)
+            .SelectMany(entrant => Enumerable.Repeat(entrant.User, entrant.Count)).ToArray();
         dice.Shuffle(lots);
 
         foreach (var winner in lots.Distinct().Take(prize.Winners).Where(user => user > 0))

@@ -2,7 +2,7 @@ using static Zendrel.Server.Page;
 
 namespace Zendrel.Server;
 
-/// <summary>The stand-in for the form on which a winner claims a prize. The game opens it in the system's browser.</summary>
+/// <summary>The stand-in for the form on which a winner claims a prize. It opens in the system's browser.</summary>
 static class PrizePages
 {
     static readonly Localized StandIn = new(

@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-/// <summary>The steps of a purchase. Every reason to say no comes before the money; after it, a receipt is honoured.</summary>
+/// <summary>The steps of a purchase. Offers are checked before the money is paid, never after.</summary>
 static class Payments
 {
     static readonly Refusal OfferTaken = new(400,

@@ -42,6 +42,7 @@ public sealed class ExchangeJourneys
         Assert.True(bought.blackImage.Active);
         Assert.False(bought.exchangeButton.Interactable);
         screen.tabbedPanels[0].scrollRect.ScrollTo(float.MaxValue);
+        game.Run(1);
         game.Screenshot("Exchange-soldout");
     }
 
@@ -61,7 +62,7 @@ public sealed class ExchangeJourneys
 
         game.Tap(Good(CardOfChoice).exchangeButton);
         Look(3002);
-        Assert.Null(Stage.Find("Buy") is { IsActiveInHierarchy: true } buy ? buy : null);
+        Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name == "Buy");
         game.Back();
         game.Back();
         game.Settle();
@@ -147,7 +148,8 @@ public sealed class ExchangeJourneys
         game.UntilDialog<PrizeSampleDialog>();
         game.Screenshot("PrizeSampleDialog-won");
         game.Tap("OnBrowserButtonTap");
-        Assert.Equal(prize.Url, Assert.Single(((DesktopAddressOpener)Device.Get<IAddressOpener>()).Requested).ToString());
+        var opened = ((DesktopAddressOpener)Device.Get<IAddressOpener>()).Requested;
+        Assert.Equal(prize.Url, Assert.Single(opened).ToString());
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class ShopJourneys
         TapPrice(game, Bag);
         var age = game.UntilDialog<ConfirmAgeDialog>();
         game.Screenshot("ConfirmAgeDialog");
-        Assert.Equal(($"{game.Server.Now.Year - 5}", "1930"), (age.yearDropdown.Options[1], age.yearDropdown.Options[^1]));
+        var years = age.yearDropdown.Options;
+        Assert.Equal(($"{game.Server.Now.Year - 5}", "1930"), (years[1], years[^1]));
         game.Tap("Year", "Option20", "OnOkButtonTap");
         Assert.False(age.IsDestroyed);
         game.Tap("Month", "Option3", "OnOkButtonTap");

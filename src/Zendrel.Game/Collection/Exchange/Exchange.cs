@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>Where medals buy goods and lottery entries. The server books everything; the screen reloads after it.</summary>
+/// <summary>Where medals buy goods and lottery entries. The server books; the screen then reloads.</summary>
 public sealed partial class Exchange : SceneBase
 {
     const int MainTab = 0;
@@ -55,7 +55,9 @@ public sealed partial class Exchange : SceneBase
         if (header.Active)
             banner.Show(ImageLoader.Instance.ExchangeBanner, (int)code);
 
-        var currency = index == PrizeTab ? RewardCode.Medal : shop?.ChangeItems.FirstOrDefault()?.RequireCode.RewardCode;
+        var currency = index == PrizeTab
+            ? RewardCode.Medal
+            : shop?.ChangeItems.FirstOrDefault()?.RequireCode.RewardCode;
         itemCounter.Active = currency is { } item && (index == PrizeTab || Held(item) is not null);
         if (!itemCounter.Active)
             return;

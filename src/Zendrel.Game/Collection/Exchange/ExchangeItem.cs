@@ -43,7 +43,9 @@ public sealed class ExchangeItem : Component
         timeLimitText.Text = good.RemainingTime < 0 ? NoLimit : TextUtil.GetLaftTime(good.RemainingTime);
         haveCountLabel.Active = haveCountText.Node.Active = haveCount > 0;
         TextUtil.SetText(haveCountText, "{0}", haveCount);
-        exchageLimitText.Text = good.MaxLimit < 0 ? NoLimit : $"<color=#ee1a1a>{good.Limit}<color=#eeeeee>/{good.MaxLimit}";
+        exchageLimitText.Text = good.MaxLimit < 0
+            ? NoLimit
+            : $"<color=#ee1a1a>{good.Limit}<color=#eeeeee>/{good.MaxLimit}";
 
         // The cards of a choice can be looked at by anyone.
         TextUtil.SetText(exchangeButtonText, isChoice ? TextId.AppTerm_248 : TextId.AppTerm_233);

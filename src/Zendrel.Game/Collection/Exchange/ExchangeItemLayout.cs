@@ -19,8 +19,9 @@ static class ExchangeItemLayout
                         Stat(Icon(Icons.Clock, 24), out row.timeLimitText),
                         Stat(Text(ExchangeTexts.Stock, TextStyle.Note), out row.exchageLimitText)
                             .On(Surfaces.Pill).Padded(12, 2),
-                        Stat(Text(ExchangeTexts.Owned, TextStyle.Note).As(out row.haveCountLabel), out row.haveCountText))
-                        .Gap(14),
+                        Stat(
+                            Text(ExchangeTexts.Owned, TextStyle.Note).As(out row.haveCountLabel),
+                            out row.haveCountText)).Gap(14),
                     Row(
                         Price(out row.requiredIcon, out row.requiredText).Fill(),
                         MainButton("", null).Named("Exchange").Small().Wide(232)

@@ -27,11 +27,13 @@ static class ExchangeLayout
     [Layout("Prefabs/Exchange")]
     static Node Build(Exchange screen)
     {
-        screen.tabbedPanels = [new(ExchangeItemLayout.Build), new(PrizeViewItemLayout.Build), new(ExchangeItemLayout.Build)];
+        screen.tabbedPanels =
+            [new(ExchangeItemLayout.Build), new(PrizeViewItemLayout.Build), new(ExchangeItemLayout.Build)];
         return Page(
             Header(ExchangeTexts.Title, Counter(screen)),
             Tabs(screen),
-            Box(Loaded(out screen.banner, radius: 18).Stretched()).High(170).OnTap(screen.OnBannerTap).As(out screen.header),
+            Box(Loaded(out screen.banner, radius: 18).Stretched()).High(170)
+                .OnTap(screen.OnBannerTap).As(out screen.header),
             TabPanels(
                 screen.tabs,
                 List(screen.tabbedPanels[0], ExchangeTexts.NoGoods, Icons.Shop),

@@ -3,7 +3,8 @@ namespace Zendrel.Game;
 // The openers of the exchange's dialogs.
 public sealed partial class SceneManager
 {
-    public Task<bool> ShowExchangeDialogTask(RewardTypeAndCode reward, RewardTypeAndCode required, RewardTypeAndCode have) =>
+    public Task<bool> ShowExchangeDialogTask(
+        RewardTypeAndCode reward, RewardTypeAndCode required, RewardTypeAndCode have) =>
         AwaitDialog<bool>(answer => OpenDialog<ExchangeDialog>("Prefabs/ExchangeDialog", dialog =>
         {
             (dialog.OnPurchase, dialog.OnCancel) = (() => answer(true), () => answer(false));

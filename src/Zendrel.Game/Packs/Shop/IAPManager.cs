@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>The game's one link to the store. The connection outlives the component, and so a restart of the game.</summary>
+/// <summary>The game's one link to the store. The connection outlives a return to the title screen.</summary>
 public sealed partial class IAPManager : Component, IStoreListener
 {
     public const string NodeName = "IAPManager";
@@ -117,7 +117,8 @@ public sealed partial class IAPManager : Component, IStoreListener
 
         try
         {
-            if (StoreController!.Products.FirstOrDefault(known => known.Id == productId) is { IsAvailable: true } product)
+            var product = StoreController!.Products.FirstOrDefault(known => known.Id == productId);
+            if (product is { IsAvailable: true })
             {
                 Debug.Log($"Purchasing product asychronously: '{product.Id}' - '{product.StoreSpecificId}'");
                 StoreController.Buy(product);
@@ -150,5 +151,6 @@ public sealed partial class IAPManager : Component, IStoreListener
     static Node Build(IAPManager manager) => new();
 
     [StaticReset]
-    static void ResetStatics() => (StoreController, StoreExtensionProvider, isInitializedComplete) = (null, null, false);
+    static void ResetStatics() =>
+        (StoreController, StoreExtensionProvider, isInitializedComplete) = (null, null, false);
 }

@@ -22,7 +22,8 @@ public sealed partial class InAppPurchase
         // A copy, so that a date which the server never got does not count as saved.
         var edited = userInfo!.Clone();
         (edited.BirthYear, edited.BirthMonth) = (year, month);
-        var save = sceneManager.ToRetryLoopTask((ok, fail, common) => zendrelMain.SetMyUserInfo(edited, ok, fail, common));
+        var save = sceneManager.ToRetryLoopTask((ok, fail, common) =>
+            zendrelMain.SetMyUserInfo(edited, ok, fail, common));
         yield return save.Wait(RetryMode.Through);
         if (!save.Successed)
             yield break;

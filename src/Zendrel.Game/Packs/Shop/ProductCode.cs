@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>One product as it is registered with the store: under the server's code, with each store's id for it.</summary>
+/// <summary>A product as it is registered: under the server's code, with each store's id for it.</summary>
 public sealed class ProductCode(string productCode)
 {
     public readonly string productCode = productCode;

@@ -49,5 +49,6 @@ static class ShopDialogLayouts
             MainButton(CommonTexts.Ok, dialog.OnOkButtonTap)));
 
     static Node Choice(string name, Words caption, out Dropdown dropdown, Action<int> onChanged) =>
-        Labelled(caption, Select(out dropdown).Named(name).Set<Dropdown>(list => list.OnChanged.Bind(onChanged))).Fill();
+        Labelled(caption, Select(out dropdown).Named(name).Set<Dropdown>(list => list.OnChanged.Bind(onChanged)))
+            .Fill();
 }

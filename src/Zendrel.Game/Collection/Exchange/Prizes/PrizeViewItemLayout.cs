@@ -20,8 +20,8 @@ static class PrizeViewItemLayout
                     Text(out row.itemText, TextStyle.Note),
                     Row(
                         Stat(Text(ExchangeTexts.Winners, TextStyle.Note), out row.quantityText),
-                        Stat(Text(ExchangeTexts.Entries, TextStyle.Note), out row.applyCountText).As(out row.applyCount))
-                        .Gap(24),
+                        Stat(Text(ExchangeTexts.Entries, TextStyle.Note), out row.applyCountText)
+                            .As(out row.applyCount)).Gap(24),
                     Row(
                         Price(out row.requiredIcon, out row.requiredText).Fill(),
                         MainButton("", null).Named("Apply").Small().Wide(232)
