@@ -5,10 +5,10 @@ namespace Zendrel.Server;
 /// <summary>The one SQLite file. Transactions take turns, so a rule never has to think about another request.</summary>
 sealed class Database : IDisposable
 {
-    readonly SqliteConnection connection;
+    readonly PreparedConnection connection;
     readonly SemaphoreSlim turn = new(1);
 
-    Database(string path) => connection = new SqliteConnection(
+    Database(string path) => connection = new PreparedConnection(
         new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
 
     /// <summary>Opens or creates the file and brings its tables up to date.</summary>

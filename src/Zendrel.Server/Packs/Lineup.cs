@@ -38,13 +38,13 @@ static class Lineup
         var pool = CardPool.Of(pack, call.Catalog);
         var rarities = Enumerable.Range(1, CardRow.MaxRarity).Reverse().Where(stars => pool.ChanceOf(stars) > 0).ToList();
         var odds = Slots(pack, pool, lang).Select(slot =>
-            $"<tr><td>{Escape(slot.Name)}</td>{Cells("td", rarities.Select(r => Percent(slot.Pool.ChanceOf(r), "0.##")))}</tr>");
+            Row("td", [Escape(slot.Name), .. rarities.Select(stars => Percent(slot.Pool.ChanceOf(stars), "0.##"))]));
         return Page.Of($"""
             <h1>{Text(pack.Name, lang)}</h1>
             <p class="tagline">{Text(pack.Pitch, lang)}</p>
             <h2>{Text(OddsHeading, lang)}</h2>
             <table>
-            <tr><th></th>{Cells("th", rarities.Select(stars => $"★{stars}"))}</tr>
+            {Row("th", ["", .. rarities.Select(stars => $"★{stars}")])}
             {string.Concat(odds)}
             </table>
             {(pack.Steps is null ? "" : $"<p>{Text(StepsNote, lang)}</p>")}
@@ -74,14 +74,14 @@ static class Lineup
             from entry in CardPool.Of(pack, catalog).Chances
             where entry.Card.Rarity == rarity
             orderby entry.Chance descending
-            let mark = pack.Features(entry.Card.Code) ? $" <b>{Text(Featured, lang)}</b>" : ""
+            let mark = pack.Features(entry.Card.Code) ? $"<br><b>{Text(Featured, lang)}</b>" : ""
             let athlete = Text(catalog.Athletes[entry.Card.Athlete].Name, lang)
-            select $"<tr>{Cells("td", [athlete, Text(entry.Card.Name, lang) + mark, Percent(entry.Chance, "0.000")])}</tr>";
+            select Row("td", [athlete, Text(entry.Card.Name, lang) + mark, Percent(entry.Chance, "0.000")]);
         return $"<h3>{new string('★', rarity)}</h3><table>{string.Join('\n', rows)}</table>";
     }
 
-    static string Cells(string tag, IEnumerable<string> contents) =>
-        string.Concat(contents.Select(content => $"<{tag}>{content}</{tag}>"));
+    static string Row(string cellTag, IEnumerable<string> cells) =>
+        $"<tr>{string.Concat(cells.Select(cell => $"<{cellTag}>{cell}</{cellTag}>"))}</tr>";
 
     static string Percent(double chance, string format) =>
         chance == 0 ? "–" : (chance * 100).ToString(format, CultureInfo.InvariantCulture) + "%";

@@ -21,6 +21,12 @@ public sealed partial class SceneManager
             case SceneJumpAction.Type.Scene:
                 JumpToScreen(data.sceneName)?.Invoke();
                 break;
+            case SceneJumpAction.Type.OpenScout:
+                ChangeToCardPackScene(data.cardPackId);
+                break;
+            case SceneJumpAction.Type.Purchase:
+                ShowInAppPurchase();
+                break;
             case SceneJumpAction.Type.OpenWebview:
                 JumpToPage(data.sceneName);
                 break;

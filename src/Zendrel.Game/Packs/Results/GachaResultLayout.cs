@@ -25,7 +25,7 @@ static class GachaResultLayout
                             .As(out result.retryButton)).Gap(8))
                 .Gap(28).Padded(0, 12).With(out result.buttons, new Group { Alpha = 0, Interactable = false }))
         .Over(Box(
-            ArenaBackdrop(Theme.Gold),
+            ArenaBackdrop(Theme.Violet),
             Box().With(new UIEffectParticles { material = ParticleMaterial.Rise, Color = Theme.Gold, particleCount = 36 })
                 .Stretched(),
             Box().Stretched().Faded(0).As(out result.halos),

@@ -57,7 +57,7 @@ static class CardPackLayout
                         Text(caption, style with { Color = Theme.Gold }).Centred().Stretched(),
                         Box().On(Surfaces.Box(Surfaces.Round, Theme.Gold)).High(6).AlongBottom(-2, margin: 32))
                     .Stretched().Hidden().As(out pack.tabButtons[(int)tab - 1]),
-                FreeMark().At(Anchor.TopRight, 4, -2).As(out pack.freeGachaBalloonsOnTabs[(int)tab]))
+                FreeMark().At(Anchor.TopRight, 18, 4).As(out pack.freeGachaBalloonsOnTabs[(int)tab]))
             .Named($"Tab{(int)tab - 1}").High(72).Fill().OnTap(() => pack.PressTab((int)tab), 12);
     }
 
@@ -87,14 +87,14 @@ static class CardPackLayout
     }
 
     static Node Tools(CardPack pack) => Centre(
-        PlainButton(PackTexts.Lineup, pack.OnLineupButton).Small().Wide(200),
+        PlainButton(PackTexts.Lineup, pack.OnLineupButton).Small().Wide(196),
         PlainButton(TextId.AppTerm_258, pack.OnSampleCardsButton).Small().Wide(272)
             .Fading().Hidden().As(out pack.viewSampleCardsButton),
         SlantedButton(
                 PackArt.R4Button,
-                Row(Text(PackTexts.DrawR4, TextStyle.Heading), Box(Price(out pack.pricePremium, 24, 88)).Sized(112, 44)).Gap(0),
+                Row(Text(PackTexts.DrawR4, TextStyle.Heading), Price(out pack.pricePremium, 22, 80).Sized(144, 44)).Gap(8),
                 pack.OnButtonDrawPremiumTap)
-            .Small().Wide(296).Hidden().As(out pack.premiumButton),
+            .Small().Wide(312).Hidden().As(out pack.premiumButton),
         Space(4),
         Checkbox(out pack.skipToggle, PackTexts.SkipShow).Named("Skip").FontSize(22)).Gap(4);
 
@@ -116,11 +116,12 @@ static class CardPackLayout
         var ink = face == Surfaces.MainButton ? Theme.OnGold : Theme.Text;
         var content = Column(
             Text(caption, TextStyle.Title with { Size = 36, Color = ink }).Centred(),
-            Box(Price(out price, 28, 132)).On(Surfaces.Box(Surfaces.Round, Theme.Bar.WithAlpha(0.85f))).Sized(240, 48));
+            Price(out price, 28, 132).Sized(240, 48));
         return SlantedButton(face, content.Gap(8), onTap).Sized(349, DrawButtonHeight).With(out ScoutButton hop)
-            .Containing(Pic(cards).Sized(96, 80).At(Anchor.TopLeft, -4, 20).As(out hop.jumpImage));
+            .Containing(Pic(cards).Sized(72, 60).At(Anchor.TopLeft, 8, 14).As(out hop.jumpImage));
     }
 
+    /// <summary>On a dark pill, since the count of tickets held is yellow and the button may be gold.</summary>
     static Node Price(out GachaPrice price, float textSize, float textWidth)
     {
         price = new GachaPrice();
@@ -129,7 +130,8 @@ static class CardPackLayout
             Text(out price.paidText, TextStyle.Tiny with { Weight = 700 }).Centred().Sized(72, 40).At(Anchor.Center, -46),
             Text(out price.price, TextStyle.Strong with { Size = textSize, Weight = 800 })
                 .Sized(textWidth, 40).At(Anchor.Center, textWidth / 2 - 8));
-        return Box(label.Sized(0).At(Anchor.Center).With(price)).Sized(0).At(Anchor.Center, -12);
+        return Box(Box(label.Sized(0).At(Anchor.Center).With(price)).Sized(0).At(Anchor.Center, -10))
+            .On(Surfaces.Box(Surfaces.Round, Theme.Bar.WithAlpha(0.85f)));
     }
 
     static Node FreeMark() => Tag(PackTexts.FreeMark, Theme.Green, Theme.Night).Hidden();

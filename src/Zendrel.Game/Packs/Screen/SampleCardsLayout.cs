@@ -18,7 +18,9 @@ static class SampleCardsLayout
                 Column(
                     Text(out row.athlete, TextStyle.Heading),
                     Paragraph(out row.name, TextStyle.Strong with { Size = 24, Color = Theme.Cyan }).Named("Text"),
-                    Row(Icon(Icons.Sparkle, 28, Theme.Gold), Paragraph(out row.commentText, TextStyle.Body with { Size = 22 }).Fill())
+                    Row(
+                            Icon(Icons.Sparkle, 28, Theme.Gold),
+                            Paragraph(out row.commentText, TextStyle.Body with { Size = 22 }).Fill())
                         .Named("Comment").Gap(10).Padded(14, 12).On(Surfaces.Panel).As(out row.comment)).Gap(12).Fill())
             .Gap(24).Padded(16, 16).High(304).With(row);
     }

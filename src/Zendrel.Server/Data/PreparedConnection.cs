@@ -1,0 +1,47 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zendrel.Server;
+
+/// <summary>
+/// A connection that compiles each statement once. Dapper makes and drops a command for every call, and compiling
+/// takes several times as long as running the small statements that a request is made of.
+/// </summary>
+sealed class PreparedConnection(string connectionString) : SqliteConnection(connectionString)
+{
+    readonly Dictionary<string, KeptCommand> commands = [];
+    KeptCommand? next;
+
+    /// <summary>Makes the next command the one that is kept for this text.</summary>
+    public SqliteConnection For(string sql)
+    {
+        if (!commands.TryGetValue(sql, out next))
+            commands[sql] = next = new KeptCommand { Connection = this };
+        return this;
+    }
+
+    public override SqliteCommand CreateCommand()
+    {
+        var command = next ?? base.CreateCommand();
+        next = null;
+        command.Parameters.Clear();
+        return command;
+    }
+
+    public override void Close()
+    {
+        foreach (var command in commands.Values)
+            command.Release();
+        commands.Clear();
+        base.Close();
+    }
+
+    sealed class KeptCommand : SqliteCommand
+    {
+        public void Release() => base.Dispose(disposing: true);
+
+        protected override void Dispose(bool disposing)
+        {
+            // It lives as long as the connection, which releases it.
+        }
+    }
+}
