@@ -48,8 +48,9 @@ sealed class Inventory(User user)
     public int GrantWhatFits(Reward reward, string reason)
     {
         Require(reward.Count >= 0);
-        var fitting = Math.Min(reward.Count, Limit(reward) - Count(reward.Kind, reward.Code));
-        Book(reward.Kind, reward.Code, fitting, reason);
+        var held = Count(reward.Kind, reward.Code);
+        var fitting = Math.Min(reward.Count, Limit(reward) - held);
+        Book(reward.Kind, reward.Code, held, fitting, reason);
         return reward.Count - fitting;
     }
 
@@ -57,7 +58,7 @@ sealed class Inventory(User user)
     public void Spend(Reward price, string reason, Refusal? whenShort = null)
     {
         Require(price.Count >= 0);
-        Book(price.Kind, price.Code, -price.Count, reason, whenShort);
+        Book(price.Kind, price.Code, Count(price.Kind, price.Code), -price.Count, reason, whenShort);
     }
 
     /// <summary>Free stones go first, since some things can only be had for paid ones.</summary>
@@ -69,12 +70,12 @@ sealed class Inventory(User user)
     }
 
     /// <summary>The one place where a count changes.</summary>
-    void Book(RewardKind kind, int code, int change, string reason, Refusal? whenShort = null)
+    void Book(RewardKind kind, int code, int held, int change, string reason, Refusal? whenShort = null)
     {
         if (change == 0)
             return;
 
-        var count = Count(kind, code) + change;
+        var count = held + change;
         Require(count >= 0, whenShort ?? Refusal.NotEnough);
         user.Db.Run(
             """

@@ -10,6 +10,8 @@ sealed class CardPool
 
     static readonly ConditionalWeakTable<PackRow, CardPool> Pools = [];
 
+    readonly CardPool?[] narrowed = new CardPool?[CardRow.MaxRarity + 1];
+
     CardPool(IEnumerable<(CardRow Card, double Weight)> weights)
     {
         var all = weights.ToList();
@@ -28,7 +30,7 @@ sealed class CardPool
         select (entry.Card, pack.Odds[rarity.Key - 1] * entry.Weight / total)));
 
     /// <summary>The pool without its commoner cards; the others keep their proportions.</summary>
-    public CardPool AtLeast(int rarity) => new(Chances.Where(entry => entry.Card.Rarity >= rarity));
+    public CardPool AtLeast(int rarity) => narrowed[rarity] ??= new(Chances.Where(entry => entry.Card.Rarity >= rarity));
 
     public double ChanceOf(int rarity) => Chances.Where(entry => entry.Card.Rarity == rarity).Sum(entry => entry.Chance);
 

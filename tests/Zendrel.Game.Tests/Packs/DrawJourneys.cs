@@ -53,6 +53,39 @@ public sealed class DrawJourneys
     }
 
     [Fact]
+    public void TheShopMakesUpForMissingStonesOnThePackScreenAndOnTheResults()
+    {
+        using var game = TestGame.SignedIn(player => player.Birthday = 199004);
+        game.OpenPack(Vault);
+        game.Tap("Gacha10");
+        game.UntilDialog<ConfirmGoIAPDialog>();
+        game.TapText(PackTexts.ToShop);
+        BuyStones();
+        game.Tap("Gacha10");
+        game.ConfirmDraw();
+
+        game.Tap("OnButtonBackTap");
+        game.UntilScene(Scene.CardPack);
+        game.Tap("OnPrevButton", "Gacha1");
+        game.ConfirmDraw();
+        game.Tap("OnButtonRetryTap");
+        game.Answer(TextId.WindowSentence_25);
+        BuyStones();
+        game.Tap("OnButtonRetryTap");
+        Assert.Equal("350", game.UntilDialog<ConfirmDrawGachaDialog>().BeforeText.Text);
+        game.ConfirmDraw();
+        Assert.Equal(320, game.Player.Stones + game.Player.PaidStones);
+
+        void BuyStones()
+        {
+            game.UntilDialog<InAppPurchase>();
+            game.Settle();
+            game.Tap(Stage.FindAll<IAPItem>().Single(row => row.item.ProductCode == "vornstone_340").purchaseButton);
+            game.Tap("OnPurchaseButtonTap", "OnStoreBuy", "OnOKButtonTap", "OnCloseButtonTap");
+        }
+    }
+
+    [Fact]
     public void ALostReplyIsRetriedAndChargedOnce()
     {
         using var game = TestGame.SignedIn(player => player.SetCount(RewardKind.EventTicket, OverdriveTicket, 20));
@@ -130,6 +163,21 @@ public sealed class DrawJourneys
         game.Answer("You do not have enough for that.");
         game.Until(() => game.Scene == Scene.Caution);
         Assert.Equal(1, refusals);
+    }
+
+    [Fact]
+    public void TwoEventPacksWithOneDisplayIdShareTheFirstsCards()
+    {
+        using var game = TestGame.SignedIn();
+        object[] packs =
+        [
+            new { card_pack_code = 3011, base_card_pack_code = WinterFinals, stone_num = 30 },
+            new { card_pack_code = Overdrive, base_card_pack_code = WinterFinals, stone_num = 30 },
+        ];
+        game.Server.AnswerNext("GET card_packs", new { card_packs = new { @event = packs } });
+        game.Open(Scene.CardPack);
+        game.Tap("OnNextButton", "OnSampleCardsButton");
+        game.UntilShown("Winter Champion");
     }
 
     [Fact]

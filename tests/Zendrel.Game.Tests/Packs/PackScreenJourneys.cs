@@ -108,6 +108,15 @@ public sealed class PackScreenJourneys
         game.Tap("OnButtonShareTap");
         var rarest = cards.Where(card => card.Rarity == cards.Max(other => other.Rarity)).MaxBy(card => card.Id)!;
         game.UntilShown(game.Text(TextId.WindowSentence_76, rarest.Rarity, rarest.PlayerName, 9));
+        game.Screenshot("ShareSheet-results");
+        game.Back();
+
+        game.Tap(results.Node.GetAllInChildren<CardView>()[2]);
+        game.UntilDialog<CardInfo>();
+        game.Screenshot("CardInfo-drawn");
+        game.Tap("Share");
+        game.UntilShown(game.Text(TextId.WindowSentence_76, cards[2].Rarity, cards[2].PlayerName, 9));
+        game.Screenshot("ShareSheet-drawn-card");
     }
 
     [Fact]

@@ -24,9 +24,6 @@ public sealed partial class SceneManager
             case SceneJumpAction.Type.OpenScout:
                 ChangeToCardPackScene(data.cardPackId);
                 break;
-            case SceneJumpAction.Type.Purchase:
-                ShowInAppPurchase();
-                break;
             case SceneJumpAction.Type.OpenWebview:
                 JumpToPage(data.sceneName);
                 break;

@@ -62,6 +62,7 @@ public sealed class GachaResult : SceneBase
         {
             view.IsNew = cards[index].IsNew;
             view.SetFrameEffect(cards[index].IsSpecialDrawing);
+            view.OnClick = _ => ShowDetail(cards, index);
             halos.Containing(GachaResultLayout.Halo(view.Node, cards[index].Rarity));
         }
     }
@@ -113,4 +114,7 @@ public sealed class GachaResult : SceneBase
         userInfo = info;
         retryButton.Interactable = sceneManager.IsRedrawable(info);
     }
+
+    void ShowDetail(Card[] cards, int index) => sceneManager.ShowCardInfoDialog(
+        cards, index, isMyCards: true, dialog => Share(MakeShareText(cards, dialog.selectionIndex), shareRect3));
 }
