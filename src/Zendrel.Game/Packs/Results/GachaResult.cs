@@ -35,7 +35,7 @@ public sealed class GachaResult : SceneBase
     {
         if (cards is [var only])
             return MakeShareText(only);
-        var card = index >= 0 ? cards[index] : cards.OrderBy(card => (card.Rarity, card.Id)).Last();
+        var card = index >= 0 ? cards[index] : cards.OrderBy(drawn => (drawn.Rarity, drawn.Id)).Last();
         return TextUtil.GetLocalizedText(TextId.WindowSentence_76, card.Rarity, card.PlayerName, cards.Length - 1);
     }
 
@@ -116,5 +116,5 @@ public sealed class GachaResult : SceneBase
     }
 
     void ShowDetail(Card[] cards, int index) => sceneManager.ShowCardInfoDialog(
-        cards, index, isMyCards: true, dialog => Share(MakeShareText(cards, dialog.selectionIndex), shareRect3));
+        cards, index, isMyCards: true, dialog => Share(MakeShareText(cards, dialog.CurrentIndex), shareRect3));
 }

@@ -30,7 +30,7 @@ static class GachaResultLayout
                 .Stretched(),
             Box().Stretched().Faded(0).As(out result.halos),
             Box().Sized(750, 860).At(Anchor.Center, 0, 130).As(out result.shareRect),
-            Box().Sized(690, 880).At(Anchor.Center, 0, 110).As(out result.shareRect3)).Stretched());
+            Box().Sized(626, 836).At(Anchor.Center, 0, 39).As(out result.shareRect3)).Stretched());
 
     /// <summary>The light behind a card that has found its place; the commoner cards have none.</summary>
     public static Node? Halo(Node card, int rarity)

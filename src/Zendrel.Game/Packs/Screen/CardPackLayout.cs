@@ -87,14 +87,14 @@ static class CardPackLayout
     }
 
     static Node Tools(CardPack pack) => Centre(
-        PlainButton(PackTexts.Lineup, pack.OnLineupButton).Small().Wide(196),
+        PlainButton(PackTexts.Lineup, pack.OnLineupButton).Small().Wide(188),
         PlainButton(TextId.AppTerm_258, pack.OnSampleCardsButton).Small().Wide(272)
             .Fading().Hidden().As(out pack.viewSampleCardsButton),
         SlantedButton(
                 PackArt.R4Button,
                 Row(Text(PackTexts.DrawR4, TextStyle.Heading), Price(out pack.pricePremium, 22, 80).Sized(144, 44)).Gap(8),
                 pack.OnButtonDrawPremiumTap)
-            .Small().Wide(312).Hidden().As(out pack.premiumButton),
+            .Small().Wide(304).Hidden().As(out pack.premiumButton),
         Space(4),
         Checkbox(out pack.skipToggle, PackTexts.SkipShow).Named("Skip").FontSize(22)).Gap(4);
 
