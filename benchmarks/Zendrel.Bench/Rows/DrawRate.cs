@@ -18,7 +18,7 @@ sealed class DrawRate : IBenchmark
     public IEnumerable<Row> Run()
     {
         using var folder = new TempFolder();
-        using var database = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "floor.db")};Pooling=false");
+        using var database = new SqliteConnection($"Data Source={folder.Path}/floor.db;Pooling=false");
         using var floor = StartFloor(database);
         var server = LocalServer.StartAsync(
             new() { DataFolder = folder.Path, Clock = TimeProvider.System, Bundles = BundleStoreOptions.Shared }).Result;
@@ -35,8 +35,8 @@ sealed class DrawRate : IBenchmark
             throw new InvalidOperationException("Some of the draws were refused.");
         server.DisposeAsync().AsTask().Wait();
 
-        yield return Row.Ratio(
-            "draw_rate_ratio", PerSecond(times.Select(ms => ms.Draw)), PerSecond(times.Select(ms => ms.Empty)), atLeast: 0.5);
+        var (draws, empties) = (PerSecond(times.Select(ms => ms.Draw)), PerSecond(times.Select(ms => ms.Empty)));
+        yield return Row.Ratio("draw_rate_ratio", draws, empties, atLeast: 0.5);
     }
 
     static WebApplication StartFloor(SqliteConnection database)

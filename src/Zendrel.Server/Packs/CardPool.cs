@@ -30,9 +30,11 @@ sealed class CardPool
         select (entry.Card, pack.Odds[rarity.Key - 1] * entry.Weight / total)));
 
     /// <summary>The pool without its commoner cards; the others keep their proportions.</summary>
-    public CardPool AtLeast(int rarity) => narrowed[rarity] ??= new(Chances.Where(entry => entry.Card.Rarity >= rarity));
+    public CardPool AtLeast(int rarity) =>
+        narrowed[rarity] ??= new(Chances.Where(entry => entry.Card.Rarity >= rarity));
 
-    public double ChanceOf(int rarity) => Chances.Where(entry => entry.Card.Rarity == rarity).Sum(entry => entry.Chance);
+    public double ChanceOf(int rarity) =>
+        Chances.Where(entry => entry.Card.Rarity == rarity).Sum(entry => entry.Chance);
 
     public CardRow Pick(Random random)
     {

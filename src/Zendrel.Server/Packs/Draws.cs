@@ -44,8 +44,8 @@ static class Draws
         else
             Pay(offer, count);
 
-        var pool = CardPool.Of(pack, me.Catalog);
-        var cards = Pick(withR4Tickets ? pool.AtLeast(CardRow.MaxRarity) : pool, count, stage.Guarantee, me.Call.Random);
+        var pool = CardPool.Of(pack, me.Catalog).AtLeast(withR4Tickets ? CardRow.MaxRarity : 1);
+        var cards = Pick(pool, count, stage.Guarantee, me.Call.Random);
         var drawn = Array.ConvertAll(cards, card => HandOver(me, pack, card));
         if (pack.Steps is not null && count == PackRow.TenCards)
             offer.TakeStep();

@@ -36,7 +36,7 @@ static class Lineup
     {
         var (pack, lang) = (PackList.Find(call.Catalog, code), LangOf(edition));
         var pool = CardPool.Of(pack, call.Catalog);
-        var rarities = Enumerable.Range(1, CardRow.MaxRarity).Reverse().Where(stars => pool.ChanceOf(stars) > 0).ToList();
+        var rarities = Enumerable.Range(1, CardRow.MaxRarity).Reverse().Where(stars => pool.ChanceOf(stars) > 0);
         var odds = Slots(pack, pool, lang).Select(slot =>
             Row("td", [Escape(slot.Name), .. rarities.Select(stars => Percent(slot.Pool.ChanceOf(stars), "0.##"))]));
         return Page.Of($"""

@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-/// <summary>A pack as it stands for one user now: the step that they are on, their free draw and their tickets.</summary>
+/// <summary>A pack as it stands for one user now: their step, their free draw and their tickets.</summary>
 sealed record Offer(User User, PackRow Pack)
 {
     /// <summary>The steps of the series that are behind the user; 0 for other packs.</summary>
@@ -15,7 +15,7 @@ sealed record Offer(User User, PackRow Pack)
 
     int Round => Pack.When?.At(User.Now).Round ?? 0;
 
-    /// <summary>Everything on sale to the user. The tutorial's script only works with its own packs on screen.</summary>
+    /// <summary>Everything on sale to the user. The tutorial's script only works with its own packs.</summary>
     public static IEnumerable<Offer> To(User user)
     {
         var pastTutorial = TutorialProgress.IsOver(user);

@@ -14,7 +14,8 @@ public sealed class DrawJourneys
     [InlineData(AllStars, "Gacha10", "stones", 520, 220, true)]
     [InlineData(WinterFinals, "Gacha10", "stones", 520, 220, false)]
     [InlineData(Rookie, "Gacha10", "coins", 3500, 500, true)]
-    public void ADrawCostsWhatItsConfirmationShows(int pack, string button, string purse, int before, int after, bool again)
+    public void ADrawCostsWhatItsConfirmationShows(
+        int pack, string button, string purse, int before, int after, bool again)
     {
         using var game = TestGame.SignedIn(player =>
         {
@@ -185,7 +186,8 @@ public sealed class DrawJourneys
     {
         using var game = TestGame.SignedIn();
         game.Frame.GotoGacha(
-            new() { R4TicketCount = 1 }, new() { cardPackDisplayId = Rookie, cardNum = 1, useR4Ticket = 1, useCoinCount = 300 });
+            new() { R4TicketCount = 1 },
+            new() { cardPackDisplayId = Rookie, cardNum = 1, useR4Ticket = 1, useCoinCount = 300 });
         Assert.Equal("0", game.UntilDialog<ConfirmDrawGachaDialog>().AfterText.Text);
     }
 

@@ -40,7 +40,8 @@ public sealed class PackScreenJourneys
         game.Screenshot("CardPack-rare");
         game.Tap("OnPrevButton");
         Assert.Equal(DuskLeague, screen.GetCurrentGachaId());
-        Assert.Equal((true, false, false), (screen.button1Draw.Active, screen.button10Draw.Active, screen.premiumButton.Active));
+        Assert.Equal(
+            (true, false, false), (screen.button1Draw.Active, screen.button10Draw.Active, screen.premiumButton.Active));
 
         game.Tap("Tab2", "Skip");
         game.Screenshot("CardPack-normal");

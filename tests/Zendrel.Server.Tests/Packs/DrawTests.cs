@@ -98,7 +98,8 @@ public sealed class DrawTests : ServerTest
     [Theory]
     [InlineData("normal", Rookie, "gacha", "free_draw", 1)]
     [InlineData("event", Partners, "multiple_gacha", "free_multiple_draw", 14)]
-    public async Task A_free_draw_costs_nothing_and_comes_back(string tab, int pack, string route, string left, int days)
+    public async Task A_free_draw_costs_nothing_and_comes_back(
+        string tab, int pack, string route, string left, int days)
     {
         (Me.State.Stones, Me.State.Coins) = (900, 900);
         await Refused(481, () => Draw(pack, route == "gacha" ? "multiple_gacha" : "gacha", free: true));
@@ -169,7 +170,8 @@ public sealed class DrawTests : ServerTest
         var pool = CardPool.Of(Catalog.Sample.Table<PackRow>()[Overdrive], Catalog.Sample);
         var random = new Random(1);
         var picks = Enumerable.Range(0, Picks).Select(_ => pool.Pick(random)).ToList();
-        var page = await ApiClient.Http.GetStringAsync((await Me.Get($"card_packs/{Overdrive}/lineup")).Text("signed_url"));
+        var address = (await Me.Get($"card_packs/{Overdrive}/lineup")).Text("signed_url");
+        var page = await ApiClient.Http.GetStringAsync(address);
 
         Assert.Contains("<td>Each card</td><td>7%</td><td>23%</td><td>70%</td>", page);
         Assert.Contains("<td>Last card of ten</td><td>23.33%</td><td>76.67%</td><td>–</td>", page);

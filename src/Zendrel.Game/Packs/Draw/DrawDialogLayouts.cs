@@ -13,7 +13,8 @@ static class DrawDialogLayouts
     static Node Confirm(ConfirmDrawGachaDialog dialog) => Dialog(PackTexts.ConfirmTitle,
             Centre(
                 Box(
-                    Pic(Pictures.Glow, ImageFit.Stretch).Tinted(Theme.Violet.WithAlpha(0.7f)).Sized(420, 280).At(Anchor.Center),
+                    Pic(Pictures.Glow, ImageFit.Stretch).Tinted(Theme.Violet.WithAlpha(0.7f))
+                        .Sized(420, 280).At(Anchor.Center),
                     Loaded(out dialog.pouch).Stretched()).Sized(140, 210)),
             Text(out dialog.CardPackName, TextStyle.Heading with { Size = 34, Color = Theme.Gold }).Centred(),
             Column(
@@ -40,7 +41,8 @@ static class DrawDialogLayouts
     static Node GoToShop(ConfirmGoIAPDialog dialog) => Dialog(PackTexts.PaidShortTitle,
         Paragraph(PackTexts.PaidShort).Centred(),
         Column(
-            Stones(out dialog.PaidText, Text(out dialog.PaidStoneCountText, TextStyle.Amount with { Color = Theme.Red })),
+            Stones(
+                out dialog.PaidText, Text(out dialog.PaidStoneCountText, TextStyle.Amount with { Color = Theme.Red })),
             Stones(out dialog.FreeText, Text(out dialog.FreeStoneCountText, Plain))),
         Actions(
             PlainButton(CommonTexts.Cancel, dialog.OnCancelButtonTap),

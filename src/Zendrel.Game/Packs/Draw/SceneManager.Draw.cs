@@ -17,7 +17,7 @@ public sealed partial class SceneManager
 
     public void RedrawGacha(UserInfo userInfo) => GotoGacha(userInfo, lastCardPack!);
 
-    /// <summary>Whether the results may offer the last draw again. Stones and coins are checked when it is tapped.</summary>
+    /// <summary>Whether the results may offer the last draw again. Stones and coins are checked on the tap.</summary>
     public bool IsRedrawable(UserInfo userInfo) => lastCardPack switch
     {
         null or { IsFree: true } or { cantRetry: true } => false,

@@ -46,11 +46,11 @@ public sealed partial class SceneManager
         void Send(Action<DrawResult> onSuccess, OnFailAction onFail, Action onCommon)
         {
             AmplitudeRunner.SendDrawScoutEvent(param);
-            var network = zendrelMain.network;
+            var (network, pack) = (zendrelMain.network, param.cardPackId);
             if (param.useR4Ticket > 0)
-                network.RequestDrawGachaR4(param.cardPackId, param.cardNum, guid, onSuccess, onFail, onCommon);
+                network.RequestDrawGachaR4(pack, param.cardNum, guid, onSuccess, onFail, onCommon);
             else
-                network.RequestDrawGacha(param.cardPackId, param.cardNum, guid, param.IsFree, onSuccess, onFail, onCommon);
+                network.RequestDrawGacha(pack, param.cardNum, guid, param.IsFree, onSuccess, onFail, onCommon);
         }
     }
 

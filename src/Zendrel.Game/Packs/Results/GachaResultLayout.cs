@@ -26,8 +26,8 @@ static class GachaResultLayout
                 .Gap(28).Padded(0, 12).With(out result.buttons, new Group { Alpha = 0, Interactable = false }))
         .Over(Box(
             ArenaBackdrop(Theme.Violet),
-            Box().With(new UIEffectParticles { material = ParticleMaterial.Rise, Color = Theme.Gold, particleCount = 36 })
-                .Stretched(),
+            Box().Stretched().With(
+                new UIEffectParticles { material = ParticleMaterial.Rise, Color = Theme.Gold, particleCount = 36 }),
             Box().Stretched().Faded(0).As(out result.halos),
             Box().Sized(750, 860).At(Anchor.Center, 0, 130).As(out result.shareRect),
             Box().Sized(626, 836).At(Anchor.Center, 0, 39).As(out result.shareRect3)).Stretched());

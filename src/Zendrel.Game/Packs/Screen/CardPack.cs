@@ -123,7 +123,8 @@ public sealed partial class CardPack : SceneBase
         foreach (var pack in gachaInfo.EventGachaList.DistinctBy(pack => pack.DisplayId))
         {
             sampleCards[pack.DisplayId] = await sceneManager.Wait<List<GachaSampleCardInfo>>(
-                (onSuccess, onFail, onCommon) => network.GetGachaNewCardList(pack.Id, onSuccess, onFail, onCommon), OrHome);
+                (onSuccess, onFail, onCommon) => network.GetGachaNewCardList(pack.Id, onSuccess, onFail, onCommon),
+                OrHome);
         }
     }
 

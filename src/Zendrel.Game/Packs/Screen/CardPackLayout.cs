@@ -66,10 +66,12 @@ static class CardPackLayout
         pack.scrollCell = Cell;
         var edgeToEdge = new Insets(-Theme.Margin, 0);
         return Box(
-            Pic(Pictures.Glow, ImageFit.Stretch).Tinted(Theme.Violet.WithAlpha(0.55f)).Sized(750, 800).At(Anchor.Center),
-            Cell().Fading().Hidden().Do(panel => panel.Require<CardPackScrollCell>().Place(0.5f)).As(out pack.panelNormal),
-            Slides(out pack.scroll, loop: true).Named("Packs").Stretched(edgeToEdge).Fading().Hidden().As(out pack.scroller)
-                .Set<SnapScroller>(scroller => scroller.Sensitivity = 0.6f)
+            Pic(Pictures.Glow, ImageFit.Stretch).Tinted(Theme.Violet.WithAlpha(0.55f))
+                .Sized(750, 800).At(Anchor.Center),
+            Cell().Fading().Hidden().Do(panel => panel.Require<CardPackScrollCell>().Place(0.5f))
+                .As(out pack.panelNormal),
+            Slides(out pack.scroll, loop: true).Named("Packs").Stretched(edgeToEdge).Fading().Hidden()
+                .As(out pack.scroller).Set<SnapScroller>(scroller => scroller.Sensitivity = 0.6f)
                 .Containing(Box(
                         IconButton(Icons.Back, pack.OnPrevButton).At(Anchor.Center, -238, -PouchDrop),
                         IconButton(Icons.Next, pack.OnNextButton).At(Anchor.Center, 238, -PouchDrop))
@@ -92,7 +94,8 @@ static class CardPackLayout
             .Fading().Hidden().As(out pack.viewSampleCardsButton),
         SlantedButton(
                 PackArt.R4Button,
-                Row(Text(PackTexts.DrawR4, TextStyle.Heading), Price(out pack.pricePremium, 22, 80).Sized(144, 44)).Gap(8),
+                Row(Text(PackTexts.DrawR4, TextStyle.Heading), Price(out pack.pricePremium, 22, 80).Sized(144, 44))
+                    .Gap(8),
                 pack.OnButtonDrawPremiumTap)
             .Small().Wide(304).Hidden().As(out pack.premiumButton),
         Space(4),
@@ -127,7 +130,8 @@ static class CardPackLayout
         price = new GachaPrice();
         var label = Box(
             Pic(out price.image).Sized(40).At(Anchor.Center),
-            Text(out price.paidText, TextStyle.Tiny with { Weight = 700 }).Centred().Sized(72, 40).At(Anchor.Center, -46),
+            Text(out price.paidText, TextStyle.Tiny with { Weight = 700 }).Centred()
+                .Sized(72, 40).At(Anchor.Center, -46),
             Text(out price.price, TextStyle.Strong with { Size = textSize, Weight = 800 })
                 .Sized(textWidth, 40).At(Anchor.Center, textWidth / 2 - 8));
         return Box(Box(label.Sized(0).At(Anchor.Center).With(price)).Sized(0).At(Anchor.Center, -10))

@@ -53,5 +53,7 @@ static class PackPouches
 {
     /// <summary>Shows a pack's pouch; that of a step-up pack has the given step lit.</summary>
     public static void ShowPack(this LoadedPicture picture, int displayId, int step) => picture.Show(
-        ImageLoader.Instance.Gacha, displayId, () => picture.Design?.ChangeStep(step.ToString(CultureInfo.InvariantCulture)));
+        ImageLoader.Instance.Gacha,
+        displayId,
+        () => picture.Design?.ChangeStep(step.ToString(CultureInfo.InvariantCulture)));
 }
