@@ -5,7 +5,8 @@ sealed class CardInfoHeading : Component
 {
     const float RelightSeconds = 0.3f;
 
-    static readonly Color[] RarityLights = [Color.Rgb(0x7fa6e8), Color.Rgb(0xf0793c), Theme.Gold, Color.Rgb(0xd06bff)];
+    static readonly Color[] RarityLights =
+        [Color.Rgb(0x4f7fc8), Color.Rgb(0xd0581c), Color.Rgb(0xffa010), Color.Rgb(0xc050e8)];
 
     internal PlainLabel athlete = null!, cardName = null!;
     internal Label place = null!;

@@ -6,7 +6,7 @@ namespace Zendrel.Game;
 static class CardInfoLayout
 {
     const float CardScale = 1.08f;
-    const float LightSize = 1200;
+    const float LightSize = 1280;
 
     static readonly Picture Ground = Surfaces.Gradient(Ink.Down(Palette.Night, Palette.Panel, Palette.Night));
     static readonly Picture Menu = Surfaces.Box(24, Theme.Bar, Theme.Line);
@@ -14,15 +14,16 @@ static class CardInfoLayout
     static readonly Picture Light = Picture.Vector(LightSize / 2, LightSize / 2, canvas =>
     {
         const float middle = LightSize / 4;
-        canvas.Glow(middle, middle, middle, Palette.White.Fade(0.75f));
-        for (var degrees = 10; degrees < 360; degrees += 20)
-            canvas.Beam(middle, middle, degrees, middle, Palette.White.Fade(0.3f));
+        canvas.Glow(middle, middle, middle, Palette.White.Fade(0.9f));
+        for (var degrees = 15; degrees < 360; degrees += 30)
+            canvas.Beam(middle, middle, degrees, middle, Palette.White.Fade(0.55f));
     });
 
     [Layout(CardInfo.LayoutPath)]
     static Node Build(CardInfo dialog)
     {
         var heading = dialog.heading = new CardInfoHeading();
+        dialog.DInfo = new DetalisInfoViewInCardInfo();
         return Box(
                 Column(
                         Showcase(dialog, heading).Fill(),
@@ -31,7 +32,7 @@ static class CardInfoLayout
                             Icon(Icons.Refresh, 24, Theme.Dim),
                             Text(CardInfoTexts.TapToTurn, TextStyle.Note)).Gap(12),
                         Owners(dialog).As(out dialog.UserInfo),
-                        Details(dialog.DInfo = new DetalisInfoViewInCardInfo()),
+                        Details(dialog.DInfo),
                         Box(Buttons(dialog).Stretched().Fading().As(out dialog.buttons)).High(96))
                     .Padded(Theme.Margin, 0).Stretched(new Insets(0, Theme.HeaderHeight, 0, Theme.Margin)),
                 TopBar(dialog, heading),
@@ -67,27 +68,31 @@ static class CardInfoLayout
 
     // The carousel is two screens wide, so that a card's neighbours wait just out of sight.
     static Node Showcase(CardInfo dialog, CardInfoHeading heading) => Box(
-        Pic(Light).Tinted(Color.Clear).Sized(LightSize).At(Anchor.Center).As(out heading.light),
+        Box().With(out heading.light, new Image { Picture = Light, Color = Color.Clear, IsAdditive = true })
+            .Sized(LightSize).At(Anchor.Center),
         Slides(out dialog.scroll).Set<SnapScroller>(scroller => scroller.Sensitivity = 2)
             .Sized(2 * Display.Width, CardView.Size.Y * CardScale).At(Anchor.Center),
         Layouts.Build(CardView.LayoutPath).Scaled(CardScale).As(out dialog.cardView),
         IconButton(Icons.Back, dialog.OnPreviousTap).At(Anchor.Left, -16).As(out heading.previous),
-        IconButton(Icons.Next, dialog.OnNextTap).At(Anchor.Right, 16).As(out heading.next));
+        IconButton(Icons.Next, dialog.OnNextTap).At(Anchor.Right, 16).As(out heading.next),
+        Tags(dialog).At(Anchor.Top, 0, -16));
+
+    static Node Tags(CardInfo dialog) => Row(
+        Tag(CardTexts.Rare, Theme.Gold, Theme.OnGold).As(out dialog.rareImage),
+        Tag(CardTexts.SoldOut, Theme.Red).As(out dialog.soldoutImage),
+        Tag(CardInfoTexts.InDeck, Theme.Cyan, Theme.Night).Hidden().As(out dialog.DInfo.UnitIcon),
+        Tag(CardTexts.SoldOut, Theme.Red).Hidden().As(out dialog.DInfo.Soldout)).Gap(8);
 
     static Node Owners(CardInfo dialog) => Row(
         Owner(dialog.MyInfo = new PlayerInfoViewInCardInfo(), Icons.User).Fill(),
         Icon(Icons.Arrow, 56, Theme.Gold).As(out dialog.Arrow),
-        Owner(dialog.OtherInfo = new PlayerInfoViewInCardInfo(), Icons.Users).Fill(),
-        Row(
-                Tag(CardTexts.Rare, Theme.Gold, Theme.OnGold).As(out dialog.rareImage),
-                Tag(CardTexts.SoldOut, Theme.Red).As(out dialog.soldoutImage))
-            .At(Anchor.Top, 0, 12));
+        Owner(dialog.OtherInfo = new PlayerInfoViewInCardInfo(), Icons.Users).Fill());
 
     static Node Owner(PlayerInfoViewInCardInfo line, Picture icon) => Column(
             Centre(Icon(icon, 30), Text(out line.NameText, TextStyle.Strong with { Size = 26 })).Gap(8),
             Text(out line.HaveNum, TextStyle.Amount).Centred(),
             NewBadge().As(out line.NewIcon),
-            Tag(CardInfoTexts.Favourite, Theme.Violet).At(Anchor.Bottom, 0, -14).Hidden().As(out line.Fav))
+            Tag(CardInfoTexts.Favourite, Theme.Violet).At(Anchor.TopLeft, -6, 12).Hidden().As(out line.Fav))
         .Gap(6).Padded(20, 0).Along(Alignment.Center).On(Surfaces.Panel).High(132).With(line);
 
     static Node Details(DetalisInfoViewInCardInfo details) => Row(
@@ -95,11 +100,7 @@ static class CardInfoLayout
             Box().On(Theme.Line).Sized(2, 64),
             Figure(Icons.Mail, CardInfoTexts.Received, Text(out details.TradeReceive, TextStyle.Strong)),
             Box().On(Theme.Line).Sized(2, 64),
-            Figure(Icons.Swap, CardInfoTexts.Sent, Text(out details.TradeRequest, TextStyle.Strong)),
-            Row(
-                    Tag(CardInfoTexts.InDeck, Theme.Cyan, Theme.Night).As(out details.UnitIcon),
-                    Tag(CardTexts.SoldOut, Theme.Red).As(out details.Soldout))
-                .Gap(8).At(Anchor.Bottom, 0, -14))
+            Figure(Icons.Swap, CardInfoTexts.Sent, Text(out details.TradeRequest, TextStyle.Strong)))
         .Gap(0).On(Surfaces.Panel).High(132).With(details);
 
     static Node Figure(Picture icon, Words name, Node number) =>

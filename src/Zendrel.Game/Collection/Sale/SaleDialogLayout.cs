@@ -14,12 +14,14 @@ static class SaleDialogLayout
         SaleTexts.Title,
         Cards(dialog),
         WellRow(
-                RewardIcon(out dialog.rewardImage, 72, counted: false),
-                Text(SaleTexts.Medals, TextStyle.Strong).Fill(),
-                Text(out dialog.medalBefore, TextStyle.Strong with { Color = Theme.Dim }),
-                Icon(Icons.Arrow, 32),
-                Text(out dialog.medalAfter, TextStyle.Amount with { Size = 40 }))
-            .Padded(24, 10),
+                RewardIcon(out dialog.rewardImage, 96, counted: false),
+                Column(
+                    Text(SaleTexts.Medals, TextStyle.Note),
+                    Row(
+                        Text(out dialog.medalBefore, TextStyle.Strong with { Size = 32 }),
+                        Icon(Icons.Arrow, 32),
+                        Text(out dialog.medalAfter, TextStyle.Amount with { Size = 40 }))).Gap(0))
+            .Along(Alignment.Center).Padded(24, 10),
         Row(Icon(Icons.Warning, 40, Theme.Gold), Paragraph(out dialog.sentence, TextStyle.Body with { Size = 24 }).Fill())
             .Padded(24, 16).On(Notice),
         Text(SaleTexts.Final, TextStyle.Note).Centred(),

@@ -36,6 +36,8 @@ public sealed class CardInfoTests
         game.Tap(info.currentCardView.playIcon);
         game.UntilDialog<DownloadAssetsDialog>();
         game.TapText(CommonTexts.Ok);
+        game.Settle();
+        game.TapText(CommonTexts.Ok);
         var playing = info.currentCardView;
         game.Until(() => playing.mediaPlayer.Time > 1);
         game.Tap(playing);
@@ -57,6 +59,7 @@ public sealed class CardInfoTests
     public void Each_opener_shows_its_own_panel_and_button(DeviceLanguage language)
     {
         using var game = TestGame.SignedIn(language, player => player.GiveCards(2002, 2002));
+        ZendrelMain.SoldoutCards = [SoldOutCard];
         var me = game.Me();
         Card[] cards = [new(2002), new(SoldOutCard), new(1003)];
         var partner = new UserInfo { Name = "<size=90>Ren", FavoritePlayerId = 1 };
@@ -66,8 +69,8 @@ public sealed class CardInfoTests
         var info = game.Frame.ShowCardInfoDialogForTrade(cards, 4, false, me, partner, Choose);
         game.Screenshot("CardInfo-trade");
         Assert.Equal((SoldOutCard, 180), (info.currentCardView.Id, info.Arrow.Angle));
-        Assert.Equal([true, false, true, true], Shown(info.MyInfo.NewIcon, info.OtherInfo.NewIcon, info.OtherInfo.Fav, info.soldoutImage));
-        Assert.Equal([false, false], Shown(info.lockButton.Node, info.ShareButton.Node));
+        Assert.Equal([true, true, true], Shown(info.MyInfo.NewIcon, info.OtherInfo.Fav, info.soldoutImage));
+        Assert.Equal([false, false, false], Shown(info.OtherInfo.NewIcon, info.lockButton.Node, info.ShareButton.Node));
         game.Tap("Trade");
 
         info = game.Frame.ShowCardInfoDialogForBuy([cards[0]], 2, me, Choose);
@@ -98,7 +101,11 @@ public sealed class CardInfoTests
         var trades = new TradeInfo
         {
             RequestReceivedRecordList =
-                [new() { Requester_CardCode = 2002 }, new() { Requester_CardCode = 1001 }, new() { Requester_CardCode = 2002 }],
+            [
+                new() { Requester_CardCode = 2002 },
+                new() { Requester_CardCode = 1001 },
+                new() { Requester_CardCode = 2002 },
+            ],
             RequestSentRecordList = [new() { Requester_CardCode = 2002 }],
         };
         var info = game.Inspect([2002], trades);
@@ -113,8 +120,8 @@ public sealed class CardInfoTests
         game.Answer(TextId.WindowSentence_142, ok: false);
         game.Server.RefuseNext("POST cards", 448);
         AgreeToLock();
-        game.UntilDialog<GenericDialog>();
-        game.Back();
+        game.Settle();
+        game.Tap("OnOkTap");
         Assert.Equal((false, "2", "1"), State());
         Assert.Empty(game.Player.LockedCards);
 
@@ -167,7 +174,8 @@ public sealed class CardInfoTests
 
         game.Tap("OnMetalBoardButtonTap");
         game.Settle();
-        Assert.Contains("site/metal_4001_", Assert.Single(((DesktopAddressOpener)Device.Get<IAddressOpener>()).Requested));
+        var browser = (DesktopAddressOpener)Device.Get<IAddressOpener>();
+        Assert.Contains("site/metal_4001_", Assert.Single(browser.Requested));
 
         var (board, now) = (ZendrelMain.MetalBoardMaster[MetalBoardCard], Clock.LocalNow.DateTime);
         foreach (var (from, to, offered) in new[] { (0, 0, true), (1, 9, false), (-9, -1, false) })
