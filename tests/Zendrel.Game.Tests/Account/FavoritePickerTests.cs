@@ -38,7 +38,8 @@ public sealed class FavoritePickerTests
         using var game = TestGame.SignedIn();
         (int Id, int Type, int Priority)[] rows = [(4, 3, 0), (2, 1, 0), (6, 4, 9), (1, 0, 0), (5, 0, 1), (3, 2, 0)];
         ZendrelMain.PlayerMaster = rows.ToDictionary(
-            row => row.Id, row => new PlayerMasterRecord { Id = row.Id, PlayerType = row.Type, Priority = row.Priority });
+            row => row.Id,
+            row => new PlayerMasterRecord { Id = row.Id, PlayerType = row.Type, Priority = row.Priority });
 
         game.Frame.ShowSelectFavoritePlayerDialog(wide, _ => { });
 

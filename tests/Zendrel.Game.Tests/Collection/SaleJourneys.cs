@@ -11,12 +11,14 @@ public sealed class SaleJourneys
             player.Medals = 120;
         });
         game.Open(Scene.Album);
-        var info = game.Inspect([2002]);
+        game.TapCard(2002);
+        var info = game.UntilDialog<CardInfo>();
 
         game.Tap("OnMenuTap", "OnDisassenble");
         var sale = game.UntilDialog<SaleDialog>();
         game.Screenshot("SaleDialog-one");
-        Assert.Equal(("120", "125", false), (sale.medalBefore.Text, sale.medalAfter.Text, sale.sentence.Node.Parent!.Active));
+        Assert.Equal(("120", "125"), (sale.medalBefore.Text, sale.medalAfter.Text));
+        Assert.False(sale.sentence.Node.Parent!.Active);
         Assert.Equal([(2002, 2, 1, false)], Lines(sale));
         game.Back();
         Assert.Equal(2, game.Player.Cards[2002]);
@@ -41,11 +43,13 @@ public sealed class SaleJourneys
             player.Lock(1004);
         });
         game.Open(Scene.Album);
-        game.Inspect([1001]);
+        game.TapCard(1001);
 
         game.Tap("OnMenuTap", "OnDisassenbleLastOne");
         game.UntilDialog<CardSelector>();
-        Assert.Equal("4005 3008 2006 1001 1003 1005", game.Tiles().Replace("* ", "").Replace("*", ""));
+
+        // In the album's order, and without the deck's last copy, the locked card and the SP card.
+        Assert.Equal("1001 1003 1005 2006 3008 4005", game.Tiles());
         game.TapCard(1001, 1003, 1005, 2006, 3008, 4005);
         game.Tap("OnSelectButtonTapInner");
         game.UntilDialog<SaleDialog>();
@@ -57,10 +61,13 @@ public sealed class SaleJourneys
         game.Run(1);
         game.Screenshot("SaleDialog");
         Assert.Equal(
-            [(1001, 3, 1, false), (1003, 2, 1, false), (1005, 1, 0, true), (2006, 2, 1, false), (3008, 2, 1, true), (4005, 2, 1, true)],
+            [
+                (1001, 3, 1, false), (1003, 2, 1, false), (1005, 1, 0, true),
+                (2006, 2, 1, false), (3008, 2, 1, true), (4005, 2, 1, true),
+            ],
             Lines(sale));
         Assert.Equal(133, Confirm(game));
-        Assert.Equal((133, 1), (game.Player.Medals, game.Me().CardList[1001].Count));
+        Assert.Equal((133, "1"), (game.Player.Medals, game.ViewOf(1001).cardNum.Text));
         Assert.Empty(game.Dialogs);
     }
 
@@ -85,7 +92,8 @@ public sealed class SaleJourneys
             game.Back();
         }
 
-        foreach (var refusal in new[] { TextId.WindowSentence_145, TextId.WindowSentence_146, TextId.WindowSentence_169 })
+        TextId[] refusals = [TextId.WindowSentence_145, TextId.WindowSentence_146, TextId.WindowSentence_169];
+        foreach (var refusal in refusals)
         {
             game.Tap("OnNextTap", "OnDisassenbleLastOne");
             game.Answer(refusal);

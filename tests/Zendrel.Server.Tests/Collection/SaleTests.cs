@@ -69,7 +69,8 @@ public sealed class SaleTests : ServerTest
             Assert.True(tenCards / 10 < Payments(pack).Min(Cost));
         });
 
-        double Cost(Reward thing) => thing.Count * cost.GetValueOrDefault((thing.Kind, thing.Code), double.PositiveInfinity);
+        double Cost(Reward thing) =>
+            thing.Count * cost.GetValueOrDefault((thing.Kind, thing.Code), double.PositiveInfinity);
 
         static double Average(PackRow pack, int lowest) =>
             pack.Odds.Index().Skip(lowest - 1).Sum(odds => odds.Item * Sales.PriceOf(odds.Index + 1))
@@ -77,7 +78,8 @@ public sealed class SaleTests : ServerTest
 
         IEnumerable<Reward> Payments(PackRow pack)
         {
-            yield return Reward.Item(pack.Price!.Currency == Currency.Coins ? ItemCode.Coin : ItemCode.FreeStone, pack.Price.Amount);
+            var currency = pack.Price!.Currency == Currency.Coins ? ItemCode.Coin : ItemCode.FreeStone;
+            yield return Reward.Item(currency, pack.Price.Amount);
             if (pack.Kind == PackKind.Rare)
                 yield return Reward.Item(ItemCode.RareTicket, 1);
             if (pack.Ticket(catalog) is { } ticket)

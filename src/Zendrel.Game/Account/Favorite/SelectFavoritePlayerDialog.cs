@@ -24,7 +24,11 @@ public sealed class SelectFavoritePlayerDialog : DialogBase
             .OrderByDescending(one => one.Priority)
             .ThenBy(one => one.Id);
         foreach (var athlete in athletes)
-            Layouts.Create("Prefabs/PlayerThumbnail", group.Node).Tile(TileAspect).Add<GroupItem>().SetView(this, athlete);
+        {
+            var tile = Layouts.Create("Prefabs/PlayerThumbnail", group.Node).Tile(TileAspect);
+            tile.Add<GroupItem>().SetView(this, athlete);
+        }
+
         group.AddNothingText();
         group.SetFixedCellCount(true);
 

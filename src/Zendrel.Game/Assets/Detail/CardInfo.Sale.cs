@@ -3,7 +3,7 @@ namespace Zendrel.Game;
 // Selling the card for medals.
 public sealed partial class CardInfo
 {
-    /// <summary>One copy is sold without a loading view, so nothing else keeps a second tap from a second sale.</summary>
+    /// <summary>One copy is sold without a loading view, so only this keeps a second tap from a second sale.</summary>
     bool isSelling;
 
     DisassenbleOperator disassmblerOp => field ??= new(sceneManager, network, zendrelMain);

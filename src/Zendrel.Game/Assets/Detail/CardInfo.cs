@@ -76,13 +76,14 @@ public sealed partial class CardInfo : DialogBase
     }
 
     public void SetCardsInfoForAlbum(
-        Card[] cards, int selected, bool isMyCards, UserInfo myUserInfo, TradeInfo? tradeInfo, CardFilterAndSort? filter)
+        Card[] cards, int selected, bool isMyCards, UserInfo myUserInfo, TradeInfo? tradeInfo,
+        CardFilterAndSort? filter)
     {
         (mode, this.myUserInfo, this.tradeInfo, inheritCardFilter) = (Mode.Album, myUserInfo, tradeInfo, filter);
         SetCardsInfo(cards, selected, isMyCards, null);
     }
 
-    /// <summary>Brings the lock, the side that is up and the metal board's offer in line with the current card.</summary>
+    /// <summary>Brings the lock, the side that is up and the metal board's offer up to date.</summary>
     public void SetView()
     {
         ApplyLock(LockOf(CurrentCard));

@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>Presents the card in the middle: its names, its place among the others, and a light for its rarity.</summary>
+/// <summary>Presents the card in the middle: its names, its place in the row, and a light for its rarity.</summary>
 sealed class CardInfoHeading : Component
 {
     const float RelightSeconds = 0.3f;

@@ -4,7 +4,8 @@ namespace Zendrel.Game;
 public sealed partial class SceneManager
 {
     /// <param name="shareCallback">Without one there is no share button.</param>
-    public CardInfo ShowCardInfoDialog(Card[] cards, int index, bool isMyCards, Action<CardInfo>? shareCallback = null) =>
+    public CardInfo ShowCardInfoDialog(
+        Card[] cards, int index, bool isMyCards, Action<CardInfo>? shareCallback = null) =>
         OpenCardInfo(dialog => dialog.SetCardsInfo(cards, index, isMyCards, shareCallback));
 
     public CardInfo ShowCardInfoDialogForBuy(
@@ -18,7 +19,8 @@ public sealed partial class SceneManager
             dialog.SetCardsInfoForTrade(cards, selected, isMyCards, myUserInfo, otherUserInfo, tradeCallback));
 
     public CardInfo ShowCardInfoDialogForAlbum(
-        Card[] cards, int selected, bool isMyCards, UserInfo myUserInfo, TradeInfo? tradeInfo, CardFilterAndSort? filter) =>
+        Card[] cards, int selected, bool isMyCards, UserInfo myUserInfo, TradeInfo? tradeInfo,
+        CardFilterAndSort? filter) =>
         OpenCardInfo(dialog => dialog.SetCardsInfoForAlbum(cards, selected, isMyCards, myUserInfo, tradeInfo, filter));
 
     CardInfo OpenCardInfo(Action<CardInfo> fill) => OpenDialog(CardInfo.LayoutPath, fill);

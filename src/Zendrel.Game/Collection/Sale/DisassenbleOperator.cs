@@ -57,7 +57,9 @@ public sealed class DisassenbleOperator(SceneManager sceneManager, Network netwo
         var info = await ConfirmDisassamble(disassembleCards);
         foreach (var (id, count) in disassembleCards)
             info.SoldCardNum.TryAdd(id, beforeCards[id] - count);
-        if (!await sceneManager.ToDialogLoopTask((ok, cancel) => sceneManager.ShowSaleDialog(beforeCards, info, ok, cancel)))
+        var question = sceneManager.ToDialogLoopTask(
+            (ok, cancel) => sceneManager.ShowSaleDialog(beforeCards, info, ok, cancel));
+        if (!await question)
             return false;
 
         var sale = await Book(disassembleCards);

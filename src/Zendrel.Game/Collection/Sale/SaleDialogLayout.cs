@@ -22,7 +22,9 @@ static class SaleDialogLayout
                         Icon(Icons.Arrow, 32),
                         Text(out dialog.medalAfter, TextStyle.Amount with { Size = 40 }))).Gap(0))
             .Along(Alignment.Center).Padded(24, 10),
-        Row(Icon(Icons.Warning, 40, Theme.Gold), Paragraph(out dialog.sentence, TextStyle.Body with { Size = 24 }).Fill())
+        Row(
+                Icon(Icons.Warning, 40, Theme.Gold),
+                Paragraph(out dialog.sentence, TextStyle.Body with { Size = 24 }).Fill())
             .Padded(24, 16).On(Notice),
         Text(SaleTexts.Final, TextStyle.Note).Centred(),
         Actions(

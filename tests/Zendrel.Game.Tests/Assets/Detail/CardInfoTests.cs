@@ -137,7 +137,8 @@ public sealed class CardInfoTests
         Assert.Empty(game.Player.LockedCards);
         Assert.Equal([true, false], told);
 
-        (bool, string, string) State() => (info.LockImage.Active, info.DInfo.TradeReceive.Text, info.DInfo.TradeRequest.Text);
+        (bool, string, string) State() =>
+            (info.LockImage.Active, info.DInfo.TradeReceive.Text, info.DInfo.TradeRequest.Text);
 
         void AgreeToLock()
         {
