@@ -14,6 +14,8 @@ public static class GameHost
 
         Layouts.Register(typeof(GameHost).Assembly);
         FramerateManager.Init();
+        if (DevMode.IsOn)
+            DevMode.Begin();
         Layouts.Create(ZendrelMain.RootScene, Stage.Root);
     }
 }

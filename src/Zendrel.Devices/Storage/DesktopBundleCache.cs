@@ -38,6 +38,8 @@ public sealed class DesktopBundleCache : IBundleCache
     public void RemoveOtherVersions(BundleKey key) =>
         Remove(FolderOf(key), file => !file.Name.StartsWith(key.Hash, StringComparison.Ordinal));
 
+    public void Clear() => Remove(root, _ => true);
+
     public void MarkUsed(BundleKey key) =>
         Tidy(() => File.SetLastWriteTimeUtc(PathOf(key), time.GetUtcNow().UtcDateTime));
 

@@ -43,13 +43,15 @@ public static partial class Kit
     /// <summary>Lets only one of the toggles under the node be on.</summary>
     public static Node OneOf(this Node node) => node.With(new ToggleGroup());
 
-    /// <summary>A drop-down; the code gives it its options.</summary>
-    public static Node Select(out Dropdown dropdown)
+    /// <summary>A drop-down, with the options that are known in advance.</summary>
+    public static Node Select(out Dropdown dropdown, Action<int>? onChanged = null, params Words[] options)
     {
         var caption = Text(out Label label).Named("Label").Fill();
         dropdown = new Dropdown { Caption = label, BuildList = OptionList, BuildRow = OptionRow };
+        dropdown.SetOptions(options.Select(option => option.ToString()));
+        dropdown.OnChanged.Bind(onChanged);
         return Row(caption, Icon(Icons.Down, 28)).Padded(20, 0).On(Surfaces.Field).High(FieldHeight)
-            .Control(dropdown, Surfaces.Box(14, Color.White));
+            .Control(dropdown, Surfaces.Box(14, Color.White)).NamedAfter(onChanged);
     }
 
     /// <summary>A line to type in, showing a hint while it is empty.</summary>

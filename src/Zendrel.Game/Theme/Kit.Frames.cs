@@ -25,8 +25,11 @@ public static partial class Kit
     public static Node Over(this Node node, Node backdrop) => node.Do(parent => parent.AddChild(backdrop).SendToBack());
 
     /// <summary>The bar with the back arrow and the screen's name, and whatever else on its right.</summary>
-    public static Node Header(Words title, params IEnumerable<Node?> trailing) => Row([
-            IconButton(Icons.Back, GoBack).Named("Back"),
+    public static Node Header(Words title, params IEnumerable<Node?> trailing) => Header(title, GoBack, trailing);
+
+    /// <summary>A header whose arrow does something other than the back key.</summary>
+    public static Node Header(Words title, Action? onBack, params IEnumerable<Node?> trailing) => Row([
+            IconButton(Icons.Back, onBack).Named("Back"),
             Text(title, TextStyle.Title).Named("Title").Fill(),
             .. trailing,
             Box().On(Surfaces.FadingLine).Tinted(Theme.Gold).High(3).AlongBottom()])
