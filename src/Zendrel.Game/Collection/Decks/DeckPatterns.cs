@@ -1,0 +1,36 @@
+using static Zendrel.Game.Kit;
+
+namespace Zendrel.Game;
+
+/// <summary>Where the cards of a deck lie, for each number of them. The first card has the place of honour.</summary>
+static class DeckPatterns
+{
+    /// <summary>A node for each pattern, named after its number of cards. Places count from the board's middle.</summary>
+    public static Node Build() => Box(
+        Pattern(One(440, y: 0)),
+        Pattern(One(316, x: -166, y: 64), One(316, x: 166, y: -64)),
+        Pattern(One(300, y: 40), Two(170, x: 247, y: -48)),
+        Pattern(One(236, y: 168), Two(200, x: 230, y: 0), One(236, y: -168)),
+        Pattern(One(304, y: 0), Two(168, x: 248, y: 122), Two(168, x: 248, y: -122)),
+        Pattern(One(272, y: 146), Two(184, x: 240, y: 86), Three(204, pitch: 230, y: -192)),
+        Pattern(One(324, y: 0), Two(156, x: 252, y: 225), Two(156, x: 252, y: 0), Two(156, x: 252, y: -225)),
+        Pattern(
+            One(240, y: 170), One(240, y: -170),
+            Two(156, x: 214, y: 227), Two(156, x: 250, y: 0), Two(156, x: 214, y: -227)),
+        Pattern(
+            One(320, y: 112), Two(156, x: 252, y: 224), Two(156, x: 252, y: 0),
+            Two(156, x: 84, y: -224), Two(156, x: 252, y: -224)),
+        Pattern(
+            One(326, y: 91), Two(158, x: 254, y: 205), Two(158, x: 254, y: -23),
+            Three(124, pitch: 135.5f, y: -229), Two(124, x: 271, y: -229))).Named(nameof(DeckPatterns));
+
+    static Node Pattern(params Node[][] groups) =>
+        Box(groups.SelectMany(slots => slots)).Do(pattern => pattern.Name = $"{pattern.Children.Count}");
+
+    static Node[] One(float width, float y, float x = 0) => [CardSlot(width).At(Anchor.Center, x, y)];
+
+    /// <summary>A mirrored pair, the left one first.</summary>
+    static Node[] Two(float width, float x, float y) => [.. One(width, y, -x), .. One(width, y, x)];
+
+    static Node[] Three(float width, float pitch, float y) => [.. One(width, y), .. Two(width, pitch, y)];
+}
