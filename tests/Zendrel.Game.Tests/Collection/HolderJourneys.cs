@@ -78,7 +78,8 @@ public sealed class HolderJourneys
         game.Screenshot("Holder-wishlist");
 
         game.Tap(game.Find<WishlistView>().Node.GetInChildren<CardView>()!);
-        game.UntilShown("Soldout");
+        game.UntilShown(ZendrelMain.CardMaster[3301].CardName);
+        game.UntilShown(TextId.WindowSentence_56);
     }
 
     [Fact]

@@ -18,11 +18,11 @@ static class DeckPatterns
             One(240, y: 170), One(240, y: -170),
             Two(156, x: 214, y: 227), Two(156, x: 250, y: 0), Two(156, x: 214, y: -227)),
         Pattern(
-            One(320, y: 112), Two(156, x: 252, y: 224), Two(156, x: 252, y: 0),
-            Two(156, x: 84, y: -224), Two(156, x: 252, y: -224)),
+            One(290, y: 84), Two(140, x: 228, y: 186), Two(140, x: 228, y: -18),
+            Two(140, x: 76, y: -222), Two(140, x: 228, y: -222)),
         Pattern(
-            One(326, y: 91), Two(158, x: 254, y: 205), Two(158, x: 254, y: -23),
-            Three(124, pitch: 135.5f, y: -229), Two(124, x: 271, y: -229))).Named(nameof(DeckPatterns));
+            One(296, y: 66), Two(132, x: 226, y: 146), Two(132, x: 226, y: -46),
+            Three(108, pitch: 119, y: -222), Two(108, x: 238, y: -222))).Named(nameof(DeckPatterns));
 
     static Node Pattern(params Node[][] groups) =>
         Box(groups.SelectMany(slots => slots)).Do(pattern => pattern.Name = $"{pattern.Children.Count}");

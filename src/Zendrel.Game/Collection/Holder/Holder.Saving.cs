@@ -9,6 +9,17 @@ public sealed partial class Holder
     Deck? renamedDeck;
     string oldDeckName = "";
 
+    int savesUnderWay;
+
+    public override void OnLeaveScene(Action callback)
+    {
+        // Only a failure leads away in the middle of a save, and what was refused is not to be sent again.
+        if (savesUnderWay > 0)
+            callback();
+        else
+            UpdateDeckLayout(callback);
+    }
+
     public void AddSaveDeck(Deck deck) => ChangedDeckHashSet.Add(deck);
 
     /// <summary>Takes the order of the cards from the board, and saves whatever has changed.</summary>
@@ -50,11 +61,13 @@ public sealed partial class Holder
 
     async Task SaveDecks(Action? callback)
     {
+        savesUnderWay++;
         try
         {
             foreach (var deck in ChangedDeckHashSet.ToList())
             {
-                await sceneManager.Wait(() => zendrelMain.SetMyDeckAsync(deck), why => OnSaveFailed(why, deck, callback));
+                await sceneManager.Wait(
+                    () => zendrelMain.SetMyDeckAsync(deck), reason => OnSaveFailed(reason, deck, callback));
                 ChangedDeckHashSet.Remove(deck);
             }
 
@@ -69,6 +82,10 @@ public sealed partial class Holder
         {
             zendrelMain.InvalidateMyDeckList();
             throw;
+        }
+        finally
+        {
+            savesUnderWay--;
         }
 
         callback?.Invoke();

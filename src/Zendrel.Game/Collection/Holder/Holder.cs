@@ -45,8 +45,6 @@ public sealed partial class Holder : SceneBase
 
     public void OnAlbumButtonTap() => sceneManager.ChangeTo(Scene.Album);
 
-    public override void OnLeaveScene(Action callback) => UpdateDeckLayout(callback);
-
     /// <summary>Opens the picker of cards to sell. After a sale the screen is loaded afresh.</summary>
     public void ShowDisassembleDialog()
     {

@@ -8,7 +8,7 @@ static class CommonFooterLayout
     static Node Build(CommonFooter footer) => Row(
         Divider().Named("TopEdge").AlongTop(),
         Item(footer, Scene.Web, Icons.Globe, FrameTexts.Web, footer.OnWebTap),
-        Item(footer, Scene.Home, Icons.Home, FrameTexts.Home, footer.OnHomeTap),
+        Item(footer, Scene.Home, Icons.Home, FrameTexts.Home, footer.OnHomeTap).Marker("Home"),
         Item(footer, Scene.SNS, Icons.Chat, FrameTexts.Social, footer.OnSocialTap),
         Item(footer, Scene.Report, Icons.Bell, FrameTexts.Report, footer.OnReportTap))
         .Gap(8).Padded(8, 0).On(Theme.Bar).High(Theme.FooterHeight).AlongBottom().Blocking();
