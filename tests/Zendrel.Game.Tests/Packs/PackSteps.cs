@@ -27,10 +27,26 @@ static class PackSteps
             return game.SkipToResults();
         }
 
+        /// <summary>Taps through the show's door and gong, after which it can be skipped.</summary>
+        public void HurryToSkipButton()
+        {
+            var skipAll = game.Find<GachaTimelineController>().skipAllButton.Node;
+            game.TapUntil(() => skipAll.Active);
+        }
+
+        /// <summary>Taps the middle of the screen as an impatient player does.</summary>
+        public void TapUntil(Func<bool> done) => game.Until(() =>
+        {
+            if (!done())
+                game.Tap(Display.Rect.Center);
+            return done();
+        });
+
         public GachaResult SkipToResults()
         {
             game.UntilScene(Scene.GachaCut1);
-            game.Frame.ChangeTo(Scene.GachaResult, pushCurrentScene: false);
+            game.HurryToSkipButton();
+            game.Tap("SkipAll");
             game.UntilScene(Scene.GachaResult);
             var results = game.Find<GachaResult>();
             game.Until(() => results.buttons.Interactable);
