@@ -13,11 +13,12 @@ sealed class Player : IDisposable
     readonly DesktopGame game;
 
     /// <param name="dataFolder">Without one it plays in an empty folder of its own.</param>
-    public Player(string? dataFolder = null)
+    /// <param name="server">Another server in place of its own.</param>
+    public Player(string? dataFolder = null, Uri? server = null)
     {
         ownFolder = dataFolder is null ? new TempFolder() : null;
         var folder = DataFolder.Prepare(dataFolder ?? ownFolder!.Path);
-        game = new DesktopGame(new LaunchOptions(folder, DeviceLanguage.English));
+        game = new DesktopGame(new LaunchOptions(folder, DeviceLanguage.English) { Server = server });
     }
 
     public GameWindow Window => game.Window;
@@ -82,11 +83,15 @@ sealed class Player : IDisposable
     public void Tap(params string[] names)
     {
         foreach (var name in names)
-        {
-            Node? target = null;
-            Until(() => (target = Reachable(name)) is not null, $"\"{name}\" can be clicked");
-            Tap(target!.WorldRect.Center);
-        }
+            Tap(Reach(name));
+    }
+
+    /// <summary>Waits until the pointer can reach the node of that name, and gives its middle.</summary>
+    public Vector2 Reach(string name)
+    {
+        Node? target = null;
+        Until(() => (target = Reachable(name)) is not null, $"\"{name}\" can be clicked");
+        return target!.WorldRect.Center;
     }
 
     /// <summary>Turns the wheel in the middle of the screen; positive notches scroll further down.</summary>

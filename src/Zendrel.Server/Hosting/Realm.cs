@@ -19,11 +19,12 @@ sealed class Realm : IAsyncDisposable
         Random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         Signer = new Signer(() => Now);
         Interference = new Interference(options.RecordRequests);
+        MasterVersion = Catalog.Version;
         Seed = database.Transact(FoundWorld);
         Bundles = new BundleStore(Catalog.Bundles, options.Bundles ?? new(Path.Combine(folder, "bundles")));
     }
 
-    public Catalog Catalog => Catalog.Sample;
+    public Catalog Catalog => options.Catalog ?? Catalog.Sample;
 
     /// <summary>The game's data folder, of which the server's own is a part.</summary>
     public string DataFolder => options.DataFolder;
@@ -50,7 +51,7 @@ sealed class Realm : IAsyncDisposable
 
     public TimeSpan ClockLead { get; set; }
 
-    public int MasterVersion { get; set; } = Catalog.Sample.Version;
+    public int MasterVersion { get; set; }
 
     public bool InMaintenance { get; set; }
 

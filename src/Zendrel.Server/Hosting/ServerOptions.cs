@@ -19,6 +19,9 @@ public sealed record ServerOptions
     /// <summary>Makes every draw repeatable. Without one each start rolls its own.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The content to serve, if not the sample world.</summary>
+    public Catalog? Catalog { get; init; }
+
     /// <summary>Where painted bundles are kept, if not with the rest; servers may share the folder.</summary>
     public BundleStoreOptions? Bundles { get; init; }
 

@@ -68,6 +68,7 @@ public sealed class HolderJourneys
     {
         using var game = TestGame.SignedIn(language, player =>
             player.Wishlist = [4003, 3301, 4004, 4101, 3010, 4006, 2001]);
+        ZendrelMain.SoldoutCards = [3301];
         game.Open(Scene.Holder);
         game.Tap("Tab2", "OnWishlistAppendCards");
         game.TapCard(4003, 4010);
@@ -79,7 +80,7 @@ public sealed class HolderJourneys
 
         game.Tap(game.Find<WishlistView>().Node.GetInChildren<CardView>()!);
         game.UntilShown(ZendrelMain.CardMaster[3301].CardName);
-        game.UntilShown(TextId.WindowSentence_56);
+        game.UntilShown("Soldout");
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed record BundleStoreOptions(string Folder, int OtherVersionsKept = 0
 
     /// <summary>Changes with every change to the painters' code.</summary>
     public Guid ArtVersion { get; init; } = typeof(Painting).Module.ModuleVersionId;
+
+    /// <summary>Picks by name the bundles to offer, for a world too large to paint whole.</summary>
+    public Predicate<string> Offers { get; init; } = _ => true;
 }
 
 /// <summary>Paints whichever bundles are missing, in the background and on every core, and keeps them.</summary>
@@ -25,7 +28,7 @@ public sealed class BundleStore : IAsyncDisposable
     /// <summary>Starts the work and returns at once.</summary>
     public BundleStore(IReadOnlyList<BundleRecipe> recipes, BundleStoreOptions options)
     {
-        this.recipes = recipes;
+        this.recipes = [.. recipes.Where(recipe => options.Offers(recipe.Name))];
         Ready = Task.Run(() => FillAsync(options));
     }
 
