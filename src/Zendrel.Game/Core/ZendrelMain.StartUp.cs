@@ -18,6 +18,7 @@ public sealed partial class ZendrelMain
         while (Stage.Find(DebugMenuName) is not null)
             await Wait.Frames(FramesBetweenLooks, this);
 
+        Tutorial.Of(this).finishedTutorial = false;
         AmplitudeRunner.Run();
         if (Language == DeviceLanguage.Unknown)
             Language = Device.Get<ISystemInfo>().Language;

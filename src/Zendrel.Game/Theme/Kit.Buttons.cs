@@ -54,6 +54,9 @@ public static partial class Kit
     public static Node MenuRow(Picture icon, Words words, Action? onTap) =>
         ListRow(Icon(icon), Text(words, TextStyle.Strong).Fill(), Icon(Icons.Next, 28, Theme.Dim)).High(88).OnTap(onTap);
 
+    /// <summary>An invisible button over the whole of its parent.</summary>
+    public static Node TapArea(Action? onTap) => Box().Stretched().Blocking().With(NewButton(onTap)).NamedAfter(onTap);
+
     /// <summary>The buttons at the foot of a dialog or a form, the main one last.</summary>
     public static Node Actions(params IEnumerable<Node?> buttons) =>
         Centre(buttons.Select(button => button?.Wide(button.FixedWidth ?? DialogButtonWidth))).Gap(8)

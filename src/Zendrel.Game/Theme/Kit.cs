@@ -78,5 +78,7 @@ public static partial class Kit
     }
 
     /// <summary>Lets the tutorial find the node by an id. Tests can tap it by the same id.</summary>
-    public static Node Marker(this Node node, string id) => node.With(new TutorialTarget { id = id });
+    /// <remarks>The spotlight fits the first image that it finds, so a node without one is given an empty one.</remarks>
+    public static Node Marker(this Node node, string id) =>
+        node.With(new TutorialTarget { id = id }).Do(marked => marked.GetOrAdd<Image>());
 }

@@ -80,6 +80,13 @@ public sealed class Cache<TKey, TValue>(string name, int limit, Action<TValue?> 
             Remove(key);
     }
 
+    /// <summary>Drops what has arrived and is no longer wanted, however far the cache is from its limit.</summary>
+    public void RemoveUnowned()
+    {
+        foreach (var key in dict.Keys.Where(key => dict[key].state != DictValue.State.None && !IsOwned(key)).ToList())
+            Remove(key);
+    }
+
     void CutBack()
     {
         var unowned = dict.Where(pair => !pair.Value.refObjects.IsReference).OrderBy(pair => pair.Value.access);

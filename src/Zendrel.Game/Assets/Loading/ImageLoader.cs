@@ -12,6 +12,9 @@ public sealed partial class ImageLoader : Component
     /// <summary>Empties each kind's cache.</summary>
     readonly List<Action> releases = [];
 
+    /// <summary>Drops the unowned entries of each kind's cache.</summary>
+    readonly List<Action> trims = [];
+
     public ImageLoader()
     {
         Card = Numbered("card", "Card", 8);
@@ -79,6 +82,9 @@ public sealed partial class ImageLoader : Component
         image.Color = Color.White;
     }
 
+    /// <summary>Frees every picture that nothing shows any more.</summary>
+    public void ReleaseUnused() => trims.ForEach(trim => trim());
+
     protected override void Wake() => Instance = this;
 
     protected override void Destroyed() => releases.ForEach(release => release());
@@ -113,6 +119,7 @@ public sealed partial class ImageLoader : Component
     {
         var cache = new Cache<TKey, TValue>(name, limit, destroy);
         releases.Add(cache.Clear);
+        trims.Add(cache.RemoveUnowned);
         return cache;
     }
 

@@ -15,9 +15,11 @@ public sealed partial class SceneManager
     public T OpenTopDialog<T>(string path, Action<T>? setUp = null) where T : DialogBase =>
         Open(SuperDialogLayer, path, setUp);
 
+    /// <summary>In the tutorial it goes on the top layer, where the overlay cannot keep the player from it.</summary>
     public GenericDialog ShowGenericDialog(
         DialogType type, string? title, string? message, Action? OnOk = null, Action? OnCancel = null) =>
-        OpenGeneric(GetDialogLayer(), type, title, message, OnOk, OnCancel);
+        OpenGeneric(
+            ZendrelMain.IsTutorialNow ? SuperDialogLayer : GetDialogLayer(), type, title, message, OnOk, OnCancel);
 
     public GenericDialog ShowTopGenericDialog(
         DialogType type, string? title, string? message, Action? OnOk = null, Action? OnCancel = null) =>

@@ -28,6 +28,7 @@ public sealed partial class SceneManager
             case { ErrorCode: NetworkFailReason.MASTER_VERSION_UPDATED }:
                 await Announce(reason, TextId.ErrorSentence_8);
                 CloseAllDialogs();
+                Tutorial.Of(zendrelMain).ForcedSuspension();
                 await zendrelMain.InitializeAsync();
                 break;
 
@@ -73,8 +74,9 @@ public sealed partial class SceneManager
         _ => RetryMode.NoRetryReturnHome,
     };
 
-    // Before sign-up there are no tables, and the title screen is as near to home as the player can get.
-    void ReturnHome() => ChangeAfterFailure(ZendrelMain.HasTables ? Scene.Home : Scene.Title);
+    // Without an account and its tables, the title screen is as near to home as the player can get.
+    void ReturnHome() => ChangeAfterFailure(
+        ZendrelMain.HasTables && !string.IsNullOrEmpty(zendrelMain.UserToken) ? Scene.Home : Scene.Title);
 
     async Task ShutOut(NetworkFailReason reason)
     {

@@ -4,7 +4,7 @@ namespace Zendrel.Game;
 
 /// <summary>
 /// The root scene. A feature adds an object of its own to it with a layout whose path lies under the scene's, as in
-/// <c>[Layout("Drelm/Tutorial")]</c>; such objects wake before the game starts up.
+/// <c>[Layout("Drelm/IAPManager")]</c>; such objects wake before the game starts up.
 /// </summary>
 static class RootLayout
 {
@@ -23,6 +23,7 @@ static class RootLayout
     }
 
     static Node Main(SceneManager frame) => new Node(ZendrelMain.RootName)
+        .Containing(TutorialLayout.Build())
         .With(frame)
         .With(new Network())
         .With(new ImageLoader())

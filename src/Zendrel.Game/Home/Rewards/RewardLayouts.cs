@@ -22,7 +22,7 @@ static class RewardLayouts
         RowList(out d.scroll, RewardRow, CommonTexts.NothingHere)
             .Set<RowRecycler>(rows => rows.ItemSpacing = ReceivedDialog.RowGap)
             .Set<RowRecycler>(rows => rows.FirstPadding = rows.LastPadding = 0).As(out d.all),
-        Actions(MainButton(CommonTexts.Ok, d.OnOkButtonTap)));
+        Actions(MainButton(CommonTexts.Ok, d.OnOkButtonTap).Marker("GiftReceived")));
 
     [Layout("Prefabs/RewardSampleDialog")]
     static Node Build(RewardSampleDialog d) => Dialog(RewardTexts.Sample,

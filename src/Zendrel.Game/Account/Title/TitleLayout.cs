@@ -1,0 +1,44 @@
+using static Zendrel.Game.Kit;
+
+namespace Zendrel.Game;
+
+static class TitleLayout
+{
+    const float CardsY = -48;
+
+    [Layout("Prefabs/Title")]
+    static Node Build(Title title)
+    {
+        title.englishVersion = TitleArt.EnglishLogo;
+        var motion = new TitleMotion
+        {
+            cards =
+            [
+                Card(TitleArt.LeftCard, 278).At(Anchor.Center, -192, CardsY - 24).Turned(13),
+                Card(TitleArt.RightCard, 278).At(Anchor.Center, 192, CardsY - 24).Turned(-13),
+                Card(TitleArt.Champion, 360).At(Anchor.Center, 0, CardsY),
+            ],
+        };
+        return Box([
+            Pic(TitleArt.Rays).Tinted(Theme.Cyan.WithAlpha(0.07f)).Sized(600).At(Anchor.Center, 0, CardsY).Scaled(2.8f)
+                .As(out motion.rays),
+            Pic(Pictures.Glow).Tinted(Theme.Cyan.WithAlpha(0.35f)).Sized(820).At(Anchor.Center, 0, CardsY),
+            .. motion.cards,
+            Box(Sparks()).Sized(700, 600).At(Anchor.Center, 0, CardsY),
+            Pic(TitleArt.JapaneseLogo).Sized(680, 360).At(Anchor.Center, 0, 405).As(out title.titleImage).As(out motion.logo),
+            Invitation().High(76).AlongBottom(196),
+            TapArea(title.OnScreenTap),
+            Foot(PlainButton(TitleTexts.Menu, null).Named("Menu")).Wide(230).At(Anchor.BottomLeft, Theme.Margin, 30),
+            Foot(PlainButton(TitleTexts.Transfer, title.OnMigrationButtonTap)).Wide(270)
+                .At(Anchor.BottomRight, -Theme.Margin, 30).Marker("dataHikitsugi")]).Stretched().Clipped().With(motion);
+    }
+
+    static Node Card(Picture picture, float width) => Pic(picture).Sized(width, width / Theme.CardAspect);
+
+    static Node Invitation() => Centre(
+            Text(TitleTexts.TapToStart, new TextStyle(32, 800, Theme.Text))
+                .Set<Label>(label => label.LetterSpacing = 8).With(new Pulse { Seconds = 2, LowestAlpha = 0.65f }))
+        .On(Surfaces.Band).Tinted(Theme.Cyan.WithAlpha(0.3f));
+
+    static Node Foot(Node button) => button.Small().FontSize(26).High(68);
+}

@@ -1,0 +1,104 @@
+using Zendrel.Devices;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class SignUpJourneys
+{
+    [Theory, BothLanguages]
+    public void AgreeingAndChoosingANickname(DeviceLanguage language)
+    {
+        using var game = TestGame.Fresh(language);
+        var terms = game.MeetTheMascot(1, 5);
+        Assert.False(terms.okButton.Interactable);
+        game.Tap("OnAgree", "OnConsent");
+        game.TapText("Contact Us");
+        Assert.Single(((DesktopAddressOpener)Device.Get<IAddressOpener>()).Requested);
+        game.Back();
+        game.Screenshot("ConfirmAgreementDialog");
+        game.Tap("OnButtonOKTap");
+
+        game.Read(6, 7);
+        game.GiveNickname("idiot");
+        game.Read(8, 8, 8);
+        var form = game.UntilDialog<ConfirmNickNameDialog>();
+        Assert.Equal(("", false), (form.nickNameText.Text, form.okButton.Interactable));
+        game.Fill(form.nickNameText, "Haru😀ka");
+        game.Tap("SelectFavButton");
+        game.TapText(ZendrelMain.PlayerMaster[2].Name);
+        game.Screenshot("ConfirmNickNameDialog");
+        game.Tap("OnOKButtonTap");
+
+        game.UntilScene(Scene.Home);
+        Assert.Equal("Haruka", game.Player.Name);
+        Assert.Equal(2, game.Finish(game.Network.GetMyUserInfoAsync()).FavoritePlayerId);
+    }
+
+    [Fact]
+    public void DecliningTheTermsMakesNoAccountAndCanBeReconsidered()
+    {
+        using var game = TestGame.Fresh();
+        game.MeetTheMascot();
+
+        game.Back();
+
+        game.UntilScene(Scene.Caution);
+        Assert.False(ZendrelMain.IsTutorialNow);
+        Assert.Empty(game.Server.RequestsTo("POST profile"));
+        game.UntilScene(Scene.Title);
+        game.MeetTheMascot();
+    }
+
+    [Theory]
+    [InlineData("POST profile", NetworkFailReason.CREATE_ACCOUNT_LIMIT, false)]
+    [InlineData("GET masters", 400, true)]
+    public void ARefusalDuringSignUpStartsOver(string request, int code, bool hasAccount)
+    {
+        using var game = TestGame.Fresh();
+        game.MeetTheMascot();
+        game.Server.RefuseNext(request, code);
+
+        game.Agree();
+        game.UntilDialog<GenericDialog>();
+        game.Tap("OnOkTap");
+
+        game.UntilScene(Scene.Caution);
+        Assert.Equal(hasAccount, LocalSaveData.IsExistToken());
+        Assert.False(ZendrelMain.IsTutorialNow || ZendrelMain.HasTables);
+        game.UntilScene(Scene.Title);
+        game.MeetTheMascot();
+    }
+
+    [Fact]
+    public void TheHandoverButtonEndsTheTutorial()
+    {
+        using var game = TestGame.Fresh();
+        game.Tap("OnScreenTap");
+        game.Read(1, 3);
+
+        game.Follow("dataHikitsugi");
+
+        game.UntilScene(Scene.ExecMigration);
+        Assert.False(ZendrelMain.IsTutorialNow);
+    }
+
+    [Theory]
+    [InlineData(TriBool.None, "OnAgree", true)]
+    [InlineData(TriBool.None, "OnDisagree", false)]
+    [InlineData(TriBool.True, "OnDisagree", false)]
+    [InlineData(TriBool.False, "OnAgree", false)]
+    public void TrackingConsentNeedsAnAnswerAndARefusalIsFinal(TriBool before, string choice, bool expected)
+    {
+        using var game = TestGame.Fresh(expected ? DeviceLanguage.Japanese : DeviceLanguage.English);
+        bool? answer = null;
+        var dialog = game.Frame.ShowConfirmAdjustDialog(before, agreed => answer = agreed);
+        game.Back();
+        Assert.Equal(before != TriBool.None, dialog.okButton.Interactable);
+
+        game.Tap(dialog.Node.Find(choice)!.WorldRect.Center);
+        if (before == TriBool.None)
+            game.Screenshot("ConfirmAdjustDialog");
+        game.Tap("OnButtonOKTap");
+
+        Assert.Equal(expected, answer);
+    }
+}
