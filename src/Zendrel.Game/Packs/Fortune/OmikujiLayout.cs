@@ -1,6 +1,6 @@
 using Zendrel.Art;
-using static Zendrel.Game.GachaCutLayout;
 using static Zendrel.Game.Kit;
+using static Zendrel.Game.ShowKit;
 
 namespace Zendrel.Game;
 

@@ -50,7 +50,8 @@ public sealed partial class GachaTimelineController : Component
         }
         catch (SkipException)
         {
-            Debug.Log("The show was skipped.");
+            // Left running under the fade, it would turn a card over and start the jingle.
+            timeline.Pause();
         }
     }
 

@@ -153,6 +153,25 @@ public sealed class ShowJourneys
     }
 
     [Fact]
+    public void InTheTutorialTheShowWaitsForThePictures()
+    {
+        using var game = TestGame.SignedIn();
+        ZendrelMain.IsTutorialNow = true;
+        game.Main.GachaResult = [new Card(Gold)];
+        var release = game.HoldNext($"*card_{Gold}*");
+        game.Frame.ChangeTo(Scene.GachaCut1, pushCurrentScene: false);
+        game.UntilRequested($"*card_{Gold}*");
+        var whiteOut = game.Find<GachaTimelineController>().whiteOut;
+
+        game.Run(5);
+        release();
+        game.Run(1.9);
+        Assert.Equal(1, whiteOut.Alpha);
+
+        game.UntilShown(ShowTexts.StrikeGong);
+    }
+
+    [Fact]
     public void AFaultInTheShowEndsAtTheResults()
     {
         using var game = TestGame.SignedIn();
