@@ -1,0 +1,26 @@
+using static System.FormattableString;
+
+namespace Zendrel.Game;
+
+/// <summary>How the prediction screens write their figures.</summary>
+public static class PredictionText
+{
+    const string Nothing = "-";
+
+    public static string Rank(int rank) => rank > 0 ? Invariant($"{rank}") : Nothing;
+
+    public static string Score(int score) => score >= 0 ? Invariant($"{score}") : Nothing;
+
+    /// <summary>A bonus in whole percent. It is cut off in decimal, since in binary 1.05 falls just short of 105.</summary>
+    public static int Percent(float bonus) => (int)((decimal)bonus * 100);
+
+    /// <summary>Shows a bonus as a percentage, unless it is exactly 1, which means none.</summary>
+    public static void ShowBonus(Label label, float bonus)
+    {
+        label.Node.Active = bonus != 1;
+        label.Text = Invariant($"{Percent(bonus)}%");
+    }
+
+    /// <summary>A text as the caption of the value that follows it.</summary>
+    public static string Caption(TextId id) => TextUtil.GetLocalizedText(id) + "：";
+}
