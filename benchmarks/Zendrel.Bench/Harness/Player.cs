@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Zendrel.Game;
 using Zendrel.Server;
 
 namespace Zendrel.Bench;
@@ -28,6 +29,21 @@ sealed class Player : IDisposable
 
     /// <summary>Waits until the content is painted, since painting takes every core.</summary>
     public void WaitForContent() => Until(() => Server.Painted.IsCompleted);
+
+    /// <summary>Opens an account that is past the tutorial, saves its token and starts up with it.</summary>
+    public ZendrelMain SignIn(Action<UserControls>? setUp = null)
+    {
+        var main = ZendrelMain.Find()!;
+        Until(IsAtRest);
+        var account = Server.CreatePlayer();
+        setUp?.Invoke(account);
+        LocalSaveData.SaveToken(main.UserToken = account.IssueToken());
+        var startUp = main.InitializeAsync();
+        Until(() => startUp.IsCompleted && ZendrelMain.HasTables && IsAtRest());
+        return main;
+
+        bool IsAtRest() => main.sceneManager.scene != Scene.None && Stage.Find<Fader>() is not { FadeOutNow: true };
+    }
 
     /// <summary>Sleeps until the next frame is due, as the game does, runs it and gives its milliseconds.</summary>
     public double Frame()

@@ -13,7 +13,7 @@ sealed class OpeningShow : IBenchmark
     {
         using var player = new Player();
         player.WaitForContent();
-        var main = SignIn(player);
+        var main = player.SignIn();
         var frame = main.sceneManager;
         main.GachaResult = [.. Cards.Select(code => new Card(code) { IsNew = true })];
         frame.ChangeTo(Scene.GachaCut1, pushCurrentScene: false);
@@ -25,17 +25,5 @@ sealed class OpeningShow : IBenchmark
         var floor = player.FloorFrameMs();
         yield return Row.Ratio("show_frame_ratio", times.Median(), floor, atMost: 3);
         yield return new Row("show_frame_p99_ms", times.Percentile(99));
-    }
-
-    static ZendrelMain SignIn(Player player)
-    {
-        var main = ZendrelMain.Find()!;
-        player.Until(IsAtRest);
-        LocalSaveData.SaveToken(main.UserToken = player.Server.CreatePlayer().IssueToken());
-        var startUp = main.InitializeAsync();
-        player.Until(() => startUp.IsCompleted && ZendrelMain.HasTables && IsAtRest());
-        return main;
-
-        bool IsAtRest() => main.sceneManager.scene != Scene.None && Stage.Find<Fader>() is not { FadeOutNow: true };
     }
 }

@@ -62,7 +62,11 @@ public sealed partial class ZendrelMain : Component
         return id;
     }
 
-    protected override void Paused(bool paused) => localSaveData.Save();
+    protected override void Paused(bool paused)
+    {
+        localSaveData.Save();
+        Home.ResendTimeZone();
+    }
 
     protected override void Destroyed() => localSaveData.Save();
 

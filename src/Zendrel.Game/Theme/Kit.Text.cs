@@ -35,6 +35,10 @@ public static partial class Kit
     /// <summary>The red "NEW", on the top right corner of its parent.</summary>
     public static Node NewBadge() => Tag(CommonTexts.New, Theme.Red).Named("NewBadge").At(Anchor.TopRight, 6, 12);
 
+    /// <summary>Gives a button a <see cref="NewBadge"/> that shows while any of these flags is set.</summary>
+    public static Node Badged(this Node button, NewIconFlags flags) =>
+        button.Containing(NewBadge().Hidden().As(out Node badge)).With(new NewIcon { newFlags = flags, target = badge });
+
     /// <summary>A number on a dark pill with a gold edge, inside the top right corner of its parent.</summary>
     public static Node CountBadge(out Label count) => Centre(Text(out count, TextStyle.Tiny with { Size = 22 }))
         .On(Surfaces.Box(Surfaces.Round, Theme.Bar, Theme.Gold)).Padded(13, 0).High(34).At(Anchor.TopRight, -6, -6);

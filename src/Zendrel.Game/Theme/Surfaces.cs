@@ -79,6 +79,6 @@ public static class Surfaces
         },
         bleed: ShadowDrop + 2);
 
-    static string SlantOf(SKSize size) =>
+    internal static string SlantOf(SKSize size) =>
         Shapes.Svg($"M{size.Height * Slant} 0H{size.Width}L{size.Width - size.Height * Slant} {size.Height}H0Z");
 }

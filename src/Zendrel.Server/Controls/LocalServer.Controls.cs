@@ -61,6 +61,7 @@ public sealed partial class LocalServer
         player.Tutorial = (int)TutorialStep.Completed;
         player.Tickets = 0;
         player.HasFortuneDraw = false;
+        player.QuietenHome();
         return player;
     }
 

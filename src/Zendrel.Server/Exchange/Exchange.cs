@@ -10,12 +10,17 @@ static class Exchange
     static readonly Refusal SoldOut = new(400,
         "You have reached the limit for this item.", "このアイテムは交換回数の上限に達しています。");
 
+    static readonly Seen SeenGoods = new("goods");
+
     /// <summary>Names either a good or a prize.</summary>
     public sealed record Order(int Quantity, int GoodsCode = 0, int CardCode = 0, int LotoGoodsCode = 0);
 
     [Get("change_shop")]
     static object List(User me)
     {
+        foreach (var goods in UnseenNewGoods(me))
+            SeenGoods.Mark(me, goods.Code, Round(me, goods));
+
         var held = me.Inventory.All(RewardKind.Item);
         return new
         {
@@ -95,6 +100,12 @@ static class Exchange
             SelectCard = goods.Choices ?? [],
         };
     }
+
+    [Raises(HomeFlag.Exchange)]
+    static bool HasNewGoods(User me) => UnseenNewGoods(me).Any();
+
+    static IEnumerable<GoodsRow> UnseenNewGoods(User me) => me.Catalog.Table<GoodsRow>()
+        .Where(goods => goods.IsNew && IsOnSale(me, goods) && SeenGoods.IsNew(me, goods.Code, Round(me, goods)));
 
     static bool IsOnSale(User me, GoodsRow goods) => goods.When?.At(me.Now).Contains(me.Now) ?? true;
 

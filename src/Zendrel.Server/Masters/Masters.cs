@@ -25,8 +25,8 @@ static class Masters
         MstItems = call.Catalog.Items.Select(item => new { ItemCode = item.Code, item.Name }),
         MstProducts = call.Catalog.Products.Select(Product),
         MstCheckins = call.Catalog.CheckIns.Select(spot => CheckIn(spot, spot.When.At(call.Now))),
-        MstBanners = Array.Empty<object>(),
-        MstAvants = Array.Empty<object>(),
+        MstBanners = Promotions.Banners(call),
+        MstAvants = Promotions.Avants(call),
         MstSkins = call.Catalog.Skins.Select(skin =>
             new { SkinCode = skin.Code, skin.Name, Path = BundleName.DeckBackground(skin.Code) }),
         MstEventTickets = call.Catalog.EventTickets.Select(EventTicket),

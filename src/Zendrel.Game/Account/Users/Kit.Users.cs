@@ -4,8 +4,9 @@ public static partial class Kit
 {
     const float UserRowHeight = 148;
 
-    /// <summary>A user's photo. The rank plate hangs over its lower edge, unless the layout moves it.</summary>
-    public static Node Avatar(out UserPhotoView view, float size = 120)
+    /// <summary>A user's photo, with the rank plate over its lower edge.</summary>
+    /// <param name="withPlate">False where the layout has a <see cref="RankPlate"/> for it elsewhere.</param>
+    public static Node Avatar(out UserPhotoView view, float size = 120, bool withPlate = true)
     {
         view = new UserPhotoView { frameSprites = LeagueArt.Rings };
         var badge = Math.Clamp(size * 0.34f, 32, 56);
@@ -13,7 +14,7 @@ public static partial class Kit
                 RoundPhoto(out view.photo).Stretched(size * 0.04f),
                 Pic(out view.frameImage).Named("Frame").Stretched(),
                 Text(out view.leagueText).Hidden(),
-                RankPlate(out view.rankText).At(Anchor.Bottom, 0, -10),
+                withPlate ? RankPlate(out view.rankText).At(Anchor.Bottom, 0, -10) : null,
                 LeagueMove(out view.rankUpImage, badge).At(Anchor.TopRight, 4, 2),
                 Pic(LeagueArt.Beginner).Sized(badge).At(Anchor.TopLeft, -4, 2)
                     .OnTap(view.OnBegginerImageTap, Surfaces.Round).Hidden().As(out view.begginerImage))

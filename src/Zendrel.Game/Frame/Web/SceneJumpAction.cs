@@ -20,4 +20,8 @@ public sealed class SceneJumpAction
 
     /// <summary>The name of a screen, or of a web page.</summary>
     public string sceneName = "";
+
+    /// <summary>From the fields that banners and announcements have in common.</summary>
+    public static SceneJumpAction Of(int actionCode, string url, int cardPackId, string sceneName) =>
+        new() { type = (Type)actionCode, URL = url, cardPackId = cardPackId, sceneName = sceneName };
 }

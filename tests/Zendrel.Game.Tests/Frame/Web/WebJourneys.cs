@@ -69,37 +69,22 @@ public sealed class WebJourneys
     {
         using var game = TestGame.SignedIn(language);
         var japanese = language == DeviceLanguage.Japanese;
-        var title = japanese ? "冬の決勝戦が開幕しました" : "The Winter Finals have begun";
-        var item = new
-        {
-            id = 7,
-            title,
-            date = "2027/01/12",
-            body = japanese ? "今夜、六つのチームが激突します。" : "Six teams clash tonight.",
-            is_new = true,
-            image = "Team/team_6",
-            url = "https://news.invalid:8443/finals?k=1",
-        };
-        var older = item with { id = 6, title = japanese ? "Zendrelへようこそ" : "Welcome", is_new = false, image = "" };
+        var title = japanese ? "6つのチームを紹介" : "Meet the six teams";
         game.Open(Scene.Home);
-        using var api = new LoopbackServer();
-        var news = new { lang = japanese ? "jp" : "en", news = new[] { item, older } };
-        api.Reply("GET", "news", JsonSerializer.SerializeToUtf8Bytes(news));
-        api.Reply("DELETE", "news/7", "{}"u8.ToArray());
-        game.Network.Initialize(api.Url, null, null);
-        NewIcon.nowNewFlags = NewIconFlags.News | NewIconFlags.Gift;
+        Assert.True(NewIcon.nowNewFlags.HasFlag(NewIconFlags.News));
 
-        game.Frame.ShowNewsDialog();
-        game.UntilShown(title);
-        Assert.Equal(NewIconFlags.Gift, NewIcon.nowNewFlags);
+        game.Tap("OnNewsButtonTap");
+        game.UntilShown(japanese ? "今週のおみくじ" : "This week's fortune draw");
+        Assert.False(NewIcon.nowNewFlags.HasFlag(NewIconFlags.News));
         game.Screenshot("News");
+        game.ScrollTo(title);
         game.TapText(title);
-        game.Until(() => api.Requests[^1] is { Method: "DELETE", Path: "news/7" });
+        game.UntilRequested("DELETE news/5");
         game.Screenshot("News-item");
         game.TapText(japanese ? "詳しく見る" : "Learn more");
 
-        game.Until(() => OpenedOutside.Contains(item.url));
-        Assert.Contains(game.Logged, entry => entry.Message.EndsWith("OnJS link:https://news.invalid:8443/finals"));
+        var site = $"{game.Server.Address}site/official_{(japanese ? "jp" : "en")}.html";
+        game.Until(() => OpenedOutside.Contains(site));
     }
 
     [Theory, BothLanguages]

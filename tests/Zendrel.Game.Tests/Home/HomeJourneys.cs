@@ -1,0 +1,152 @@
+using Zendrel.Server;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class HomeJourneys
+{
+    static readonly int[] FirstDeck = [4005, 3002, 3003, 2004, 4103, 1006, 2007, 3008, 3010, 4009];
+    static readonly int[] SecondDeck = [3011, 3012, 2013];
+
+    [Theory, BothLanguages]
+    public void HomeShowsThePlayerTheirDeckAndWhatIsNew(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language, player =>
+        {
+            TwoDecks(player);
+            (player.Stones, player.PaidStones, player.Coins) = (1000, 280, 34_500);
+            player.SendGift(Reward.Card(1001));
+        });
+        NewIcon.nowNewFlags = NewIconFlags.Trade;
+        var home = game.Open<Home>(Scene.Home);
+
+        game.UntilShown("1,280");
+        game.UntilShown("34,500");
+        game.UntilShown(HomeTexts.FreeDraw);
+        Assert.Equal(NewIconFlags.Gift, NewIcon.nowNewFlags & (NewIconFlags.Gift | NewIconFlags.Trade));
+        game.Until(() => home.gachaReport.text.Text != game.Text(HomeTexts.Welcome) && home.gachaReport.item.X == 0);
+        game.Screenshot("Home");
+
+        game.Tap("OnBegginerImageTap");
+        game.UntilShown(TextId.WindowSentence_180);
+        game.Run(0.2);
+        game.Screenshot("Home-beginner");
+
+        game.Tap(CardOf(home, FirstDeck[1]));
+        Assert.Equal(1, game.UntilDialog<CardInfo>().CurrentIndex);
+    }
+
+    [Theory, BothLanguages]
+    public void WithoutADeckTheStageSaysHowToGetOne(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        var home = game.Open<Home>(Scene.Home);
+
+        game.UntilShown(HomeTexts.NoDeck);
+        Assert.False(home.swichingButton.Interactable);
+        game.Screenshot("Home-empty");
+
+        game.Tap("cardPack");
+        game.UntilScene(Scene.CardPack);
+        Assert.Empty(game.Server.RequestsTo("PUT decks/*"));
+    }
+
+    [Fact]
+    public void TheDeckSwitchedToIsSavedOnceOnLeaving()
+    {
+        using var game = TestGame.SignedIn(TwoDecks);
+        var home = game.Open<Home>(Scene.Home);
+
+        game.Tap("OnSwitch", "OnSwitch");
+        game.Until(() => home.impactEffect.Active);
+        game.Run(0.15);
+        game.Screenshot("Home-switching", settle: false);
+        game.Run(1);
+        Assert.Equal(SecondDeck.Length, home.MainCards.Require<CardScrollExec>().CardNum);
+        game.Screenshot("Home-switched");
+
+        var release = game.HoldNext("PUT decks/*");
+        game.Tap("cardPack", "OnExchangeButtonTap");
+        release();
+        game.UntilScene(Scene.CardPack);
+        Assert.Single(game.Server.RequestsTo("PUT decks/*"));
+        Assert.Equal(SecondDeck, game.Player.Decks.Single(deck => deck.IsActive).Cards);
+    }
+
+    [Fact]
+    public void ARefusedDeckSaveEndsAtHomeWithTheOldDeck()
+    {
+        using var game = TestGame.SignedIn(player =>
+        {
+            player.SetDeck(2, SecondDeck);
+            player.SetDeck(3, FirstDeck);
+        });
+        var home = game.Open<Home>(Scene.Home);
+        game.Tap("OnSwitch");
+        game.Run(1);
+
+        game.Server.RefuseNext("PUT decks/*", 400);
+        game.Tap("cardPack", "OnOkTap");
+        game.Until(() => !home.IsAlive);
+        game.UntilScene(Scene.Home);
+
+        Assert.Single(game.Server.RequestsTo("PUT decks/*"));
+        Assert.Equal(SecondDeck.Length, game.Find<Home>().MainCards.Require<CardScrollExec>().CardNum);
+    }
+
+    [Fact]
+    public void BannersMoveOnUnlessJustDraggedAndLeadWhereTheySay()
+    {
+        using var game = TestGame.SignedIn();
+        var banners = game.Open<Home>(Scene.Home).bannerExec.scroll;
+        var middle = banners.Node.WorldRect.Center;
+
+        game.Until(() => banners.SelectedIndex == 1 && !banners.IsScrolling);
+        game.Drag(middle + new Vector2(250, 0), middle - new Vector2(250, 0), rest: true);
+        game.Run(9);
+        Assert.Equal(2, banners.SelectedIndex);
+        game.Until(() => banners.SelectedIndex == 3 && !banners.IsScrolling, seconds: 4);
+
+        game.Tap(middle);
+        game.UntilDialog<InAppPurchase>();
+    }
+
+    [Fact]
+    public void TheTickerTakesItsLinesInTurnSkippingUnknownCardsAndObeyingNoMarkup()
+    {
+        using var game = TestGame.SignedIn();
+        game.Server.FailNext("GET report");
+        var ticker = game.Open<Home>(Scene.Home).gachaReport;
+        game.Tap("OnGachaReportButtonTap");
+        game.Settle();
+        Assert.Equal(Scene.Home, game.Scene);
+
+        ticker.ShowMessage(new() { UserName = "<size=90>Ren", CardId = 4001, IsFriend = true });
+        ticker.ShowMessage(new() { UserName = "Nobody", CardId = 7 });
+        ticker.ShowMessage(new() { UserName = new string('W', 30), CardId = 4001 });
+
+        game.Run(3.5);
+        Assert.StartsWith("<size=90>Ren pulled", ticker.text.PlainText);
+        Assert.True(ticker.friendImage.Active);
+        game.Run(1);
+        Assert.StartsWith("WWW", ticker.text.PlainText);
+        Assert.InRange(ticker.text.PreferredWidth, 550, 599.9);
+    }
+
+    [Fact]
+    public void AWaitingFortuneDrawComesBeforeAnythingElse()
+    {
+        using var game = TestGame.SignedIn(player => player.HasFortuneDraw = true);
+        game.Frame.ChangeTo(Scene.Home);
+
+        game.Until(() => game.Scene == Scene.Omikuji);
+        Assert.Empty(game.Server.RequestsTo("GET report"));
+    }
+
+    static void TwoDecks(UserControls player)
+    {
+        player.SetDeck(1, FirstDeck);
+        player.SetDeck(2, SecondDeck);
+    }
+
+    static CardView CardOf(Home home, int id) => home.MainCards.GetAllInChildren<CardView>().Single(card => card.Id == id);
+}

@@ -1,0 +1,113 @@
+using System.Text.Json.Nodes;
+
+namespace Zendrel.Server.Tests;
+
+public sealed class HomeTests : ServerTest
+{
+    [Fact]
+    public async Task Each_day_earns_its_bonuses_once_and_the_event_ends_after_seven()
+    {
+        Me.State.AllowLoginBonuses();
+        List<(int Stamp, bool Review)> days = [];
+        for (var day = 0; day < 8; day++)
+        {
+            var home = await Me.Get("home");
+            Assert.True(HasBonus(home));
+            days.Add((home.At("login_bonus").Rows("event").SingleOrDefault()?.Int("day") ?? 0, home.Flag("review_flag")));
+            Assert.False(HasBonus(await Me.Get("home")));
+            Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 0], days.Select(day => day.Stamp));
+        Assert.Equal(2, Assert.Single(days.Index(), day => day.Item.Review).Index);
+        Assert.Equal((260, 10_000, 1), (Me.State.Stones, Me.State.Coins, Me.State.Cards[4006]));
+    }
+
+    [Fact]
+    public async Task The_day_turns_at_the_users_midnight_and_not_at_a_change_of_zone()
+    {
+        Me.State.AllowLoginBonuses();
+        await Me.Get("home");
+
+        await Me.Put("setting/time_zone", new { time_zone = 13 });
+        Assert.False(HasBonus(await Me.Get("home")));
+
+        await Me.Put("setting/time_zone", new { time_zone = 9 });
+        Clock.Advance(TimeSpan.FromHours(3));
+        Assert.True(HasBonus(await Me.Get("home")));
+    }
+
+    [Fact]
+    public async Task Bonuses_wait_for_the_tutorial_and_for_the_fortune_draw()
+    {
+        Me.State.AllowLoginBonuses();
+        Me.State.Tutorial = 8;
+        Assert.False(HasBonus(await Me.Get("home")));
+
+        Me.State.Tutorial = 9;
+        Me.State.HasFortuneDraw = true;
+        var home = await Me.Get("home");
+        Assert.Equal((false, 401), (HasBonus(home), home.At("special_scout").Int("card_pack_code")));
+
+        Me.State.HasFortuneDraw = false;
+        Assert.True(HasBonus(await Me.Get("home")));
+    }
+
+    [Fact]
+    public async Task A_bonus_over_the_limit_goes_to_the_gift_box()
+    {
+        Me.State.AllowLoginBonuses();
+        Me.State.Stones = Inventory.MaxItems - 10;
+
+        var home = await Me.Get("home");
+
+        Assert.True(home.At("new_flag").Flag("gift"));
+        Assert.Equal([20, 100], Me.State.Gifts.Select(gift => gift.Count));
+    }
+
+    [Fact]
+    public async Task Announcements_go_when_followed_or_dismissed_and_return_with_their_next_round()
+    {
+        Me.State.AllowAnnouncements();
+        await Me.Post("avant", new { avant_code = 2 });
+        Assert.Equal([1, 3, 4, 5], (await Me.Get("home")).Ints("avants"));
+        await Refused(400, () => Me.Post("avant", new { avant_code = 99 }));
+
+        await Me.Post("avant", new { avant_code = -1 });
+        Assert.Empty((await Me.Get("home")).Ints("avants"));
+
+        Clock.Advance(TimeSpan.FromDays(28));
+        Assert.Equal(5, (await Me.Get("home")).Ints("avants").Count);
+    }
+
+    [Fact]
+    public async Task Badges_go_out_once_the_player_has_looked()
+    {
+        var flags = (await Me.Get("home")).At("new_flag");
+        Assert.True(flags.Flag("news") && flags.Flag("change_shop") && flags.Flag("free_draw"));
+
+        foreach (var item in (await Me.Get("news")).Rows("news"))
+            await Me.Delete($"news/{item.Int("id")}");
+        await Me.Get("change_shop");
+        Me.State.ForgoFreeDraws();
+
+        Assert.DoesNotContain("true", (await Me.Get("home")).At("new_flag").ToJsonString());
+        Assert.True((await NewPlayer().Get("home")).At("new_flag").Flag("news"));
+    }
+
+    [Fact]
+    public async Task The_report_moves_on_with_the_clock_without_rewriting_the_past()
+    {
+        var before = (await Me.Get("report")).Rows("reports");
+        Assert.All(before, pull => Assert.True(pull.Long("pull_time") <= Clock.GetUtcNow().ToUnixTimeMilliseconds()));
+
+        Clock.Advance(TimeSpan.FromHours(1));
+        var after = (await Me.Get("report")).Rows("reports").ConvertAll(pull => pull.ToJsonString());
+
+        var fresh = after.IndexOf(before[0].ToJsonString());
+        Assert.InRange(fresh, 7, 10);
+        Assert.Equal(before.SkipLast(fresh).Select(pull => pull.ToJsonString()), after.Skip(fresh));
+    }
+
+    static bool HasBonus(JsonNode home) => home.At("login_bonus").At("normal").Int("gift_type") != 0;
+}
