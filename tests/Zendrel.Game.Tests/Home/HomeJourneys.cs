@@ -120,6 +120,7 @@ public sealed class HomeJourneys
         game.Settle();
         Assert.Equal(Scene.Home, game.Scene);
 
+        game.ExpectError("Bad Record");
         ticker.ShowMessage(new() { UserName = "<size=90>Ren", CardId = 4001, IsFriend = true });
         ticker.ShowMessage(new() { UserName = "Nobody", CardId = 7 });
         ticker.ShowMessage(new() { UserName = new string('W', 30), CardId = 4001 });
