@@ -53,7 +53,8 @@ public sealed class WebView : SceneBase
     }
 
     /// <summary>A real site where the settings name one, and otherwise the local server's stand-in for it.</summary>
-    static string Site(string name) => Device.Setting($"Sites:{name}") ?? $"{Network.WebViewBaseURL}site/{name}.html";
+    internal static string Site(string name) =>
+        Device.Setting($"Sites:{name}") ?? $"{Network.WebViewBaseURL}site/{name}.html";
 
     static string InLanguage(string japanese, string english) => ZendrelMain.IsJapanese ? japanese : english;
 

@@ -46,6 +46,18 @@ static class PredictionKit
         Text(out caption, TextStyle.Note),
         Text(out value, TextStyle.Note with { Color = Theme.Text })).Gap(0);
 
+    /// <summary>The time left to predict. Its width is fixed, so that it holds still as the digits change.</summary>
+    public static Node Countdown(out Label time) =>
+        Row(Icon(Icons.Clock, 28, Theme.Gold), Text(out time, TextStyle.Amount with { Size = 26 }).Fill())
+            .Gap(10).Padded(14, 0).On(Surfaces.Pill).Sized(388, 46);
+
+    /// <summary>An athlete's odds, and the bonus that the code shows where there is one.</summary>
+    public static Node OddsAndBonus(out Label odds, out Label bonus) => Row(
+        Text("×", TextStyle.Amount with { Size = 22 }),
+        Text(out odds, TextStyle.Amount),
+        Spring(),
+        Text(out bonus, TextStyle.Tiny with { Size = 22, Color = Theme.Green }).Hidden()).Gap(2);
+
     static Node Logo()
     {
         var logo = new PredictionLogo { logoEnglish = PredictionLogo.English };

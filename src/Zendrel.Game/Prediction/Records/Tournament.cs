@@ -54,6 +54,10 @@ public sealed class Tournament : IRecordHooks
 
     static float Now => (float)Clock.RealTime;
 
+    /// <summary>The code of every athlete on the match cards, in order.</summary>
+    public IEnumerable<int> MatchPlayers() =>
+        MatchList.SelectMany(match => match.TeamList).SelectMany(team => team.PlayerList);
+
     public void OnAfterDeserialize()
     {
         Id = game_code;

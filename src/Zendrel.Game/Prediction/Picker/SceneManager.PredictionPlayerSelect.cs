@@ -1,0 +1,13 @@
+namespace Zendrel.Game;
+
+public sealed partial class SceneManager
+{
+    /// <summary>Asks for the next athlete to stake on.</summary>
+    public void ShowPredictionPlayerSelectDialog(
+        Tournament tournament, List<PredictionPlayer> allPlayers, List<int> selected, Action<int>? OnOk) =>
+        OpenDialog<PredictionPlayerSelectDialog>("Prefabs/Prediction/PredictionPlayerSelectDialog", dialog =>
+        {
+            dialog.OnOK = OnOk;
+            dialog.SetView(tournament, allPlayers, selected);
+        });
+}
