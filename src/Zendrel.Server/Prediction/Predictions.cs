@@ -63,6 +63,10 @@ static class Predictions
         return decks;
     }
 
+    [Raises(HomeFlag.PredictionOpen)]
+    static bool IsOpenTo(User user) =>
+        Timetable.Around(user.Call).Any(tournament => tournament.State == TournamentState.Accepting);
+
     /// <summary>A card that is sold or traded away leaves the decks that can still be changed.</summary>
     [On]
     static void Withdraw(HoldingChanged deed)

@@ -52,7 +52,6 @@ public sealed class StakeJourneys
         game.Tap("OnPredictButtonTap");
         game.TapText(CommonTexts.Ok);
         game.UntilScene(Scene.PredictionDeck);
-        game.Answer(TextId.WindowSentence_225);
         Assert.Equal(
             [first, first, first, first, first, reserve, third, third, third, third],
             game.Player.PredictionDeck(cup).Select(card => card % 100));
@@ -132,6 +131,23 @@ public sealed class StakeJourneys
         game.Tap(RowOf(next).nameText);
         game.Answer(TextId.WindowSentence_224);
         game.UntilScene(Scene.Series);
+    }
+
+    [Fact]
+    public void APageAddressFromTheServerCannotOpenAFile()
+    {
+        using var game = TestGame.SignedIn();
+        var file = Path.Combine(game.DataFolder, "secret.html");
+        File.WriteAllText(file, "<p>Secret</p>");
+        game.Server.AnswerNext("GET prediction", new
+        {
+            season = new { season_code = 1 },
+            game_list = new[] { new { game_code = 2, result_url = new Uri(file).AbsoluteUri } },
+        });
+        game.Open(Scene.Series);
+        game.Tap("OnWebButtonTap");
+        game.UntilShown(game.Text(CommonTexts.Reload));
+        Assert.False(game.Shows("Secret"));
     }
 
     [Theory]

@@ -16,7 +16,9 @@ public sealed class GenericWebViewDialog : DialogBase
     public void SetView(string title, string url)
     {
         SetView(title);
-        webviewInfo.StartLoad(url, showLoaded: true);
+
+        // The address may come from the server, which must not be able to open this computer's files.
+        webviewInfo.StartLoad(WebAddress.TryParse(url, out _) ? url : "", showLoaded: true);
     }
 
     /// <summary>Makes the dialog ready for a page that the caller loads.</summary>

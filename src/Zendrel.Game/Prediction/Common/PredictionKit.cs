@@ -4,7 +4,7 @@ using static Zendrel.Game.Kit;
 namespace Zendrel.Game;
 
 /// <summary>The parts that the layouts of the prediction screens share.</summary>
-static class PredictionKit
+static partial class PredictionKit
 {
     static readonly Picture BannerFace = Surfaces.Rounded(
         18, Ink.Across(Palette.Raised.Mix(Palette.Cyan, 0.22f), Palette.Raised, Palette.Panel), Palette.Line, 2);

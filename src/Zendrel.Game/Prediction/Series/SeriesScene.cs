@@ -85,8 +85,8 @@ public sealed class SeriesScene : SceneBase
         noticeText.Text = shown.Notice;
         Node.LayoutNow();
         var window = noticeText.Node.Parent!.WorldRect;
-        NoticeX = newsStartPos = window.Right;
-        newsEndPos = window.Left - noticeText.PreferredWidth;
+        NoticeX = newsStartPos = window.X + window.Width;
+        newsEndPos = window.X - noticeText.PreferredWidth;
         scroll.OnFill = OnUpdateItem;
         SetListView();
     }
