@@ -47,7 +47,9 @@ static class Cards
         var rows = user.Db.All<Row>(
             "SELECT card_code, count, is_locked, gained_at FROM owned_cards WHERE user_id = @Id ORDER BY card_code",
             new { user.Id });
-        return rows.ConvertAll(row => new OwnedCard(row.CardCode, row.Count, row.IsLocked, row.GainedAt, Status(row)));
+        var stock = new TradeStock(user);
+        return rows.ConvertAll(row => new OwnedCard(
+            row.CardCode, row.Count, row.IsLocked, row.GainedAt, Status(row), stock.RequestsFor(row.CardCode)));
 
         Tradability Status(Row row) => user.Catalog.Cards[row.CardCode] switch
         {
@@ -55,7 +57,7 @@ static class Cards
             { Tradable: false } => Tradability.Untradable,
             _ when row.IsLocked => Tradability.Locked,
             _ when row.Count == 1 && inDecks.Contains(row.CardCode) => Tradability.LastCopyInDeck,
-            _ => Tradability.Tradable,
+            _ => stock.StatusOf(row.CardCode, spare: row.Count - (inDecks.Contains(row.CardCode) ? 1 : 0)),
         };
     }
 

@@ -1,7 +1,7 @@
 namespace Zendrel.Server;
 
 /// <summary>One card of a user's holder, as the game reads it.</summary>
-/// <param name="AppliedNum">How many open trade requests it is part of.</param>
+/// <param name="AppliedNum">How many open trade requests ask for it.</param>
 sealed record OwnedCard(
     int CardCode, int Num, bool LockFlg, DateTimeOffset LastPullTime, Tradability TradeStatus, int AppliedNum = 0)
 {

@@ -31,6 +31,6 @@ sealed record UserSummary(
             profile.Favorite,
             Friends.Are(viewer, user),
             user.IsBeginner,
-            TakeMedalNum: 0);
+            TradeMedals.For(viewer, user));
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class Trade
 
             var outcome = cancel.Successed
                 ? Say(isRequesting ? TextId.WindowSentence_81 : TextId.WindowSentence_82)
-                : GetNetworkErrorText(cancel.NetworkFailReason.Code, isRequesting);
+                : GetNetworkErrorText(cancel.NetworkFailReason.code, isRequesting);
             var view = isRequesting ? TradeViewType.Request : TradeViewType.Approval;
             if (outcome is null)
                 row.status = TradeCard.Status.PendingNegotiation;

@@ -12,7 +12,7 @@ public sealed partial class Trade : SceneBase
     internal Node requestView = null!, approvalView = null!;
     internal Tabs tabs = null!;
     internal Label tradeNumText = null!;
-    internal Label requestTabNumText = null!, approvalTabNumText = null!;
+    internal TextGraphic requestTabNumText = null!, approvalTabNumText = null!;
     internal Label requestNumText = null!, approvalNumText = null!;
 
     TradeArg tradeArg = new();
@@ -116,7 +116,7 @@ public sealed partial class Trade : SceneBase
         sceneManager.StartAsyncWithLoadingView(_ => Reload());
     }
 
-    static void ShowCount(Label tab, Label total, TextId name, int count, int most)
+    static void ShowCount(TextGraphic tab, Label total, TextId name, int count, int most)
     {
         TextUtil.SetText(tab, count < most ? "{0}({1})" : "{0}<color=red>({1})", Say(name), count);
         TextUtil.SetText(total, "{0} {1}/{2}", Say(TextId.AppTerm_244), count, most);
