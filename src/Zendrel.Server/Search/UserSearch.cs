@@ -51,7 +51,8 @@ static class UserSearch
             """,
             new { me.Id }).ToHashSet();
         return Matching(me, "true", key: 0)
-            .OrderBy(user => (!matches.Contains(user.Id), me.Call.Random.Next())).Take(MostRecommendations);
+            .OrderBy(user => (!matches.Contains(user.Id), me.Catalog.Rivals.Has(user.Id), me.Call.Random.Next()))
+            .Take(MostRecommendations);
     }
 
     /// <param name="condition">SQL of our own; what the caller sent goes in <paramref name="key"/>.</param>

@@ -32,27 +32,4 @@ sealed class TradeStock(User user)
         offers.GetValueOrDefault(card) >= spare ? Tradability.Offered
         : RequestsFor(card) >= MostRequestsForOneCard ? Tradability.Requested
         : Tradability.Tradable;
-
-    [On]
-    static void Follow(CardLocked deed) => DropWhatCannotBeMet(deed.User);
-
-    [On]
-    static void Follow(DeckSaved deed) => DropWhatCannotBeMet(deed.User);
-
-    [On]
-    static void Follow(HoldingChanged deed)
-    {
-        if (deed is { Kind: RewardKind.Card, Change: < 0 })
-            DropWhatCannotBeMet(deed.User);
-    }
-
-    // Each sent request is a promise of one copy, so where there are too few it is the newest that go.
-    static void DropWhatCannotBeMet(User user)
-    {
-        var overdrawn = TradeRequest.SentBy(user).GroupBy(request => request.Offered)
-            .SelectMany(ofCard => ofCard.SkipLast(Spare(user, ofCard.Key)));
-        var hopeless = TradeRequest.ReceivedBy(user).Where(request => Spare(user, request.Wanted) == 0);
-        foreach (var request in overdrawn.Concat(hopeless))
-            request.Close(user.Call, TradeState.Dropped);
-    }
 }

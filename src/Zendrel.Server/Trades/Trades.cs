@@ -146,16 +146,6 @@ static class Trades
         }
     }
 
-    [On]
-    static void BreakOff(UserBlocked deed)
-    {
-        foreach (var request in TradeRequest.SentBy(deed.User).Concat(TradeRequest.ReceivedBy(deed.User)))
-        {
-            if (request.Involves(deed.Blocked))
-                request.Close(deed.User.Call, TradeState.Cancelled);
-        }
-    }
-
     // A request vanishes with its sender's account, and a stranger learns nothing from this answer.
     static TradeRequest Own(User me, int id) =>
         TradeRequest.Find(me.Call, id) is { } request && request.Involves(me) ? request : throw Refuse(NoLongerOpen);

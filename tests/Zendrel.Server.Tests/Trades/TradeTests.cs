@@ -126,8 +126,11 @@ public sealed class TradeTests : ServerTest
         await Refused(453, () => Ask(other));
         await Refused(454, () => other.Post("trade", Order(ren, wanted[0], Theirs)));
 
-        static async Task<(int, int)> Status(ApiClient user) =>
-            (await user.Get("cards"))["cards"]![0] is { } card ? (card.Int("trade_status"), card.Int("applied_num")) : default;
+        static async Task<(int, int)> Status(ApiClient user)
+        {
+            var card = (await user.Get("cards"))["cards"]![0]!;
+            return (card.Int("trade_status"), card.Int("applied_num"));
+        }
     }
 
     [Fact]
@@ -156,9 +159,9 @@ public sealed class TradeTests : ServerTest
     public async Task RivalsAnswerWithinMinutesAndWaitForTheAllowance()
     {
         var rival = Server.Rival(7);
-        var wish = rival.Wishlist[0];
-        var rarity = Catalog.Sample.Cards[wish].Rarity;
-        var wanted = rival.Cards.Keys.Except(rival.Decks[0].Cards).First(card => Catalog.Sample.Cards[card].Rarity == rarity);
+        var (wish, wanted) = (Mine, Theirs);
+        rival.Wishlist = [wish];
+        rival.GiveCards(wanted, wanted);
         Me.State.GiveCards(wish);
         Me.State.AskForTrade(rival, wanted, wish);
         Assert.Single((await Me.Get("trade"))["apply"]!.AsArray());

@@ -6,7 +6,7 @@ namespace Zendrel.Game;
 public sealed partial class Trade
 {
     public static bool CanHandledError(NetworkFailReason reason) =>
-        reason.code is >= NetworkFailReason.REQUEST_ALREADY_APPROVED and <= NetworkFailReason.INSUFFICIENT_PARTNER_CARD;
+        reason.ErrorCode is >= NetworkFailReason.REQUEST_ALREADY_APPROVED and <= NetworkFailReason.INSUFFICIENT_PARTNER_CARD;
 
     public static IEnumerator TradeErrorHandler(SceneManager.RetryLoopTask task)
     {
@@ -32,7 +32,7 @@ public sealed partial class Trade
 
     async Task<RetryMode> OnAcceptError(NetworkFailReason reason)
     {
-        if (GetNetworkErrorText(reason.code, isRequesting: false) is not { } text)
+        if (GetNetworkErrorText(reason.ErrorCode, isRequesting: false) is not { } text)
             return await sceneManager.HandleError(reason, RetryMode.Through);
 
         await sceneManager.ShowTopGenericOKDialogTask("", text);

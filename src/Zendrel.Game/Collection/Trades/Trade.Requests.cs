@@ -87,7 +87,7 @@ public sealed partial class Trade
 
             var outcome = cancel.Successed
                 ? Say(isRequesting ? TextId.WindowSentence_81 : TextId.WindowSentence_82)
-                : GetNetworkErrorText(cancel.NetworkFailReason.code, isRequesting);
+                : GetNetworkErrorText(cancel.NetworkFailReason.ErrorCode, isRequesting);
             var view = isRequesting ? TradeViewType.Request : TradeViewType.Approval;
             if (outcome is null)
                 row.status = TradeCard.Status.PendingNegotiation;

@@ -110,7 +110,7 @@ public sealed partial class Trade
                 StartOver(TradeViewType.Request);
             });
         }
-        else if (GetNetworkErrorText(request.NetworkFailReason.code, isRequesting: true) is { } reason)
+        else if (GetNetworkErrorText(request.NetworkFailReason.ErrorCode, isRequesting: true) is { } reason)
         {
             Tell(reason, () => StartOver(TradeViewType.PrepareSearch));
         }
