@@ -146,6 +146,9 @@ static class Trades
         }
     }
 
+    [Raises(HomeFlag.Trade)]
+    static bool AwaitsAnswer(User user) => TradeRequest.ReceivedBy(user).Count > 0;
+
     // A request vanishes with its sender's account, and a stranger learns nothing from this answer.
     static TradeRequest Own(User me, int id) =>
         TradeRequest.Find(me.Call, id) is { } request && request.Involves(me) ? request : throw Refuse(NoLongerOpen);

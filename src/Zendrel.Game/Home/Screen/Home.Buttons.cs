@@ -19,7 +19,7 @@ public sealed partial class Home
 
     public void OnGiftButtonTap() => sceneManager.ChangeTo(Scene.Gift);
 
-    public void OnTradeButtonTap() => sceneManager.ChangeTo(Scene.Trade);
+    public void OnTradeButtonTap() => sceneManager.ChangeToTradeScene(TradeViewType.PrepareSearch);
 
     public void OnExchangeButtonTap() => sceneManager.ChangeTo(Scene.Exchange);
 
