@@ -97,11 +97,11 @@ static class PredictionPages
         if (match.Number <= tournament.Decided)
         {
             var result = match.Results[athlete];
-            return Entrant.BaseScore(result) > 0 ? $"<b>{Text(Outcomes[result], lang)}</b>" : Text(Outcomes[result], lang);
+            var outcome = Text(Outcomes[result], lang);
+            return Entrant.BaseScore(result) > 0 ? $"<b>{outcome}</b>" : outcome;
         }
 
-        return Timetable.IsRegular(tournament.Code) && tournament.Programme.Entrants.TryGetValue(athlete, out var entrant)
-            ? Invariant($"× {entrant.Odds:0.0}")
-            : "";
+        var entrant = tournament.Programme.Entrants.GetValueOrDefault(athlete);
+        return entrant is not null && Timetable.IsRegular(tournament.Code) ? Invariant($"× {entrant.Odds:0.0}") : "";
     }
 }

@@ -91,7 +91,8 @@ static class Predictions
     {
         Require(AllDifferent(stakes.Select(stake => stake.PlayerCode)));
         Require(stakes.All(stake => tournament.Programme.Entrants.ContainsKey(stake.PlayerCode)));
-        Require(stakes.All(stake => stake.Quantity is > 0 and <= Slots) && stakes.Sum(stake => stake.Quantity) <= Slots);
+        Require(stakes.All(stake => stake.Quantity is > 0 and <= Slots));
+        Require(stakes.Sum(stake => stake.Quantity) <= Slots);
         return
         [
             .. stakes.SelectMany(stake => Enumerable.Repeat(catalog.PredictionCard(stake.PlayerCode), stake.Quantity))
@@ -114,7 +115,7 @@ static class Predictions
             [.. slots.Where(code => code != Empty).Select(code => me.Catalog.Cards.Find(code) ?? throw Refuse())];
     }
 
-    /// <summary>All points over a handful of athletes, with the cards that the rival is proud of where they fit.</summary>
+    /// <summary>All points over a handful of athletes, with the rival's own cards where they fit.</summary>
     static int[] RivalDeck(Catalog catalog, Tournament tournament, RivalRow rival, Random dice)
     {
         var fancied = dice.GetItems(tournament.Programme.Entrants.Keys.ToArray(), dice.Next(3, Slots));

@@ -14,7 +14,7 @@ sealed class Tournament(Call call, int code)
 
     public DateTimeOffset End => Start + Timetable.Interval;
 
-    /// <summary>Two are open at any time, so that nobody has to hurry, and the later still ends within the hour.</summary>
+    /// <summary>Two are always open, so nobody has to hurry, and the later still ends within the hour.</summary>
     public DateTimeOffset Opening => Start - 2 * Timetable.Interval;
 
     public int SeriesRound => code / Timetable.BeatsPerSeries;
@@ -37,7 +37,8 @@ sealed class Tournament(Call call, int code)
     /// <summary>How many matches are over. Nothing about a later one may leave the server.</summary>
     public int Decided => HasBegun ? (int)Math.Min((call.Now - Start) / MatchLength, Row.Matches.Length) : 0;
 
-    public DateTimeOffset UpdatedAt => HasBegun ? Start + Decided * MatchLength : call.Now < Opening ? call.Now : Opening;
+    public DateTimeOffset UpdatedAt =>
+        HasBegun ? Start + Decided * MatchLength : call.Now < Opening ? call.Now : Opening;
 
     public Programme Programme => field ??= new(Row, call.Catalog, call.RandomFor($"tournament {code}"));
 

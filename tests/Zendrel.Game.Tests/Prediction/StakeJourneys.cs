@@ -30,7 +30,7 @@ public sealed class StakeJourneys
         game.Run(1.5f);
         game.Screenshot("PredictionPlayerSelectDialog");
         game.Tap(EntryOf(first).Node.WorldRect.Center);
-        game.Wheel(new(375, 500), -12);
+        game.Wheel(new(375, 500), 12);
         game.Run(1.5f);
         game.Screenshot("PredictionPlayerSelectDialog-later");
         game.Tap("Tab1");
@@ -171,8 +171,8 @@ public sealed class StakeJourneys
         game.Settle();
     }
 
-    static IEnumerable<TournamentListViewItem> Rows() =>
-        Stage.FindAll<TournamentListViewItem>().Where(row => row.Node.IsActiveInHierarchy && row.tournament is not null);
+    static IEnumerable<TournamentListViewItem> Rows() => Stage.FindAll<TournamentListViewItem>()
+        .Where(row => row.Node.IsActiveInHierarchy && row.tournament is not null);
 
     static TournamentListViewItem RowOf(TournamentControls cup) => Rows().Single(row => row.tournament!.Id == cup.Code);
 

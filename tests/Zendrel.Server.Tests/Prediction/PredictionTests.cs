@@ -56,7 +56,10 @@ public sealed class PredictionTests : ServerTest
         var (a, b) = (cup.Athletes[0], cup.Athletes[1]);
         var outsider = Enumerable.Range(1, 48).Except(cup.Athletes).First();
         (int, int)[][] cases =
-            [[], [(a, 0)], [(a, 6), (b, 5)], [(a, 12), (b, -2)], [(a, int.MaxValue), (b, 1)], [(a, 1), (a, 1)], [(outsider, 1)]];
+        [
+            [], [(a, 0)], [(a, 6), (b, 5)], [(a, 12), (b, -2)], [(a, int.MaxValue), (b, 1)],
+            [(a, 1), (a, 1)], [(outsider, 1)],
+        ];
         foreach (var stakes in cases)
             await Refused(400, () => Stake(cup, stakes));
 

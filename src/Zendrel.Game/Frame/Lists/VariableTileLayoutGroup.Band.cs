@@ -50,7 +50,8 @@ public sealed partial class VariableTileLayoutGroup
             if (visibles.Contains(i))
                 continue;
             lazy.Add(i);
-            transitions.Add(i);
+            if (slidesIn)
+                transitions.Add(i);
             items[i].SetReady();
         }
         foreach (var i in visibles)

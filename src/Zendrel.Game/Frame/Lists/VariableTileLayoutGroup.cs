@@ -21,6 +21,9 @@ public sealed partial class VariableTileLayoutGroup : LayoutGroup
     public bool autoCellSize;
     public EmptyNote empty;
 
+    /// <summary>Off for a list that is edited in place, whose tiles would slide in anew at every change.</summary>
+    public bool slidesIn = true;
+
     int updateCounter;
     int willRedraw;
     bool buildedLayout;

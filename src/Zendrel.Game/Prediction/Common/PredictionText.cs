@@ -11,7 +11,7 @@ public static class PredictionText
 
     public static string Score(int score) => score >= 0 ? Invariant($"{score}") : Nothing;
 
-    /// <summary>A bonus in whole percent. It is cut off in decimal, since in binary 1.05 falls just short of 105.</summary>
+    /// <summary>A bonus in whole percent, cut off in decimal: in binary 1.05 falls just short of 105.</summary>
     public static int Percent(float bonus) => (int)((decimal)bonus * 100);
 
     /// <summary>Shows a bonus as a percentage, unless it is exactly 1, which means none.</summary>

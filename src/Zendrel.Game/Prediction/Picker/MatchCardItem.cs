@@ -22,13 +22,15 @@ public sealed class MatchCardItem : Component
         matchNameText.Text = $"{TextUtil.GetLocalizedText(TextId.AppTerm_290, number)} {match.Name}";
         irregular.Active = match.State is MatchState.Unpredictable or MatchState.CantShow;
         normal.Active = !irregular.Active;
+        var notice = match.State == MatchState.CantShow ? TextId.AppTerm_326 : TextId.AppTerm_325;
         if (irregular.Active)
-            TextUtil.SetText(irregularText, match.State == MatchState.CantShow ? TextId.AppTerm_326 : TextId.AppTerm_325);
+            TextUtil.SetText(irregularText, notice);
         else
             ShowTeams(match.TeamList, allPlayers, selected, onTap);
     }
 
-    void ShowTeams(List<PredictionTeam>? teams, List<PredictionPlayer> allPlayers, List<int> selected, Action<int> onTap)
+    void ShowTeams(
+        List<PredictionTeam>? teams, List<PredictionPlayer> allPlayers, List<int> selected, Action<int> onTap)
     {
         if (teams is null)
         {

@@ -24,7 +24,8 @@ public sealed class PredictionTeamView : Component
                 continue;
             }
 
-            entry.SetView(code, color, selected.Contains(code) ? State.Selected : State.Normal, athlete.Odds, athlete.Bonus);
+            var state = selected.Contains(code) ? State.Selected : State.Normal;
+            entry.SetView(code, color, state, athlete.Odds, athlete.Bonus);
             entry.TapAction = onTap;
         }
     }

@@ -5,7 +5,7 @@ namespace Zendrel.Game;
 
 static class PredictionLayout
 {
-    const float TileAspect = 226f / 268;
+    const float TileAspect = 226f / 280;
 
     public static Node StakeTile()
     {
@@ -23,7 +23,7 @@ static class PredictionLayout
                 TournamentPanel(screen),
                 Points(screen),
                 TileList(out screen.playerContent, columns: 3)
-                    .Set<VariableTileLayoutGroup>(grid => grid.Padding = default).Fill(),
+                    .Set<VariableTileLayoutGroup>(grid => (grid.Padding, grid.slidesIn) = (default, false)).Fill(),
                 Row(
                     PlainButton(PredictionTexts.Clear, screen.OnClearButtonTap, Icons.Trash).Wide(240),
                     MainButton(PredictionTexts.Submit, screen.OnPredictButtonTap).As(out screen.registerButton).Fill()))

@@ -101,7 +101,8 @@ public sealed partial class PredictionScene : SceneBase
         var request = new ReqPostPrediction
         {
             TournamentId = tournamentId,
-            PlayerList = playerList.ConvertAll(row => new PredictionPlayer { Id = row.Player!.Id, Quantity = row.Quantity }),
+            PlayerList = playerList.ConvertAll(
+                row => new PredictionPlayer { Id = row.Player!.Id, Quantity = row.Quantity }),
         };
         await sceneManager.Wait((ok, fail, common) => network.PostPrediction(request, ok, fail, common), OnPostError);
         sceneManager.ChangeTo(Scene.PredictionDeck, [tournamentId, true], pushCurrentScene: false);
