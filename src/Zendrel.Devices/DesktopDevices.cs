@@ -33,6 +33,9 @@ public static class DesktopDevices
         Device.Install<ILocationService>(new DesktopLocation());
         Device.Install<IAddressOpener>(new DesktopAddressOpener(options.OpenBrowser));
         Device.Install<IShareSheet>(new DesktopShareSheet(files, options.PictureFolder));
+        Device.Install<ICamera>(new DesktopPictureSource(DesktopPictureSource.CameraPermission));
+        Device.Install<IGallery>(new DesktopPictureSource(DesktopPictureSource.GalleryPermission));
+        Device.Install<ICropper>(new DesktopCropper());
         Device.Install<IAnalytics>(new RecordedAnalytics());
         Device.Install<IAttribution>(new RecordedAttribution());
         Device.Install<IPushMessages>(new RecordedPushMessages());

@@ -48,6 +48,6 @@ public static partial class Kit
             .Named("UserRow").High(UserRowHeight).OnTap(item.OnPointerClick).With(item);
     }
 
-    static Node RoundPhoto(out Image photo) => Box(Pic(out photo, ImageFit.Cover).Named("Photo").Stretched())
+    public static Node RoundPhoto(out Image photo) => Box(Pic(out photo, ImageFit.Cover).Named("Photo").Stretched())
         .On(Surfaces.Box(Surfaces.Round, Theme.Well)).Clipped(Surfaces.Round);
 }
