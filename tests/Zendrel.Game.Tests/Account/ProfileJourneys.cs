@@ -1,0 +1,170 @@
+using SkiaSharp;
+using Zendrel.Art;
+using Zendrel.Devices;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class ProfileJourneys
+{
+    [Theory, BothLanguages]
+    public void AnotherAccountSeesTheEditedProfileAndItsPictures(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        var author = game.Player;
+        var editor = OpenEditor(game);
+        game.Screenshot("EditUserProfile");
+        game.Fill(editor.userName, "Mio");
+        game.Fill(editor.userComment, "Hello!");
+        game.Tap(editor.userHeight);
+        game.TapText("110cm");
+        game.Tap("OnUserPictureTap");
+        game.Screenshot("ImagePickupDialog");
+        var poster = Painting.Encode(Arena.Size, canvas => DeckBackgrounds.Draw(canvas, 1));
+        Choose(game, poster);
+        game.Tap("OnZoomInTap");
+        game.Screenshot("ImagePickupDialog-crop");
+        game.Tap("OnCropTap", "OnBGTap");
+        Choose(game, poster);
+        game.Tap("OnCropTap");
+        Save(game);
+        game.UntilShown("110cm");
+        game.Screenshot("UserProfile");
+
+        game.SignUp();
+        game.Restart();
+        var profile = game.Open<UserProfile>(Scene.UserProfile, new UserId(author.Code), UserProfileType.Other);
+        game.UntilShown("Hello!");
+        Assert.Equal("Mio", profile.userNameText.Text);
+        Assert.Equal(new(500, 500), profile.userImage.photo.Picture!.Size);
+        Assert.Equal(new(750, 1334), profile.bgImage.Picture!.Size);
+    }
+
+    [Fact]
+    public void OnlyAFinishedCropChangesThePhoto()
+    {
+        using var game = TestGame.SignedIn();
+        var editor = OpenEditor(game);
+        var before = editor.userPictureImage.Picture;
+        var halves = Painting.Encode(new SKSize(1000, 500), canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.Fill("M0 0H500V500H0Z", SKColors.Red);
+        });
+        game.Tap("OnUserPictureTap");
+        foreach (var unusable in new[] { "no picture"u8.ToArray(), [.. halves, .. new byte[33 << 20]] })
+        {
+            Choose(game, unusable);
+            game.Answer(ProfileTexts.BadPicture);
+        }
+
+        Choose(game, halves);
+        game.Tap("OnCropCancelTap");
+        game.Run(1);
+        Assert.Same(before, editor.userPictureImage.Picture);
+
+        Choose(game, halves);
+        game.Run(1);
+        var middle = Stage.Root.Find("CropArea")!.WorldRect.Center;
+        game.Drag(middle with { X = 100 }, middle with { X = 700 });
+        game.Tap("OnCropTap");
+        using var cut = SKBitmap.FromImage(((Bitmap)editor.userPictureImage.Picture!).Pixels);
+        Assert.Equal((SKColors.Red, SKColors.Red), (cut.GetPixel(5, 250), cut.GetPixel(480, 250)));
+    }
+
+    [Fact]
+    public void ARefusedPermissionIsExplained()
+    {
+        using var game = TestGame.SignedIn();
+        var answers = ((DesktopPermissions)Device.Get<IPermissions>()).Answers;
+        answers[DesktopPictureSource.CameraPermission] = PermissionAnswer.Denied;
+        OpenEditor(game);
+        game.Tap("OnUserPictureTap", "OnCameraTap");
+        game.Answer(TextId.WindowSentence_122);
+        answers[DesktopPictureSource.CameraPermission] = PermissionAnswer.DeniedAndDontAskAgain;
+        game.Answer(TextId.WindowSentence_127);
+        game.UntilDialog<ImagePickupDialog>();
+    }
+
+    [Fact]
+    public void SavingKeepsValuesThatTheListsLackAndTakesBackForbiddenWords()
+    {
+        using var game = TestGame.SignedIn();
+        var stored = game.Finish(game.Main.GetMyUserInfoAsync()).Clone();
+        (stored.Height, stored.Weight, stored.FanCareerYear, stored.FanCareerMonth) = (172, 63, 2028, 1);
+        game.Finish(game.Frame.Wait(
+            (ok, fail, common) => game.Main.SetMyUserInfo(stored, ok, fail, common), SceneManager.RetryMode.Through));
+
+        var editor = OpenEditor(game);
+        game.Fill(editor.userName, "idiot");
+        game.Tap("OnSave");
+        game.Answer(TextId.WindowSentence_60);
+        game.Answer(TextId.ErrorSentence_9);
+        Save(game);
+
+        var saved = game.Finish(game.Network.GetMyUserInfoAsync());
+        Assert.Equal(
+            (stored.Name, "", 172, 63, 2028),
+            (saved.Name, saved.Comment, saved.Height, saved.Weight, saved.FanCareerYear));
+    }
+
+    [Theory, BothLanguages]
+    public void OnlyAnotherUsersWishlistOffersATrade(DeviceLanguage language)
+    {
+        const int RivalsWish = 4004;
+        using var game = TestGame.SignedIn(language, player =>
+        {
+            player.GiveCards(RivalsWish);
+            player.SetDeck(1, 4001, 3002);
+            player.Wishlist = [RivalsWish];
+        });
+        game.Open(Scene.UserProfile, new UserId(game.Player.Code), UserProfileType.Other);
+        game.Tap("OnDeckButtonTap");
+        game.Settle();
+        game.Run(2);
+        game.Screenshot("UserProfile-deck");
+        game.Back();
+        game.Tap("OnWishlistButtonTap");
+        game.TapCard(RivalsWish);
+        Assert.Null(game.UntilDialog<CardInfo>().Node.Find("Trade"));
+        game.Tap("OnCloseButtonTap");
+
+        game.Frame.ChangeToProfileScene(UserProfileType.Other, new UserId(game.Server.Rival(1).Code));
+        game.Settle();
+        game.Tap("OnWishlistButtonTap");
+        game.Screenshot("UserProfile-wishlist");
+        game.TapCard(RivalsWish);
+        game.Tap("Trade");
+        game.UntilScene(Scene.Trade);
+    }
+
+    static EditUserProfile OpenEditor(TestGame game)
+    {
+        game.Open(Scene.UserProfile, default(UserId), UserProfileType.Myself);
+        game.Tap("OnEditButtonTap");
+        game.UntilScene(Scene.EditUserProfile);
+        game.Settle();
+        return game.Find<EditUserProfile>();
+    }
+
+    static void Save(TestGame game)
+    {
+        game.Tap("OnSave");
+        game.Answer(TextId.WindowSentence_60);
+        game.UntilScene(Scene.UserProfile);
+    }
+
+    static void Choose(TestGame game, byte[] file)
+    {
+        var path = Path.Combine(game.DataFolder, "chosen.png");
+        File.WriteAllBytes(path, file);
+        Device.Install<IFileChooser>(new OneFile(path));
+        game.Tap("OnAlbumTap", "OnBrowseTap");
+    }
+
+    sealed class OneFile(string path) : IFileChooser
+    {
+        public event Action<string>? Dropped { add { } remove { } }
+
+        public Task<string?> ChooseAsync(string kind, params string[] extensions) => Task.FromResult<string?>(path);
+    }
+}
