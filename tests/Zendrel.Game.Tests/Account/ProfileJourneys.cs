@@ -124,7 +124,7 @@ public sealed class ProfileJourneys
         game.Screenshot("UserProfile-deck");
         game.Back();
         game.Tap("OnWishlistButtonTap");
-        game.TapCard(RivalsWish);
+        TapWish();
         Assert.Null(game.UntilDialog<CardInfo>().Node.Find("Trade"));
         game.Tap("OnCloseButtonTap");
 
@@ -132,9 +132,31 @@ public sealed class ProfileJourneys
         game.Settle();
         game.Tap("OnWishlistButtonTap");
         game.Screenshot("UserProfile-wishlist");
-        game.TapCard(RivalsWish);
+        TapWish();
         game.Tap("Trade");
         game.UntilScene(Scene.Trade);
+
+        void TapWish()
+        {
+            game.Settle();
+            game.Run(0.5);
+            game.Tap(game.Find<WishlistView>().Node.GetAllInChildren<CardView>().Single(card => card.Id == RivalsWish));
+        }
+    }
+
+    [Fact]
+    public void SpansOfTimeAreCountedInWholeDaysAndBuckets()
+    {
+        using var game = TestGame.SignedIn();
+        (int Year, int Month)[] fansSince = [(2027, 1), (2027, 5), (2025, 12), (0, 0), (2020, 13)];
+        Assert.Equal(
+            ["0 Yr. 0 Mo.", "0 Yr. 0 Mo.", "1 Yr. 1 Mo.", "-", "-"],
+            fansSince.Select(since => UserProfile.FanHistoryText(since.Year, since.Month)));
+
+        int[] minutesAgo = [5, 6, 25 * 60, 8 * 24 * 60];
+        Assert.Equal(
+            ["Within 5 min", "Within 30 min", "Within 3 day(s)", "Over 1 week ago"],
+            minutesAgo.Select(minutes => UserProfile.LastLoginText(TimeSpan.FromMinutes(minutes))));
     }
 
     static EditUserProfile OpenEditor(TestGame game)

@@ -51,6 +51,7 @@ static class UserProfileLayout
     static Node Identity(UserProfile s) => Row(
         Box(
             Pic(Pictures.Glow).Tinted(Theme.Cyan.WithAlpha(0.6f)).Stretched(-70),
+            Box().On(Surfaces.Box(Surfaces.Round, Theme.Bar, Theme.Cyan)).Stretched(2),
             Avatar(out s.userImage, 210).At(Anchor.Center)).Sized(210),
         Column(
             Text(out s.userNameText, TextStyle.Title with { Size = 48 }).Outlined(),
