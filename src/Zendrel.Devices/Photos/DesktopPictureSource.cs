@@ -1,6 +1,6 @@
 namespace Zendrel.Devices;
 
-/// <summary>The desktop's camera and gallery alike: a file from the file dialog, or one dropped on the window.</summary>
+/// <summary>The desktop's camera and gallery alike: a file that is chosen or dropped on the window.</summary>
 public sealed class DesktopPictureSource(string permission) : ICamera, IGallery
 {
     public const string CameraPermission = "android.permission.CAMERA";

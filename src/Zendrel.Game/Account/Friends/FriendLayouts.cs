@@ -14,7 +14,8 @@ static class FriendLayouts
             View(UserRows(out s.requestList, FriendTexts.NoneSent, Icons.Clock).Fill()),
             View(UserRows(out s.approvalList, FriendTexts.NoneReceived, Icons.Mail).Fill()),
             Search(s).As(out s.prepareSearch),
-            View(Space(0), Section(FriendTexts.Results), UserRows(out s.searchResult).Fill()).As(out s.searchList)).Fill())
+            View(Space(0), Section(FriendTexts.Results), UserRows(out s.searchResult).Fill())
+                .As(out s.searchList)).Fill())
         .Flush();
 
     [Layout("Prefabs/FriendDialog")]
