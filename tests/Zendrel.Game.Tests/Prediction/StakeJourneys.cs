@@ -11,7 +11,8 @@ public sealed class StakeJourneys
     {
         using var game = TestGame.SignedIn(language);
         var cup = game.Server.NextTournament;
-        game.Open(Scene.Series);
+        game.Open(Scene.Home);
+        game.Tap("OnPredictionButtonTap");
         game.UntilShown(language == DeviceLanguage.Japanese ? "遊び方" : "How predictions work");
         game.Screenshot("GenericWebViewDialog-outline");
         game.Back();
