@@ -1,0 +1,175 @@
+using Zendrel.Server;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class TradeJourneys
+{
+    const int Mine = 3001, Theirs = 3002;
+
+    [Theory, BothLanguages]
+    public void FindingAPartnerAndSendingARequest(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language, player => player.GiveCards(Mine));
+        var (me, partner) = (game.Player, Partner(game, "<size=9>Quill"));
+        var trade = game.Open<Trade>(Scene.Trade);
+        game.Screenshot("Trade");
+
+        game.Fill(trade.userNameInput, "<size=9>Q");
+        game.Tap("OnUserNameInput");
+        game.UntilShown("<size=9>Quill");
+        game.Screenshot("Trade-results");
+        game.Tap("Choose");
+        game.Screenshot("Trade-empty-table");
+        Assert.False(trade.selectCard.OkButton.Interactable);
+        game.Tap(trade.selectCard.LeftCardView!);
+        Pick(game, Theirs);
+        game.Tap(trade.selectCard.RightCardView!);
+        Pick(game, Mine);
+        game.Screenshot("Trade-select");
+        game.Tap("SendTrade");
+        game.Answer(TextId.WindowSentence_10);
+        game.Answer(TextId.WindowSentence_11);
+
+        UntilReplaced(game, trade, TradeViewType.Request);
+        game.Screenshot("Trade-sent");
+        partner.AcceptTrade(partner.ReceivedTrades.Single());
+        Assert.Equal([Theirs], me.Cards.Keys);
+        Assert.Equal([Mine], partner.Cards.Keys);
+    }
+
+    [Theory, BothLanguages]
+    public void RestoringATradeAndAcceptingOneOfTwoRequests(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language, player => player.GiveCards(Mine));
+        var me = game.Player;
+        (me.TradesLeft, me.TradeTickets) = (0, 1);
+        Partner(game, "Ren").AskForTrade(me, Mine, Theirs);
+        Partner(game, "Aoi").AskForTrade(me, Mine, Theirs);
+        var trade = game.Open<Trade>(Scene.Trade);
+
+        game.Tap("OnUseTradeTicket");
+        game.UntilDialog<TradeTicketDialog>();
+        game.Screenshot("TradeTicketDialog");
+        game.Tap("OnPurchaseButtonTap");
+        game.UntilShown("1/5");
+        game.Tap("OnUseTradeTicket");
+        game.Answer(TextId.WindowSentence_174);
+        trade.ShowConfirmTradeDialog();
+        game.Screenshot("ConfirmTradeDialog");
+        game.Back();
+
+        game.Tap("Tab2");
+        game.Screenshot("Trade-received");
+        game.Tap("Accept");
+        game.Answer(TextId.WindowSentence_17);
+        game.Answer(game.Text(TextId.WindowSentence_187, 2));
+        Assert.Equal(Theirs, game.UntilDialog<TradeSuccessDialog>().cardView.Id);
+        game.Screenshot("TradeSuccessDialog");
+        game.Back();
+        game.UntilDialog<ReceivedDialog>();
+        game.Tap("OnOkButtonTap");
+
+        UntilReplaced(game, trade, TradeViewType.Approval);
+        game.UntilShown(TradeTexts.NoneReceived);
+        Assert.Equal([Theirs], me.Cards.Keys);
+    }
+
+    [Fact]
+    public void WithdrawingDecliningAndBeingRefused()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
+        var (me, partner) = (game.Player, Partner(game, "Ren"));
+        me.AskForTrade(partner, Theirs, Mine);
+        partner.GiveCards(3003);
+        me.GiveCards(3004);
+        partner.AskForTrade(me, 3004, 3003);
+        var trade = game.Open<Trade>(Scene.Trade, new TradeArg { viewType = TradeViewType.Request });
+
+        game.Server.FailNext("DELETE trade/*");
+        game.Tap("Withdraw");
+        game.Answer(TextId.WindowSentence_79);
+        game.Answer(TextId.ErrorSentence_13, ok: false);
+        game.Settle();
+        Assert.Equal(TradeCard.Status.PendingNegotiation, game.Find<TradeCard>().status);
+        game.Tap("Withdraw");
+        game.Answer(TextId.WindowSentence_79);
+        game.Answer(TextId.WindowSentence_81);
+        trade = UntilReplaced(game, trade, TradeViewType.Request);
+        Assert.Empty(partner.ReceivedTrades);
+
+        game.Tap("Tab2");
+        foreach (var (code, text) in new[]
+        {
+            (451, TextId.WindowSentence_109), (452, TextId.WindowSentence_110), (453, TextId.WindowSentence_20),
+            (454, TextId.WindowSentence_21), (455, TextId.WindowSentence_22), (456, TextId.WindowSentence_121),
+        })
+        {
+            game.Server.RefuseNext("PUT trade/*", code);
+            game.Tap("Accept");
+            game.Answer(TextId.WindowSentence_17);
+            game.Answer(text);
+            trade = UntilReplaced(game, trade, TradeViewType.Approval);
+        }
+
+        game.Tap("Decline");
+        game.Answer(TextId.WindowSentence_80);
+        game.Answer(TextId.WindowSentence_82);
+        UntilReplaced(game, trade, TradeViewType.Approval);
+        Assert.Empty(me.ReceivedTrades);
+    }
+
+    [Fact]
+    public void EachSearchHasItsOwnHeaderAndACardSearchLaysItsCardOut()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
+        var (me, friend) = (game.Player, Partner(game, "Ren"));
+        me.Befriend(friend);
+        var trade = game.Open<Trade>(Scene.Trade);
+
+        game.Tap("SelectFavButton");
+        game.TapText("Kaido Vern");
+        game.Until(() => trade.searchKeyText.Text == "Search results\nAthlete Kaido Vern");
+        game.Settle();
+        game.Back();
+        game.Tap("OnFriendButtonTap");
+        game.Until(() => trade.searchKeyText.Text == "Search results\nFriends");
+        game.Tap("Tab0", "OnCardSearchButtonTap");
+        game.TapCard(Theirs);
+        game.Until(() => trade.currentViewType == TradeViewType.Search);
+        game.Screenshot("Trade-card-results");
+        game.Tap("Choose");
+        game.Settle();
+        game.Tap(trade.selectCard.RightCardView!);
+        Pick(game, Mine);
+
+        game.Server.RefuseNext("POST trade", 456);
+        game.Tap("SendTrade");
+        game.Answer(TextId.WindowSentence_10);
+        game.Answer(TextId.WindowSentence_119);
+        UntilReplaced(game, trade, TradeViewType.PrepareSearch);
+    }
+
+    static UserControls Partner(TestGame game, string name)
+    {
+        var partner = game.Server.CreatePlayer(name);
+        partner.GiveCards(Theirs);
+        return partner;
+    }
+
+    static void Pick(TestGame game, int card)
+    {
+        game.UntilDialog<CardSelector>();
+        game.TapCard(card);
+        game.Tap("Trade");
+        game.Settle();
+    }
+
+    static Trade UntilReplaced(TestGame game, Trade old, TradeViewType view)
+    {
+        game.Until(() => !old.IsAlive, what: "the old trade screen is gone");
+        game.UntilScene(Scene.Trade);
+        Assert.DoesNotContain(Scene.Trade, game.Frame.StackedScenes);
+        Assert.Equal(view, game.Find<Trade>().currentViewType);
+        return game.Find<Trade>();
+    }
+}
