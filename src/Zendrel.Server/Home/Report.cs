@@ -26,7 +26,7 @@ static class Report
             IsFriend = Friends.Are(me, pull.Rival),
             pull.Rival.IsBeginner,
             CardNum = pull.Copies,
-            TakeMedalNum = 0,
+            TakeMedalNum = TradeMedals.For(me, pull.Rival),
         }).ToList(),
     };
 

@@ -122,7 +122,7 @@ static class Trades
             });
     }
 
-    /// <summary>Carries out a request that has been checked. The requester is away, so their medals are a gift.</summary>
+    /// <summary>Carries out a checked request. The requester is away, so their medals are a gift.</summary>
     /// <returns>The medals that the requestee has earned and is yet to be given.</returns>
     public static Reward Swap(Call call, TradeRequest request)
     {

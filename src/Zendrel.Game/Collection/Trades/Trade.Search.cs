@@ -132,7 +132,8 @@ public sealed partial class Trade
     {
         SearchType.UserId => $"{Say(TradeTexts.UserId)} {searchKeyString}",
         SearchType.UserName => $"{Say(TradeTexts.UserName)} {searchKeyString}",
-        SearchType.Player => $"{Say(TradeTexts.Athlete)} {ZendrelMain.GetPlayerMasterRecord((int)searchKeyString).Name}",
+        SearchType.Player =>
+            $"{Say(TradeTexts.Athlete)} {ZendrelMain.GetPlayerMasterRecord((int)searchKeyString).Name}",
         SearchType.Friend => Say(TradeTexts.Friends),
         _ => FormattableString.Invariant($"{searchKeyString}"),
     };

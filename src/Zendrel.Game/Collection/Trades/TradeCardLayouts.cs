@@ -57,9 +57,9 @@ static class TradeCardLayouts
     {
         card = new TradeCard { cardType = TradeCard.CardType.Select };
         var cards = Row(
-            Place(TextId.AppTerm_195, Theme.Cyan, out card.LeftCardPos, out card.LeftCardName),
+            Place(TradeTexts.YouGet, Theme.Cyan, out card.LeftCardPos, out card.LeftCardName),
             SwapMark(80),
-            Place(TextId.AppTerm_196, Theme.Gold, out card.RightCardPos, out card.RightCardName));
+            Place(TradeTexts.YouGive, Theme.Gold, out card.RightCardPos, out card.RightCardName));
         return Column(
                 ListRow(Summary(card).Fill()).High(124),
                 Showcase(Theme.Cyan, cards).Fill(),
@@ -116,9 +116,9 @@ static class TradeCardLayouts
 
     static Node Cards(TradeCard card) => WellRow(
         Slot(RowCardWidth, out card.LeftCardPos),
-        Caption(TextId.AppTerm_195, Theme.Cyan, out card.LeftCardName).Across(Alignment.Start),
+        Caption(TradeTexts.YouGet, Theme.Cyan, out card.LeftCardName).Across(Alignment.Start),
         SwapMark(52),
-        Caption(TextId.AppTerm_196, Theme.Gold, out card.RightCardName).Across(Alignment.End)
+        Caption(TradeTexts.YouGive, Theme.Gold, out card.RightCardName).Across(Alignment.End)
             .Do(_ => card.RightCardName.Align = TextAlign.Right),
         Slot(RowCardWidth, out card.RightCardPos)).Gap(12).Padded(12);
 

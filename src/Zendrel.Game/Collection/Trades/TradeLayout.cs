@@ -6,6 +6,9 @@ static class TradeLayout
 {
     const int LongestKey = 16;
 
+    // The usual dim note is lost against the spotlights.
+    static readonly TextStyle Hint = TextStyle.Note with { Color = Theme.Text };
+
     [Layout("Prefabs/Trade")]
     static Node Build(Trade trade) => Page(
         Header(TradeTexts.Title, PlainButton(TradeTexts.History, trade.OnHistoryButtonTap, Icons.History).Small()),
@@ -42,7 +45,8 @@ static class TradeLayout
         Panel(
             Row(
                 SearchField(out trade.userIDInput, TradeTexts.UserId, trade.OnUserIdSelect, trade.OnUserIdInput),
-                SearchField(out trade.userNameInput, TradeTexts.UserName, trade.OnUserNameSelect, trade.OnUserNameInput))
+                SearchField(
+                    out trade.userNameInput, TradeTexts.UserName, trade.OnUserNameSelect, trade.OnUserNameInput))
                 .Gap(12),
             AthleteField(out trade.playerDropdown, trade.OnPlayerSelect, TextId.AppTerm_168).As(out trade.playerLabel),
             Row(
@@ -71,7 +75,7 @@ static class TradeLayout
             Row(
                 Paragraph(TradeTexts.CardSearchNote, TextStyle.Note).RightAligned().Wide(260),
                 CardPic(out trade.searchedCard, 72)).As(out trade.cardSearchInfo)),
-        Row(Icon(Icons.Heart, 26, Theme.Red), Text(TradeTexts.WishNote, TextStyle.Note).Fill())
+        Row(Icon(Icons.Heart, 26, Theme.Red), Text(TradeTexts.WishNote, Hint).Fill())
             .Gap(8).High(40).As(out trade.cardSearchWishInfo),
         Rows(out trade.searchResultScroll, TradeCardLayouts.Offer, trade.OnUpdateSearchResultItem,
             TradeTexts.NoResults, Icons.Search)).Gap(8);
@@ -87,7 +91,7 @@ static class TradeLayout
             TradeTexts.NoneReceived, Icons.Mail)).Gap(4);
 
     static Node Total(out Label count) =>
-        Row(Text(TradeTexts.Lifetime, TextStyle.Note).Fill(), Text(out count, TextStyle.Strong with { Size = 24 }));
+        Row(Text(TradeTexts.Lifetime, Hint).Fill(), Text(out count, TextStyle.Strong with { Size = 24 }));
 
     static Node Rows(out SimpleScroll list, Func<Node> row, Action<int, Node> onFill, Words empty, Picture icon)
     {
