@@ -5,8 +5,8 @@ namespace Zendrel.Game;
 // The server's refusals that belong to trading. Trying again would not help, so each is explained once.
 public sealed partial class Trade
 {
-    public static bool CanHandledError(NetworkFailReason reason) =>
-        reason.ErrorCode is >= NetworkFailReason.REQUEST_ALREADY_APPROVED and <= NetworkFailReason.INSUFFICIENT_PARTNER_CARD;
+    public static bool CanHandledError(NetworkFailReason reason) => reason.ErrorCode
+        is >= NetworkFailReason.REQUEST_ALREADY_APPROVED and <= NetworkFailReason.INSUFFICIENT_PARTNER_CARD;
 
     public static IEnumerator TradeErrorHandler(SceneManager.RetryLoopTask task)
     {
