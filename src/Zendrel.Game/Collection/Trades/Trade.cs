@@ -91,6 +91,9 @@ public sealed partial class Trade : SceneBase
     {
         myUserInfo = await sceneManager.Wait(() => zendrelMain.GetMyUserInfoAsync(), RetryMode.ReturnHome);
         tradeInfo = await sceneManager.Wait<TradeInfo>(network.GetTradeInfo, RetryMode.ReturnHome);
+
+        // A request that has left the list may have been accepted, which changes the holder behind our back.
+        zendrelMain.InvalidateMyCardList();
         requestScroll.InitData(tradeSentList.Count);
         approvalScroll.InitData(tradeReceivedList.Count);
         await LoadRecommendations();
