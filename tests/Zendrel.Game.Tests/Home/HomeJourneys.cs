@@ -58,11 +58,8 @@ public sealed class HomeJourneys
 
         game.Tap("OnSwitch", "OnSwitch");
         game.Until(() => home.impactEffect.Active);
-        game.Run(0.15);
-        game.Screenshot("Home-switching", settle: false);
         game.Run(1);
         Assert.Equal(SecondDeck.Length, home.MainCards.Require<CardScrollExec>().CardNum);
-        game.Screenshot("Home-switched");
 
         var release = game.HoldNext("PUT decks/*");
         game.Tap("cardPack", "OnExchangeButtonTap");

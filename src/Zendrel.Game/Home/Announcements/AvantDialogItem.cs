@@ -22,6 +22,7 @@ public sealed class AvantDialogItem : Component
     {
         this.data = data;
         reminingTime.Active = false;
+        scoutText.Parent!.Active = data.detailViewFlag;
         TextUtil.SetText(scoutText, data.detailViewFlag ? data.scoutText : "");
         TextUtil.SetText(limitText, data.detailViewFlag ? data.limitText : "");
         TextUtil.SetText(infoText, data.freeText);

@@ -25,6 +25,7 @@ static class LoginBonusLayout
     static Node Build(LoginBonusDialog d) => Dialog(HomeTexts.SevenDays,
         Box(
             Pic(Track).Sized(640).At(Anchor.Center),
+            Pic(Pictures.Glow).Named("Spotlight").Tinted(Theme.Cyan).Sized(330).At(Anchor.Center, 0, -240),
             Day(Surfaces.ChosenPanel, 190, iconScale: 1.35f).As(out d.LastItem),
             Box(Day(Surfaces.Panel, 148).As(out d.Item)).Stretched()
                 .With(out d.radialLayout, new RadialLayout { Sweep = 360 })).High(650),

@@ -5,6 +5,7 @@ public sealed class CardScrollExec : Component
 {
     const float RingRadius = 300;
     const float RingRise = 350;
+    const float FanDegrees = 11;
 
     /// <summary>Within this distance of the middle a card steps forward, out of the ring.</summary>
     const float FrontZone = 0.05f;
@@ -51,6 +52,7 @@ public sealed class CardScrollExec : Component
         cell.Position = new Vector2(
             RingRadius * float.SinPi(2 * offset),
             RingRise * float.SinPi(distance / 2) - 60 * (1 - inRing) + 30);
+        cell.Angle = -FanDegrees * float.SinPi(2 * offset);
         cell.Scale = new Vector2(0.98f - distance - 0.2f * inRing);
         cell.Require<Cell>().cardView.SetGrayOut(true, Math.Clamp(distance + 0.3f * inRing, 0, 1));
     }

@@ -9,7 +9,7 @@ static class HomeLayout
     const float BannersTop = 188;
     const float StageTop = 384;
     const float StageHeight = 530;
-    const float DeckScale = 0.66f;
+    const float DeckScale = 0.64f;
 
     [Layout("Prefabs/Home")]
     static Node Build(Home home) => Box(
@@ -69,8 +69,8 @@ static class HomeLayout
     static Node DeckStage(Home home) => Box(
         Pic(HomeArt.Dais, ImageFit.Cover).Stretched(),
         NoDeckHint().At(Anchor.Center).Hidden().As(out home.noDeckHint),
-        DeckRing().At(Anchor.Center, 0, 8).As(out home.MainCards),
-        DeckRing().At(Anchor.Center, 900, 608).Hidden().As(out home.ReserveCards),
+        DeckRing().At(Anchor.Center, 0, 4).As(out home.MainCards),
+        DeckRing().At(Anchor.Center, 900, 604).Hidden().As(out home.ReserveCards),
         Pic(HomeArt.Impact).Sized(90).At(Anchor.Center).Set<Image>(burst => burst.IsAdditive = true)
             .As(out home.impactEffect),
         Column(Icon(Icons.Refresh, 34), Text(HomeTexts.SwitchDeck, TextStyle.Tiny with { Weight = 700 }).Centred())
