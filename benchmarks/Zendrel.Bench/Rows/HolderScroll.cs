@@ -93,13 +93,14 @@ sealed class HolderScroll : IBenchmark
     /// <summary>Keeps the list at a fling's full speed, turning round at its ends.</summary>
     static List<double> Fling(Player player, ScrollView list)
     {
-        var speed = FlingSpeed;
-        return player.DrawnFrames(WarmUp + Frames, beforeEach: () =>
+        var (speed, farthest) = (FlingSpeed, 0f);
+        var times = player.DrawnFrames(WarmUp + Frames, beforeEach: () =>
         {
             speed = list.Offset >= list.MaxOffset ? -FlingSpeed : list.Offset <= 0 ? FlingSpeed : speed;
-            player.Wheel(0);
             list.Velocity = speed;
-        })[WarmUp..];
+            farthest = Math.Max(farthest, list.Offset);
+        });
+        return farthest > FlingSpeed ? times[WarmUp..] : throw new InvalidOperationException("The list stood still.");
     }
 
     static double SortMs(Player player, string order)
