@@ -11,7 +11,8 @@ public sealed class DeckBoardTests
         var board = game.OpenDecks().deckViewPanel;
         for (var count = 1; count <= Cards.Length; count++)
         {
-            var deck = new Deck(0, 1) { BGId = count % 8 + 1, CardList = [.. Cards[..count].Select(id => new Card(id))] };
+            var deck = new Deck(0, 1) { BGId = count % 8 + 1 };
+            deck.CardList.AddRange(Cards[..count].Select(id => new Card(id)));
             board.ShowDeck(deck, isFirstView: false);
             game.UntilDealt();
             game.Screenshot($"Holder-deck-{count}");
@@ -86,7 +87,7 @@ public sealed class DeckBoardTests
     {
         using var stage = new GameStage();
         ZendrelMain.InstallTestMaster();
-        var liked = Enumerable.Range(0, favourites).Select(i => Held(1101 + i, athlete: 1, rarity: 1, count: 1)).ToList();
+        var liked = Enumerable.Range(0, favourites).Select(i => Held(1101 + i, athlete: 1, 1, count: 1)).ToList();
         var rest = Enumerable.Range(0, others).Select(i => Held(1001 + i, 2, 4 - i / 12, Math.Min(i % 4, 1))).ToList();
         var random = new Random(1);
 

@@ -5,7 +5,7 @@ namespace Zendrel.Game;
 /// <summary>Where the cards of a deck lie, for each number of them. The first card has the place of honour.</summary>
 static class DeckPatterns
 {
-    /// <summary>A node for each pattern, named after its number of cards. Places count from the board's middle.</summary>
+    /// <summary>A node a pattern, named after its number of cards. Places count from the board's middle.</summary>
     public static Node Build() => Box(
         Pattern(One(440, y: 0)),
         Pattern(One(316, x: -166, y: 64), One(316, x: 166, y: -64)),

@@ -21,7 +21,7 @@ public sealed partial class DeckView
 
     public List<CardOnDeck> cardOnDeckList { get; private set; } = [];
 
-    /// <summary>Deals cards onto the board, in place of those on it, or else into a target of the board's size.</summary>
+    /// <summary>Deals cards onto the board, replacing those on it, or into a target of the board's size.</summary>
     public void LayoutCardsOnDeck(List<Card> cards, Node? target, bool isFirstView)
     {
         if (target is null)

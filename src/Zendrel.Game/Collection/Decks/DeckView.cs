@@ -68,7 +68,7 @@ public sealed partial class DeckView : Component
     public void SetDeckBG(int id, LoadedPicture? target = null) =>
         (target ?? deckBG).Show(ImageLoader.Instance.DeckBG, id);
 
-    /// <summary>Writes the order of the cards on the board into their deck, and returns it if that changed it.</summary>
+    /// <summary>Writes the board's order of cards into their deck, and returns it if that changed it.</summary>
     public Deck? UpdateDeckLayout()
     {
         var arranged = cardOnDeckList.ConvertAll(slot => AllCardsList.GetValueOrDefault(slot.Card.Id, slot.Card));

@@ -22,7 +22,8 @@ public sealed partial class Holder
             CardSelector.AnyRarity, myUserInfo);
 
         core.BeginLoadingView();
-        await sceneManager.Wait(() => network.SetWishlistAsync([.. chosen.Select(card => card.Id)]), RetryMode.ReturnHome);
+        await sceneManager.Wait(
+            () => network.SetWishlistAsync([.. chosen.Select(card => card.Id)]), RetryMode.ReturnHome);
 
         // The wishlist comes with the card list.
         zendrelMain.InvalidateMyCardList();
