@@ -1,5 +1,6 @@
 using Zendrel.Devices;
 using Zendrel.Server;
+using static Zendrel.Game.Tests.PredictionSteps;
 
 namespace Zendrel.Game.Tests;
 
@@ -53,6 +54,7 @@ public sealed class StakeJourneys
         game.Tap("OnPredictButtonTap");
         game.TapText(CommonTexts.Ok);
         game.UntilScene(Scene.PredictionDeck);
+        game.Answer(TextId.WindowSentence_225);
         Assert.Equal(
             [first, first, first, first, first, reserve, third, third, third, third],
             game.Player.PredictionDeck(cup).Select(card => card % 100));
@@ -163,20 +165,4 @@ public sealed class StakeJourneys
         game.Player.Stake(cup, (cup.Scorers[0], 3), (cup.Losers[0], 3), (cup.Scorers[^1], 2));
         return cup;
     }
-
-    static void Add(TestGame game, int athlete)
-    {
-        game.Tap("AddAthlete");
-        game.Run(1);
-        game.Tap(EntryOf(athlete).image);
-        game.Settle();
-    }
-
-    static IEnumerable<TournamentListViewItem> Rows() => Stage.FindAll<TournamentListViewItem>()
-        .Where(row => row.Node.IsActiveInHierarchy && row.tournament is not null);
-
-    static TournamentListViewItem RowOf(TournamentControls cup) => Rows().Single(row => row.tournament!.Id == cup.Code);
-
-    static PredictionMatchCardPlayerView EntryOf(int athlete) => Stage.FindAll<PredictionMatchCardPlayerView>()
-        .Single(entry => entry.Node.IsActiveInHierarchy && entry.playerId == athlete);
 }

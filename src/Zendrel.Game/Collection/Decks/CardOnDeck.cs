@@ -11,18 +11,17 @@ public sealed class CardOnDeck : Component, IDragHandler, IDropHandler, IHoverHa
     /// <summary>How far inside the board's edge a dragged card's middle stays.</summary>
     const float EdgeMargin = 80;
 
-    const float HighlightFade = 0.2f;
-
     internal Image highlightImage = null!;
     internal bool editable;
 
     bool nowDragging;
-    int enterCount;
 
     public Card Card { get; set; } = null!;
 
     /// <summary>Null until the slot is first seen.</summary>
     public CardView? CardView { get; private set; }
+
+    DropLight Light => field ??= new DropLight(highlightImage);
 
     bool IDragHandler.WantsDrag(PointerEvent e) => editable;
 
@@ -38,7 +37,7 @@ public sealed class CardOnDeck : Component, IDragHandler, IDropHandler, IHoverHa
         nowDragging = true;
         var reach = Node.Parent!.WorldRect.Inflate(-EdgeMargin);
         CardView?.Node.WorldPosition = Vector2.Clamp(e.Position, reach.Min, reach.Max);
-        Unlight();
+        Light.TurnOff();
     }
 
     void IDragHandler.DragEnded(PointerEvent e)
@@ -57,18 +56,13 @@ public sealed class CardOnDeck : Component, IDragHandler, IDropHandler, IHoverHa
         other.CardView?.SetId(other.Card.Id);
     }
 
-    // The light says where a card would land, so a mouse that merely passes over does not count.
     void IHoverHandler.Entered(PointerEvent e)
     {
-        if (editable && !nowDragging && Input.IsPointerHeld && enterCount++ == 0)
-            FadeHighlight(1);
+        if (editable && !nowDragging)
+            Light.Enter();
     }
 
-    void IHoverHandler.Exited(PointerEvent e)
-    {
-        if (enterCount > 0 && --enterCount == 0)
-            FadeHighlight(0);
-    }
+    void IHoverHandler.Exited(PointerEvent e) => Light.Exit();
 
     protected override void Start()
     {
@@ -84,22 +78,8 @@ public sealed class CardOnDeck : Component, IDragHandler, IDropHandler, IHoverHa
     protected override void Update()
     {
         if (!Input.IsPointerHeld)
-            Unlight();
+            Light.TurnOff();
     }
 
     protected override void Destroyed() => UIItemPool.Return(CardView?.Node);
-
-    void Unlight()
-    {
-        if (enterCount == 0)
-            return;
-        enterCount = 0;
-        FadeHighlight(0);
-    }
-
-    void FadeHighlight(float alpha)
-    {
-        Tween.KillAll(highlightImage);
-        highlightImage.FadeTo(alpha, HighlightFade);
-    }
 }

@@ -28,31 +28,41 @@ public sealed class PredictionCardView : Component
         CardView.SetGrayOut(true, 0);
         (Player, IsInMatchList) = (player, isInMatchList);
         ChangeCard(cardId);
-        if (cardId != 0 && didNotFight)
-        {
-            Cover.Active = CautionText.Node.Active = true;
-            TextUtil.SetText(CautionText, TextId.AppTerm_334);
-        }
-        else if (cardId != 0 && player is not null)
-        {
+        if (!CardView.IsBlank && didNotFight)
+            ShowCaution(TextId.AppTerm_334);
+        else if (!CardView.IsBlank && player is not null)
             ShowFigures(player);
-        }
         else
-        {
             Odds.Active = ScoreText.Node.Active = BonusText.Node.Active = NotEnteredText.Active = false;
-        }
     }
 
-    /// <summary>Shows another card of the same athlete, and keeps the figures.</summary>
+    /// <summary>Shows another card of the same athlete, and keeps the figures. An unknown code shows blank.</summary>
     public void ChangeCard(int cardId)
     {
         CardId = cardId;
-        CardView.IsBlank = cardId == 0;
-        if (cardId != 0)
+        CardView.IsBlank = !ZendrelMain.CardMaster.ContainsKey(cardId);
+        if (!CardView.IsBlank)
             CardView.Id = cardId;
     }
 
     public void WinEffect(bool enable) => winEffect.Active = enable;
+
+    /// <summary>Covers the card and says why.</summary>
+    public void ShowCaution(TextId reason)
+    {
+        Cover.Active = CautionText.Node.Active = true;
+        TextUtil.SetText(CautionText, reason);
+    }
+
+    /// <summary>Shows a card of a row's strip, highlighted if it has scored; a blank for none.</summary>
+    public void ShowInStrip(PredictionCard? card, bool covered)
+    {
+        Cover.Active = covered;
+        WinEffect(card?.Score > 0);
+        CardView.IsBlank = card is null;
+        if (card is not null)
+            CardView.GenerateCache(card.Id);
+    }
 
     void ShowFigures(PredictionPlayer player)
     {

@@ -17,22 +17,27 @@ static partial class PredictionKit
     public static Node SeriesBanner(out SeriesHeader header)
     {
         header = new SeriesHeader();
-        return Row(
-                Loaded(out header.seriesLogoImage).Sized(290, 116),
-                Column(
-                    Text(out header.seriesNameText, TextStyle.Heading with { Size = 28 }),
-                    Text(out header.termText, TextStyle.Note with { Size = 20 }),
-                    Space(4),
-                    Row(
-                        Standing(PredictionTexts.Rank, out header.rankText).Fill(4),
-                        Standing(PredictionTexts.Score, out header.scoreText).Fill(5)).Gap(8)).Gap(2).Fill())
-            .Gap(12).Padded(new Insets(12, 0, 16, 0)).On(BannerFace).High(150).With(header);
+        return Banner(
+            out header.seriesLogoImage,
+            Text(out header.seriesNameText, TextStyle.Heading with { Size = 28 }),
+            Text(out header.termText, TextStyle.Note with { Size = 20 }),
+            Space(4),
+            Standings(out header.rankText, out header.scoreText)).With(header);
     }
 
+    /// <summary>The series' logo, with lines beside it.</summary>
+    public static Node Banner(out LoadedPicture logo, params IEnumerable<Node?> lines) =>
+        Row(Loaded(out logo).Sized(290, 116), Column(lines).Gap(2).Fill())
+            .Gap(12).Padded(new Insets(12, 0, 16, 0)).On(BannerFace).High(150);
+
+    public static Node Standings(out Label rank, out Label score) => Row(
+        Standing(PredictionTexts.Rank, out rank).Fill(4),
+        Standing(PredictionTexts.Score, out score).Fill(5)).Gap(8);
+
     /// <summary>A small caption over a gold number.</summary>
-    public static Node Figure(Words caption, out Label value) => Column(
+    public static Node Figure(Words caption, out Label value, float size = 34) => Column(
             Text(caption, TextStyle.Note with { Size = 20 }).Centred(),
-            Text(out value, TextStyle.Amount with { Size = 34 }).Centred())
+            Text(out value, TextStyle.Amount with { Size = size }).Centred())
         .Gap(0).Padded(12, 8).On(Surfaces.Well);
 
     /// <summary>A caption and a gold number on one line.</summary>

@@ -40,6 +40,9 @@ public sealed class PredictionPlayer : IRecordHooks
 
     public MatchPlayerResult Result { get; set; }
 
+    /// <summary>Whether the result is one that earns points.</summary>
+    public bool HasScored => Result is MatchPlayerResult.Win or MatchPlayerResult.TeamWin or MatchPlayerResult.Draw;
+
     public void OnBeforeSerialize()
     {
         player_code = Id;

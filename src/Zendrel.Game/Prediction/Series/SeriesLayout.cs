@@ -5,8 +5,6 @@ namespace Zendrel.Game;
 
 static class SeriesLayout
 {
-    const float PreviewWidth = 61;
-
     [Layout("Prefabs/Prediction/SeriesScene")]
     static Node Build(SeriesScene screen) => PredictionPage(
         PredictionTexts.Title,
@@ -35,7 +33,7 @@ static class SeriesLayout
                         Text(out row.nameText, TextStyle.Heading with { Size = 32 })).Gap(6).Fill(),
                     Mark(Icons.Edit, PredictionTexts.Predict, out row.canPredict),
                     Mark(Icons.Cards, PredictionTexts.Deck, out row.canShowDeck)).Gap(4),
-                Row(Enumerable.Range(0, PredictionScene.MAX_PREDICTION_QUANTITY).Select(_ => Preview(row))).Gap(6),
+                CardStrip(row.prediction),
                 Row(
                     Row(
                         Standing(PredictionTexts.Rank, out row.rankText).Wide(170),
@@ -53,12 +51,4 @@ static class SeriesLayout
     static Node Mark(Picture icon, Words caption, out Group mark) =>
         Column(Icon(icon, 34), Text(caption, TextStyle.Tiny with { Weight = 700 }).Centred())
             .Gap(4).Wide(84).With(out mark);
-
-    static Node Preview(TournamentListViewItem row)
-    {
-        var card = PredictionCard(out var view, PreviewWidth);
-        view.CardView.SetBlocksRaycasts(false);
-        row.prediction.Add(view);
-        return card;
-    }
 }

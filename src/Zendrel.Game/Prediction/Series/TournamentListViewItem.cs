@@ -82,11 +82,7 @@ public sealed class TournamentListViewItem : Component
         foreach (var (index, view) in prediction.Index())
         {
             var card = cards.ElementAtOrDefault(index);
-            view.Cover.Active = card?.Score == 0 || (card?.Score < 0 && shown.State == TournamentState.Finished);
-            view.WinEffect(card?.Score > 0);
-            view.CardView.IsBlank = card is null;
-            if (card is not null)
-                view.CardView.GenerateCache(card.Id);
+            view.ShowInStrip(card, card?.Score == 0 || (card?.Score < 0 && shown.State == TournamentState.Finished));
         }
     }
 }

@@ -7,7 +7,8 @@ public sealed partial class PredictionScene : SceneBase
 {
     public const int MAX_PREDICTION_QUANTITY = 10;
 
-    const int ClosedCode = 448;
+    /// <summary>The refusal of a post to a tournament that no longer takes predictions.</summary>
+    internal const int ClosedCode = 448;
 
     internal SeriesHeader seriesHeader = null!;
     internal Label tournamentNameText = null!;
