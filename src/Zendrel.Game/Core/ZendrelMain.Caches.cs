@@ -133,6 +133,7 @@ public sealed partial class ZendrelMain
     void DropCaches()
     {
         accountSerial++;
+        GachaResult = null;
         Cache_MyUserInfo = null;
         Cache_CardList = null;
         Cache_Wishlist = null;

@@ -13,6 +13,9 @@ public sealed partial class ZendrelMain : Component
     public SceneManager sceneManager = null!;
     public Network network = null!;
 
+    /// <summary>For a root layout that has a web screen of its own. The root itself never uses it.</summary>
+    public WebView? webView;
+
     /// <summary>Japanese selects Japanese texts, pictures and pages; any other language selects English.</summary>
     public static DeviceLanguage Language { get; set; } = DeviceLanguage.Unknown;
 

@@ -8,7 +8,18 @@ public sealed class CommonFooter : Component
 
     SceneManager sceneManager = null!;
 
-    public void OnWebTap() => sceneManager.ChangeToWebViewScene(WebViewUsage.Web);
+    public void OnWebTap()
+    {
+        if (Device.Get<ISystemInfo>().Platform == DevicePlatform.IPhonePlayer)
+        {
+            AmplitudeRunner.SendEvent(AmplitudeRunner.EVENT_GOTO_WEB);
+            Device.Get<IAddressOpener>().Open(WebView.URL_OFFICIAL_WEBSITE);
+        }
+        else
+        {
+            sceneManager.ChangeToWebViewScene(WebViewUsage.Web);
+        }
+    }
 
     public void OnHomeTap() => sceneManager.ChangeTo(Scene.Home);
 

@@ -51,7 +51,7 @@ public sealed partial class EdgeSlideDetector
                 continue;
             }
             var clickable = Events.Bubble<IClickHandler>(hit);
-            Debug.LogFormat(clickable is null ? "OnPointerClick {0} break" : "OnPointerClick {0} IPointerClickHandler", i);
+            Debug.LogFormat("OnPointerClick {0} {1}", i, clickable is null ? "break" : "IPointerClickHandler");
             Events.Click(clickable, e);
             return;
         }

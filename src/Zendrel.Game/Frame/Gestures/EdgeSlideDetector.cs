@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zendrel.Game;
 
-/// <summary>Catches drags that start at a side of the screen, and decides by distance or speed whether they count.</summary>
+/// <summary>Catches drags from a side of the screen, and decides by distance or speed whether they count.</summary>
 public sealed partial class EdgeSlideDetector : Component
 {
     const float TopAbove = 0.65f;
@@ -122,7 +122,8 @@ public sealed partial class EdgeSlideDetector : Component
         var rate = edge == Kind.LeftToRight ? point.X : 1 - point.X;
         if (state == State.None)
         {
-            (kind, kind2) = (edge, point.Y > TopAbove ? Kind2.Top : point.Y < BottomBelow ? Kind2.Bottom : Kind2.Middle);
+            kind = edge;
+            kind2 = point.Y > TopAbove ? Kind2.Top : point.Y < BottomBelow ? Kind2.Bottom : Kind2.Middle;
             current = items.Find(item => item.Accepts(kind, kind2))?.Handler;
             if (current is null)
                 return;
@@ -150,6 +151,7 @@ public sealed partial class EdgeSlideDetector : Component
 
     sealed record Item(Kind Kinds, Kind2 Heights, IEdgeSlideDetectable Handler)
     {
-        public bool Accepts(Kind kind, Kind2 height) => Kinds.HasFlag(kind) && Heights.HasFlag(height) && Handler.IsEnable;
+        public bool Accepts(Kind kind, Kind2 height) =>
+            Kinds.HasFlag(kind) && Heights.HasFlag(height) && Handler.IsEnable;
     }
 }

@@ -34,10 +34,11 @@ public sealed partial class Carousel
 
         for (var i = 0; i < pool.Count; i++)
         {
+            var index = firstIndex + i;
             if (Count == 1)
                 UpdateCell(pool[i], i, Middle, forceRefresh);
             else
-                UpdateCell(Slot(firstIndex + i), Wrapped(firstIndex + i), firstPosition + cellInterval * i, forceRefresh);
+                UpdateCell(Slot(index), Wrapped(index), firstPosition + cellInterval * i, forceRefresh);
         }
     }
 

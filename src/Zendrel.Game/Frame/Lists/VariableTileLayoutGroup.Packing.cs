@@ -2,7 +2,7 @@ namespace Zendrel.Game;
 
 public sealed partial class VariableTileLayoutGroup
 {
-    /// <summary>The head start of each lane over the next, so that rounding never decides between level lanes.</summary>
+    /// <summary>Each lane's head start over the next, so that rounding never decides between level lanes.</summary>
     const float LaneBias = 0.001f;
 
     [NotCloned]
@@ -96,7 +96,8 @@ public sealed partial class VariableTileLayoutGroup
             ? new Vector2(columns, Math.Min(Needed(columns), rows))
             : new Vector2(Math.Min(Needed(rows), columns), Math.Min(count, rows));
         var spare = Inner - (used * pitch - Spacing);
-        return (startAxis == Axis.Horizontal ? columns : rows, spare * childAlignment with { Y = 1 - childAlignment.Y });
+        var fromTopLeft = childAlignment with { Y = 1 - childAlignment.Y };
+        return (startAxis == Axis.Horizontal ? columns : rows, spare * fromTopLeft);
 
         int Needed(int perLine) => (count + perLine - 1) / perLine;
         int Fitting(int axis) => pitch[axis] <= 0

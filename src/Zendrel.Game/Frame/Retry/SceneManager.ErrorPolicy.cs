@@ -57,9 +57,10 @@ public sealed partial class SceneManager
         ShowTopGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(TextId.ErrorSentence_11), ReturnHome);
 
     /// <summary>Shows the server's own words on the top layer, or the fallback when it sent none.</summary>
-    internal DialogLoopTask Announce(NetworkFailReason reason, TextId fallback) => string.IsNullOrEmpty(reason.ErrorMessage)
-        ? Announce(fallback)
-        : ShowTopGenericOKDialogTask("", reason.ErrorMessage);
+    internal DialogLoopTask Announce(NetworkFailReason reason, TextId fallback) =>
+        string.IsNullOrEmpty(reason.ErrorMessage)
+            ? Announce(fallback)
+            : ShowTopGenericOKDialogTask("", reason.ErrorMessage);
 
     /// <summary>Shows an untitled message on the top layer.</summary>
     internal DialogLoopTask Announce(TextId text, params object?[] args) =>

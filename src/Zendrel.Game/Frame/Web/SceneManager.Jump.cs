@@ -2,7 +2,6 @@ namespace Zendrel.Game;
 
 public sealed partial class SceneManager
 {
-    // The opening show and its results are left out: they have nothing to show unless a draw has just been made.
     static readonly Scene[] JumpedToByName =
     [
         Scene.Title, Scene.Album, Scene.BlockList, Scene.Home, Scene.CardPack, Scene.ContactUs, Scene.ExecMigration,
@@ -45,6 +44,9 @@ public sealed partial class SceneManager
         "Disassembly" => ChangeToDisassambleScene,
         "Web" => () => ChangeToWebViewScene(WebViewUsage.Web),
         "SNS" => () => ChangeToWebViewScene(WebViewUsage.SNS),
+        // Until a pack has been drawn, these two have nothing to show.
+        "GachaCut1" when zendrelMain.GachaResult is [_, ..] => () => ChangeTo(Scene.GachaCut1),
+        "GachaResult" when zendrelMain.GachaResult is [_, ..] => () => ChangeTo(Scene.GachaResult),
         _ when Named(JumpedToByName, name) is { } target => () => ChangeTo(target),
         _ => null,
     };

@@ -144,6 +144,40 @@ public sealed class WebJourneys
     }
 
     [Fact]
+    public void NoQueryReachesTheLog()
+    {
+        using var game = TestGame.SignedIn();
+        using var site = new LoopbackServer();
+        site.Reply("GET", "there", "<p>Arrived</p>"u8.ToArray());
+
+        game.Frame.ShowGenericWebViewDialog(site.Url + "gone?key=secret");
+        game.UntilShown(WebTexts.Failed);
+        game.Back();
+        game.Frame.ShowGenericWebViewDialog(site.Url + "there?key=secret");
+        game.UntilShown("Arrived");
+
+        Assert.Contains(game.Logged, entry => entry.Message == $"Loaded {site.Url}there");
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("secret"));
+    }
+
+    [Fact]
+    public void OnAnApplePhoneTheOfficialSiteOpensOutside()
+    {
+        using var game = TestGame.SignedIn();
+        game.Open(Scene.Home);
+        Device.Install<ISystemInfo>(new DesktopSystemInfo(Device.Get<IFiles>(), DeviceLanguage.English)
+        {
+            Platform = DevicePlatform.IPhonePlayer,
+        });
+
+        game.Tap("OnWebTap");
+        game.Settle();
+
+        Assert.Equal([WebView.URL_OFFICIAL_WEBSITE], OpenedOutside);
+        Assert.Equal(Scene.Home, game.Scene);
+    }
+
+    [Fact]
     public void JumpsGoByTheExactName()
     {
         using var game = TestGame.SignedIn();
@@ -160,5 +194,9 @@ public sealed class WebJourneys
             game.Settle();
             Assert.Equal((name, target), (name, game.Scene));
         }
+
+        game.Main.GachaResult = [new Card(4001)];
+        game.Frame.Jump(new() { type = SceneJumpAction.Type.Scene, sceneName = "GachaResult" });
+        game.UntilScene(Scene.GachaResult);
     }
 }

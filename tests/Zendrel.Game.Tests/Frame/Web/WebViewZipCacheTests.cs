@@ -25,7 +25,7 @@ public sealed class WebViewZipCacheTests
         Assert.Equal(version, File.ReadAllLines(sidecar));
         Assert.Equal([sidecar], Directory.GetFiles(WebViewZipCacheSystem.WebDownloadPath));
 
-        game.Frame.ShowGenericWebViewDialog(WebViewZipCacheSystem.GetSavedFilePath("set", "index.html"));
+        OpenPanel(game).StartLoad(WebViewZipCacheSystem.GetSavedFilePath("set", "index.html"), showLoaded: true);
         game.TapText("Next");
         game.UntilShown("Arrived");
 
@@ -43,6 +43,22 @@ public sealed class WebViewZipCacheTests
             return !isError[0];
         }
     }
+
+    [Fact]
+    public void ASetThatComesWithTheGameIsUnpackedAndOpened()
+    {
+        using var game = TestGame.SignedIn();
+        var archive = Path.Combine(game.DataFolder, "guide.zip");
+        File.WriteAllBytes(archive, Zip(("first page.html", "Welcome")));
+        var panel = OpenPanel(game);
+
+        panel.StartLoadFromStreamingAssets(archive, "guide", "first page.html");
+
+        game.UntilShown("Welcome");
+    }
+
+    static WebviewInfo OpenPanel(TestGame game) => game.Frame
+        .OpenTopDialog<GenericWebViewDialog>("Prefabs/GenericWebViewDialog", dialog => dialog.SetView("")).WebViewInfo;
 
     static byte[] Zip(params (string Name, string Text)[] files)
     {
