@@ -31,6 +31,14 @@ public sealed class MissionData : IRecordHooks
 
     public RewardTypeAndCode TypeCode { get; set; }
 
+    public bool IsAchieved => AchievementNumerator == AchievementDenominatort;
+
+    public bool IsReceivable => IsAchieved && !Received;
+
+    /// <summary>The progress from 0 to 1. A mission that asks for nothing is complete.</summary>
+    public float Rate =>
+        AchievementDenominatort > 0 ? Math.Clamp((float)AchievementNumerator / AchievementDenominatort, 0, 1) : 1;
+
     public void OnAfterDeserialize()
     {
         Id = mission_code;

@@ -1,0 +1,68 @@
+namespace Zendrel.Game;
+
+// Checking in at the place where the device is.
+public sealed partial class Menu
+{
+    /// <summary>Until the game has asked for the location once, "off" only means that the player was never asked.</summary>
+    static bool IsLocationRefused => !Device.Get<ILocationService>().IsEnabledByUser
+        && Device.Get<IPreferences>().GetInt(LocationGetter.EverStartedKey, 0) >= 1;
+
+    public void OnCheckInButtonTap()
+    {
+        if (IsLocationRefused)
+        {
+            sceneManager.StartAsync(_ => ExplainLocation());
+            return;
+        }
+
+        zendrelMain.locationGetter.Run(once: false);
+        sceneManager.ShowGenericDialog(
+            DialogType.OkCancel, "", TextUtil.GetLocalizedText(TextId.WindowSentence_50), CheckIn);
+    }
+
+    public void CheckIn()
+    {
+        if (zendrelMain.locationGetter is { IsSet: true, location: { IsValid: true } here })
+            sceneManager.StartAsyncWithLoadingView(_ => CheckInAt(here));
+        else
+            Tell(TextId.WindowSentence_86);
+    }
+
+    async Task ExplainLocation()
+    {
+        await sceneManager.ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_125));
+        if (Device.Find<IAppSettingsPage>() is not { } page)
+            return;
+
+        if (await sceneManager.ShowGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_128)))
+            page.Open();
+    }
+
+    async Task CheckInAt(Location here)
+    {
+        var rewards = await sceneManager.Wait<List<ReceivedGift>>(
+            (ok, fail, common) => network.CheckIn(here.latitude, here.longitude, ok, fail, common), OnCheckInError);
+        if (rewards.Count == 0)
+        {
+            Tell(TextId.WindowSentence_86);
+            return;
+        }
+
+        AmplitudeRunner.SendCheckInEvent(zendrelMain.IsWorldCheckIn);
+        await sceneManager.ShowReceivedDialogTask(
+            TextUtil.GetLocalizedText(TextId.WindowSentence_84), JustNowReceivedGift.Convert(rewards), false);
+
+        // Home learns which spots are used now, which is what puts the hint out.
+        sceneManager.ChangeTo(Scene.Home);
+    }
+
+    async Task<RetryMode> OnCheckInError(NetworkFailReason reason)
+    {
+        Debug.LogFormat("ErrorCode={0}", reason.ErrorCode);
+        if (reason.ErrorCode is not (NetworkFailReason.CHECKIN_DONE or NetworkFailReason.CHECKIN_NO_EVENT))
+            return await sceneManager.HandleError(reason, RetryMode.Through);
+
+        await sceneManager.Announce(reason, TextId.WindowSentence_86);
+        return RetryMode.NoRetryThrough;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zendrel.Game;
+
+/// <summary>The open event's tab is the one that is switched off, so here "off" looks chosen rather than dull.</summary>
+public sealed class EventTabLook : Component, IControlLook
+{
+    static readonly Picture Hovered = Surfaces.Box(Surfaces.Round, Theme.Raised, Theme.Dim);
+    static readonly Picture Chosen = Surfaces.Box(Surfaces.Round, Theme.Text);
+
+    internal Label caption = null!;
+
+    public void Show(ControlState state, bool instant) => (Node.Require<Image>().Picture, caption.Color) = state switch
+    {
+        ControlState.Disabled => (Chosen, Theme.Panel),
+        ControlState.Hovered => (Hovered, Theme.Text),
+        ControlState.Pressed => (Surfaces.Pill, Theme.Text),
+        _ => (Surfaces.Chip, Theme.Dim),
+    };
+}

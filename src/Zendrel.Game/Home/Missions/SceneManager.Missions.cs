@@ -1,0 +1,6 @@
+namespace Zendrel.Game;
+
+public sealed partial class SceneManager
+{
+    public void ChangeToMissionScene(MissionType type) => ChangeTo(Scene.Mission, [type]);
+}
