@@ -29,6 +29,13 @@ public static partial class Kit
             .With(new SortScope()).With(tabs);
     }
 
+    /// <summary>Gives each tab of a <see cref="TabBar"/> a handler, for a screen that switches its own views.</summary>
+    public static Node OnTabs(this Node bar, params Action[] handlers) => bar.Set<Tabs>(tabs =>
+    {
+        foreach (var (tab, handler) in tabs.tabs.Zip(handlers))
+            tab.button.OnClick.Bind(handler);
+    });
+
     /// <summary>The panels of a <see cref="TabBar"/>, one over another; null for a tab that has none.</summary>
     public static Node TabPanels(Tabs tabs, params Node?[] panels)
     {

@@ -27,7 +27,7 @@ static class HomeScreen
                 Skin = Has(HomeFlag.Skin),
                 FreeDraw = Has(HomeFlag.FreeDraw),
             },
-            CheckinCodes = Array.Empty<int>(),
+            CheckinCodes = CheckIns.UsedBy(me),
             Banners = Promotions.Banners(me.Call),
             Avants = pastTutorial ? Promotions.UnseenAvants(me) : [],
             ReviewFlag = login.Number == ReviewLogin,

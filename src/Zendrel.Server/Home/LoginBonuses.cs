@@ -25,6 +25,7 @@ static class LoginBonuses
 
         var number = (last?.Count ?? 0) + 1;
         Record(user, user.Today, number);
+        user.Call.Raise(new LoggedIn(user));
         var bonuses = user.Catalog.Table<LoginBonusRow>();
         var everyday = bonuses.Single(bonus => bonus.When is null);
         var reward = Give(user, everyday, (number - 1) % LoginBonusRow.Days + 1);
@@ -71,3 +72,6 @@ static class LoginBonuses
         return reward;
     }
 }
+
+/// <summary>The first visit of a day.</summary>
+sealed record LoggedIn(User User) : Deed(User);

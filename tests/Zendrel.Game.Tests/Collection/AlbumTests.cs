@@ -46,7 +46,7 @@ public sealed class AlbumTests
     public void A_missing_card_tells_its_name_and_whether_it_is_sold_out(DeviceLanguage language)
     {
         using var game = Collector(language);
-        var clipboard = new Clipboard();
+        var clipboard = new FakeClipboard();
         Device.Install<IClipboard>(clipboard);
         game.Open(Scene.Album);
         Assert.False(game.ViewOf(3301).soldoutImage.Active);
@@ -168,10 +168,5 @@ public sealed class AlbumTests
         var (unused, soldOut) = game.Finish(game.Network.GetNotUsedCardIdsAsync());
         (ZendrelMain.DisabledCards, ZendrelMain.SoldoutCards) = ([.. unused], [.. soldOut]);
         return game;
-    }
-
-    sealed class Clipboard : IClipboard
-    {
-        public string Text { get; set; } = "";
     }
 }

@@ -26,9 +26,9 @@ public sealed class ItemList : SceneBase
 
     public void OnBackButtonTap() => sceneManager.ChangeToProfileScene(UserProfileType.Myself, default(UserId));
 
-    protected override void Start()
+    // Not in Start: the list asks for its rows as it starts, which is before the screen does.
+    protected override void Wake()
     {
-        base.Start();
         itemCount = 3;
         content.Size = new Vector2(ContentWidth, itemCount * itemHeight);
         content.Require<ScrollController>().updateItem = OnUpdateItem;

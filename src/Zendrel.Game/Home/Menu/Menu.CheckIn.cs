@@ -31,16 +31,18 @@ public sealed partial class Menu
     async Task ExplainLocation()
     {
         await sceneManager.ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_125));
-        if (Device.Find<IAppSettingsPage>() is not { } page)
+
+        // One page of the device's settings holds all the game's permissions, and the gallery knows the way there.
+        if (Device.Find<IGallery>() is not { CanOpenSettings: true } gallery)
             return;
 
         if (await sceneManager.ShowGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_128)))
-            page.Open();
+            gallery.OpenSettings();
     }
 
     async Task CheckInAt(Location here)
     {
-        var rewards = await sceneManager.Wait<List<ReceivedGift>>(
+        var rewards = await sceneManager.Wait<List<JustNowReceivedGift>>(
             (ok, fail, common) => network.CheckIn(here.latitude, here.longitude, ok, fail, common), OnCheckInError);
         if (rewards.Count == 0)
         {
@@ -49,8 +51,7 @@ public sealed partial class Menu
         }
 
         AmplitudeRunner.SendCheckInEvent(zendrelMain.IsWorldCheckIn);
-        await sceneManager.ShowReceivedDialogTask(
-            TextUtil.GetLocalizedText(TextId.WindowSentence_84), JustNowReceivedGift.Convert(rewards), false);
+        await sceneManager.ShowReceivedDialogTask(TextUtil.GetLocalizedText(TextId.WindowSentence_84), rewards, false);
 
         // Home learns which spots are used now, which is what puts the hint out.
         sceneManager.ChangeTo(Scene.Home);

@@ -13,10 +13,10 @@ static class MenuLayout
         Greeting(menu),
         Grid(3,
             Door(Icons.User, Theme.Cyan, MenuTexts.Profile, menu.OnProfileButtonTap),
-            Door(Icons.Users, Theme.Green, MenuTexts.Friends, menu.OnFriendButtonTap, NewIconFlags.Friend),
+            Door(Icons.Users, Theme.Green, MenuTexts.Friends, menu.OnFriendButtonTap).Badged(NewIconFlags.Friend),
             Door(Icons.Crown, Theme.Gold, MenuTexts.Rankings, menu.OnRankingButtonTap),
             Door(Icons.Book, Theme.Violet, MenuTexts.Album, menu.OnClickAlbum),
-            Door(Icons.Shop, Theme.GoldDeep, MenuTexts.Exchange, menu.OnExchangeButtonTap, NewIconFlags.Exchange),
+            Door(Icons.Shop, Theme.GoldDeep, MenuTexts.Exchange, menu.OnExchangeButtonTap).Badged(NewIconFlags.Exchange),
             Door(Icons.History, Theme.Red, MenuTexts.History, menu.OnHistoryButtonTap)),
         Section(MenuTexts.Support),
         Grid(2,
@@ -51,16 +51,10 @@ static class MenuLayout
     static Node Balloon(Menu menu) => SpeechBalloon(out var text).Do(_ => text.Node.Name = "Text")
         .Sized(TalkWidth, 128).At(Anchor.TopRight, -24, -20).Hidden().As(out menu.vornBalloon);
 
-    static Node Door(Picture icon, Color color, Words words, Action onTap, NewIconFlags news = NewIconFlags.None)
-    {
-        var badge = NewBadge().Hidden();
-        return Column(
-                Centre(Pic(Pictures.Glow).Tinted(color.WithAlpha(0.4f)).Stretched(-28), Icon(icon, 56, color)).High(64),
-                Text(words, TextStyle.Heading with { Size = 26 }).Centred(),
-                badge)
-            .Gap(10).Padded(8, 0).Along(Alignment.Center).On(Surfaces.Panel).High(144).OnTap(onTap).Springy()
-            .With(new NewIcon { newFlags = news, target = badge });
-    }
+    static Node Door(Picture icon, Color color, Words words, Action onTap) => Column(
+            Centre(Pic(Pictures.Glow).Tinted(color.WithAlpha(0.4f)).Stretched(-28), Icon(icon, 56, color)).High(64),
+            Text(words, TextStyle.Heading with { Size = 26 }).Centred())
+        .Gap(10).Padded(8, 0).Along(Alignment.Center).On(Surfaces.Panel).High(144).OnTap(onTap).Springy();
 
     static Node Entry(Picture icon, Words words, Action onTap) =>
         MenuRow(icon, words, onTap).Gap(12).High(76).FontSize(24);

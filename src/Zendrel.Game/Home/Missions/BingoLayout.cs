@@ -68,7 +68,7 @@ static class BingoLayout
 
     static Node Stamp() => Centre(Icon(Icons.Check, 72, Theme.OnGold))
         .On(Surfaces.Rounded(Surfaces.Round, Ink.Down(Palette.Gold, Palette.GoldDeep), Palette.GoldPale, 5))
-        .Sized(120).At(Anchor.Center).Turned(8);
+        .Sized(112).At(Anchor.Top, 0, -10).Turned(8);
 
     static Node Light(Vector2 from, Vector2 to)
     {

@@ -43,6 +43,9 @@ public sealed partial class Mission : SceneBase
         eventMissionView.SetActiveAndFade(view == MissionType.Event, instantOut: initializing);
         bingoMissionView.SetActiveAndFade(view == MissionType.Special, instantOut: initializing);
         BingoText.Active = false;
+
+        // A row takes its background from the current view, and both lists were filled before it was this one.
+        (view == MissionType.Event ? eventMissionScroll : normalMissionScroll).UpdateVisible();
         if (missionInfo is not null && view == MissionType.Special)
             ShowBingo();
     }

@@ -14,23 +14,14 @@ static class MissionLayout
 
     [Layout("Prefabs/Mission")]
     static Node Build(Mission screen) => Page(MissionTexts.Title,
-            ViewTabs(screen),
+            TabBar(out screen.tabs, MissionTexts.Normal, MissionTexts.Event, MissionTexts.Bingo).OnTabs(
+                screen.OnNormalMissionButtonTap, screen.OnEventMissionButtonTap, screen.OnSpecialMissionButtonTap),
             Box(
                 View(NormalView(screen), out screen.normalMissionView),
                 View(EventView(screen), out screen.eventMissionView),
                 View(BingoLayout.Build(screen), out screen.bingoMissionView)).Fill())
         .Flush()
         .Containing(BingoLayout.Banner().As(out screen.BingoText));
-
-    static Node ViewTabs(Mission screen)
-    {
-        var bar = TabBar(out screen.tabs, MissionTexts.Normal, MissionTexts.Event, MissionTexts.Bingo);
-        Action[] handlers =
-            [screen.OnNormalMissionButtonTap, screen.OnEventMissionButtonTap, screen.OnSpecialMissionButtonTap];
-        foreach (var (tab, handler) in screen.tabs.tabs.Zip(handlers))
-            tab.button.OnClick.Bind(handler);
-        return bar;
-    }
 
     static Node View(Node column, out Node view) =>
         view = Box(column.Gap(12).Stretched(new Insets(0, 0, 0, 20))).Stretched().Fading().Hidden();
@@ -67,6 +58,9 @@ static class MissionLayout
     static Node Item()
     {
         var item = new MissionItem { bgType = [Surfaces.Panel, EventPanel] };
+        var progress = Column(
+            Row(Meter(item), Text(out item.meterText, TextStyle.Strong with { Size = 24 })).Gap(12),
+            Text(out item.limitText, TextStyle.Note with { Size = Theme.SmallestText })).Gap(4);
         return ListRow(
                 Centre(
                         RewardIcon(out item.rewardImage, 88),
@@ -75,9 +69,10 @@ static class MissionLayout
                 Column(
                     Text(out item.rewardInfoDetailsText, TextStyle.Strong with { Size = 26 }),
                     Text(out item.rewardInfoText, TextStyle.Note with { Color = Theme.Gold }),
-                    Row(Meter(item), Text(out item.meterText, TextStyle.Strong with { Size = 24 })).Gap(12),
-                    Text(out item.limitText, TextStyle.Note with { Size = Theme.SmallestText })).Gap(6).Fill(),
-                MainButton(MissionTexts.Receive, null).Small().Wide(156).Named("Get").As(out item.getButton),
+                    Row(
+                        progress.Fill(),
+                        MainButton(MissionTexts.Receive, null).Small().Wide(156).Named("Get").As(out item.getButton)))
+                    .Gap(6).Fill(),
                 ReceivedCover().As(out item.blackImage))
             .High(168).As(out item.bgImage).With(item);
     }
@@ -88,6 +83,6 @@ static class MissionLayout
 
     static Node ReceivedCover() => Box(
             Centre(Icon(Icons.Check, 28, Theme.Green), Text(MissionTexts.Received, TextStyle.Heading with { Size = 22 }))
-                .Gap(6).On(Surfaces.Box(14, Theme.Bar, Theme.Green)).Sized(168, 76).At(Anchor.Right, -14))
+                .Gap(6).On(Surfaces.Box(14, Theme.Bar, Theme.Green)).Sized(168, 72).At(Anchor.BottomRight, -14, 10))
         .On(Surfaces.Box(18, Theme.Bar.WithAlpha(0.6f))).Stretched();
 }

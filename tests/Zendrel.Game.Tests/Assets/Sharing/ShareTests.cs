@@ -12,7 +12,7 @@ public sealed class ShareTests
     public void A_part_of_the_screen_is_saved_and_its_text_copied(DeviceLanguage language, string folder, string text)
     {
         using var api = new ApiFixture(language);
-        var clipboard = new Clipboard();
+        var clipboard = new FakeClipboard();
         Device.Install<IClipboard>(clipboard);
         var reachedGame = false;
         api.Show(Box(
@@ -41,10 +41,5 @@ public sealed class ShareTests
         api.Until(() => Stage.Find<Sheet>() is null);
         api.PressKey(Key.Escape);
         Assert.True(Input.WasPressed(Key.Escape));
-    }
-
-    sealed class Clipboard : IClipboard
-    {
-        public string Text { get; set; } = "";
     }
 }

@@ -1,0 +1,6 @@
+namespace Zendrel.Game.Tests;
+
+sealed class FakeClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}
