@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-/// <summary>A line of a user's sheet. It is paid together with its last cell, so it needs no receipt of its own.</summary>
+/// <summary>A line of a user's sheet. It is paid with its last cell, so it needs no receipt of its own.</summary>
 sealed record BingoLine(BingoLineRow Row, List<OpenMission> Cells)
 {
     public bool IsComplete => Cells.All(cell => cell.ReceivedAt is not null);

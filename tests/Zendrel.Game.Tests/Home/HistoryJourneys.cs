@@ -30,7 +30,8 @@ public sealed class HistoryJourneys
         Assert.Equal([false, true], rows.Select(row => row.tradeSuccessed.Active));
         Assert.Equal(
             [4002, 4001],
-            rows[1].Node.GetAllInChildren<CardView>().OrderBy(card => card.Node.WorldPosition.X).Select(card => card.Id));
+            rows[1].Node.GetAllInChildren<CardView>().OrderBy(card => card.Node.WorldPosition.X)
+                .Select(card => card.Id));
     }
 
     [Fact]

@@ -99,7 +99,8 @@ public sealed class MenuJourneys
             game.UntilScene(Scene.Menu);
         }
 
-        foreach (var page in new[] { "OnHelpButtonTap", "OnTermButtonTap", "OnPrivacyPolicyButtonTap", "OnRightsButtonTap" })
+        string[] pages = ["OnHelpButtonTap", "OnTermButtonTap", "OnPrivacyPolicyButtonTap", "OnRightsButtonTap"];
+        foreach (var page in pages)
         {
             game.Tap(page);
             game.UntilDialog<GenericWebViewDialog>();

@@ -25,7 +25,8 @@ public sealed class MissionJourneys
         game.Tap(screen.normalClearAllButton);
         game.Tap("OnOkButtonTap");
         game.Settle();
-        Assert.Equal((1300, 30, false), (game.Player.Coins, game.Player.Stones, screen.normalClearAllButton.Interactable));
+        Assert.Equal((1300, 30), (game.Player.Coins, game.Player.Stones));
+        Assert.False(screen.normalClearAllButton.Interactable);
 
         game.Tap("Tab1");
         game.Screenshot("Mission-event");
@@ -72,7 +73,8 @@ public sealed class MissionJourneys
         game.Until(() => screen.BingoText.Active);
         game.Run(1.5);
         game.Screenshot("Mission-bingo-lines", settle: false);
-        Assert.Equal([1, 6], screen.bingoLights.Index().Where(light => light.Item.Node.Active).Select(light => light.Index));
+        Assert.Equal(
+            [1, 6], screen.bingoLights.Index().Where(light => light.Item.Node.Active).Select(light => light.Index));
 
         game.UntilShown(language == DeviceLanguage.English ? "Middle column" : "中央の縦ライン");
         game.UntilShown(language == DeviceLanguage.English ? "Middle row" : "中央の横ライン");
@@ -91,7 +93,7 @@ public sealed class MissionJourneys
         using var game = TestGame.SignedIn();
         game.ExpectError("Bad Record 77");
         game.ExpectError("cardthumbnail_77");
-        var odd = new { event_mission_code = 2, name = "Odd", achieve_num = 0, reward_type = 2, reward_code = 77, expire = -1 };
+        var odd = new { event_mission_code = 2, name = "Odd", achieve_num = 0, reward_type = 2, reward_code = 77 };
         game.Server.AnswerNext("GET missions", new
         {
             @event = new[] { odd },

@@ -58,7 +58,8 @@ public sealed class MissionTests : ServerTest
         Me.State.Accomplish(Feat.DeckSave, Feat.CheckIn, Feat.Trade);
         var (first, last) = (await Code(DeckCell), await Code(TradeCell));
         var reply = await Claim(first, await Code(CentreCell));
-        Assert.Equal((0, 2, 0), (reply.Rows("received").Count, reply.Rows("bingo").Count, reply.Rows("bingo_line").Count));
+        Assert.Equal(
+            (0, 2, 0), (reply.Rows("received").Count, reply.Rows("bingo").Count, reply.Rows("bingo_line").Count));
         Assert.Equal(2, (await Me.Get("missions")).Rows("bingo_line")[1].Int("progress"));
 
         Server.Advance(TimeSpan.FromSeconds(1));

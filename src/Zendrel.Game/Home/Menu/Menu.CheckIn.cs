@@ -3,7 +3,7 @@ namespace Zendrel.Game;
 // Checking in at the place where the device is.
 public sealed partial class Menu
 {
-    /// <summary>Until the game has asked for the location once, "off" only means that the player was never asked.</summary>
+    /// <summary>Until the game has asked for the location once, "off" only means "never asked".</summary>
     static bool IsLocationRefused => !Device.Get<ILocationService>().IsEnabledByUser
         && Device.Get<IPreferences>().GetInt(LocationGetter.EverStartedKey, 0) >= 1;
 

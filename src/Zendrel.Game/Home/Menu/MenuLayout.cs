@@ -16,7 +16,8 @@ static class MenuLayout
             Door(Icons.Users, Theme.Green, MenuTexts.Friends, menu.OnFriendButtonTap).Badged(NewIconFlags.Friend),
             Door(Icons.Crown, Theme.Gold, MenuTexts.Rankings, menu.OnRankingButtonTap),
             Door(Icons.Book, Theme.Violet, MenuTexts.Album, menu.OnClickAlbum),
-            Door(Icons.Shop, Theme.GoldDeep, MenuTexts.Exchange, menu.OnExchangeButtonTap).Badged(NewIconFlags.Exchange),
+            Door(Icons.Shop, Theme.GoldDeep, MenuTexts.Exchange, menu.OnExchangeButtonTap)
+                .Badged(NewIconFlags.Exchange),
             Door(Icons.History, Theme.Red, MenuTexts.History, menu.OnHistoryButtonTap)),
         Section(MenuTexts.Support),
         Grid(2,

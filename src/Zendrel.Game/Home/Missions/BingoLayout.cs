@@ -15,7 +15,8 @@ static class BingoLayout
     {
         var clear = Palette.Gold.Fade(0);
         canvas.Fill(
-            Shapes.Box(0, 0, size.Width, size.Height, size.Height / 2), Ink.Down(clear, Palette.Gold.Fade(0.6f), clear));
+            Shapes.Box(0, 0, size.Width, size.Height, size.Height / 2),
+            Ink.Down(clear, Palette.Gold.Fade(0.6f), clear));
         canvas.Fill(Shapes.Box(0, size.Height / 2 - 5, size.Width, 10, 5), Palette.GoldPale);
     });
 
@@ -73,7 +74,7 @@ static class BingoLayout
     static Node Light(Vector2 from, Vector2 to)
     {
         var (middle, span) = ((from + to) / 2, to - from);
-        return Pic(Beam, ImageFit.Stretch).Sized(span.Length() + LightOverhang, 64).At(Anchor.Center, middle.X, middle.Y)
-            .Turned(float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)));
+        return Pic(Beam, ImageFit.Stretch).Sized(span.Length() + LightOverhang, 64)
+            .At(Anchor.Center, middle.X, middle.Y).Turned(float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)));
     }
 }

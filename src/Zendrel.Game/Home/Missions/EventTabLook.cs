@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>The open event's tab is the one that is switched off, so here "off" looks chosen rather than dull.</summary>
+/// <summary>The open event's tab is the one switched off, so here "off" looks chosen and not dull.</summary>
 public sealed class EventTabLook : Component, IControlLook
 {
     static readonly Picture Hovered = Surfaces.Box(Surfaces.Round, Theme.Raised, Theme.Dim);

@@ -47,7 +47,8 @@ public sealed partial class Mission
         {
             missionInfo = await sceneManager.Wait<MissionInfo>(network.GetMissionData, RetryMode.ReturnHome);
             core.EndLoadingView();
-            await sceneManager.ShowReceivedDialogTask(JustNowReceivedGift.Convert(reply.ReceivedBingoRewardList), false);
+            await sceneManager.ShowReceivedDialogTask(
+                JustNowReceivedGift.Convert(reply.ReceivedBingoRewardList), false);
             if (reply.ReceivedBingoLineRewardList.Count > 0)
                 await Celebrate(reply.ReceivedBingoLineRewardList);
         }

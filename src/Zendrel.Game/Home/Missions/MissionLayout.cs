@@ -64,7 +64,8 @@ static class MissionLayout
         return ListRow(
                 Centre(
                         RewardIcon(out item.rewardImage, 88),
-                        Tag(MissionTexts.Clear, Theme.Green, Theme.Night).At(Anchor.Bottom, 0, -12).As(out item.clearImage))
+                        Tag(MissionTexts.Clear, Theme.Green, Theme.Night).At(Anchor.Bottom, 0, -12)
+                            .As(out item.clearImage))
                     .On(Surfaces.Well).Sized(112),
                 Column(
                     Text(out item.rewardInfoDetailsText, TextStyle.Strong with { Size = 26 }),
@@ -82,7 +83,7 @@ static class MissionLayout
             .On(Surfaces.Pill).Sized(MeterWidth, 16).As(out item.meterParentRect);
 
     static Node ReceivedCover() => Box(
-            Centre(Icon(Icons.Check, 28, Theme.Green), Text(MissionTexts.Received, TextStyle.Heading with { Size = 22 }))
+            Centre(Icon(Icons.Check, 28, Theme.Green), Text(MissionTexts.Received, TextStyle.Heading).FontSize(22))
                 .Gap(6).On(Surfaces.Box(14, Theme.Bar, Theme.Green)).Sized(168, 72).At(Anchor.BottomRight, -14, 10))
         .On(Surfaces.Box(18, Theme.Bar.WithAlpha(0.6f))).Stretched();
 }
