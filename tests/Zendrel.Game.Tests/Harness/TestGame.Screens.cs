@@ -10,6 +10,9 @@ public sealed partial class TestGame
 
     public Scene Scene => Frame.scene;
 
+    /// <summary>Where the game stands, for a failure message.</summary>
+    public string Description => DescribeScreen();
+
     /// <summary>The dialogs that are open and not closing, the lowest first.</summary>
     public List<DialogBase> Dialogs => Stage.FindAll<DialogBase>().FindAll(dialog => !dialog.IsDestroyed);
 

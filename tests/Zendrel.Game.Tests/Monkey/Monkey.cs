@@ -1,0 +1,171 @@
+namespace Zendrel.Game.Tests;
+
+/// <summary>
+/// Taps, drags, wheels and backs out at random while one request in ten fails, is late or loses its reply. Nothing
+/// may throw, and home must stay within reach. The seed replays a run.
+/// </summary>
+public sealed class Monkey
+{
+    const int ActionsPerOuting = 250;
+    const int StepsHome = 300;
+
+    readonly TestGame game;
+    readonly Random random;
+    readonly Queue<string> trail = [];
+    readonly List<(TaskCompletionSource Release, int Frame)> held = [];
+    int nextMishap;
+
+    Monkey(TestGame game, int seed) => (this.game, random) = (game, new Random(seed));
+
+    /// <summary>Plays one game, and throws at its first failure. Gives the screens that it came by.</summary>
+    public static HashSet<Scene> Play(int seed, int actions)
+    {
+        using var game = TestGame.SignedIn(seed % 2 == 0 ? DeviceLanguage.English : DeviceLanguage.Japanese, player =>
+        {
+            (player.Stones, player.Coins, player.Medals, player.Tickets) = (9000, 50_000, 5000, 20);
+            player.GiveCards([.. Enumerable.Range(1001, 30), .. Enumerable.Range(1001, 10), 3001, 3113, 4001, 4101]);
+            player.SetDeck(1, 1001, 1002, 3001, 4101);
+            player.AllowLoginBonuses();
+            player.AllowAnnouncements();
+            player.InviteRivalRequests();
+        });
+
+        // As in a player's game: what is merely logged about a failed request stays behind the gate.
+        Debug.Enable = false;
+        game.Open(Scene.Home);
+        return new Monkey(game, seed).Roam(seed, actions);
+    }
+
+    HashSet<Scene> Roam(int seed, int actions)
+    {
+        HashSet<Scene> seen = [];
+        try
+        {
+            for (var done = 1; done <= actions; done++)
+            {
+                PlanMishap();
+                Act();
+                seen.Add(game.Scene);
+
+                // The title screen can end the account or the process, which would be no fault.
+                if (done % ActionsPerOuting == 0 || game.Scene == Scene.Title)
+                    GoHome();
+            }
+        }
+        catch (Exception error)
+        {
+            throw new InvalidOperationException($"Seed {seed}, after {string.Join(", ", trail)}:\n{error.Message}", error);
+        }
+        finally
+        {
+            held.ForEach(hold => hold.Release.TrySetResult());
+        }
+
+        return seen;
+    }
+
+    void Act()
+    {
+        switch (random.Next(100))
+        {
+            case < 68 when AnyControl() is { } control:
+                Note($"{control.Node.Name} on {game.Scene}");
+                game.Tap(control.Point);
+                break;
+            case < 80:
+                Note("a tap");
+                game.Tap(AnyPoint());
+                break;
+            case < 88:
+                Note("a drag");
+                game.Drag(AnyPoint(), AnyPoint(), frames: random.Next(1, 5));
+                break;
+            case < 95:
+                Note("the wheel");
+                game.Wheel(AnyPoint(), random.Next(-6, 12));
+                break;
+            default:
+                Note("back");
+                game.PressKey(Key.Escape);
+                break;
+        }
+
+        // Often no pause at all, since double taps and taps during fades are where screens go wrong.
+        Pause(random.Next(3) == 0 ? 0 : random.Next(14));
+    }
+
+    // One trap at a time, set for whichever request comes after some nine others.
+    void PlanMishap()
+    {
+        var requests = game.Server.RequestCount;
+        if (requests < nextMishap)
+            return;
+        nextMishap = requests + random.Next(1, 20);
+        switch (random.Next(3))
+        {
+            case 0:
+                game.Server.FailNext("*");
+                break;
+            case 1:
+                game.Server.DropNextReply("*");
+                break;
+            default:
+                var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                held.Add((release, Clock.Frame + random.Next(5, 60)));
+                game.Server.HoldNext("*", release.Task);
+                game.WaitsForBackgroundWork = false;
+                break;
+        }
+    }
+
+    void Pause(int frames)
+    {
+        game.Step(frames);
+        foreach (var hold in held.Where(hold => hold.Frame <= Clock.Frame))
+            hold.Release.SetResult();
+        held.RemoveAll(hold => hold.Release.Task.IsCompleted);
+        game.WaitsForBackgroundWork = held.Count == 0;
+    }
+
+    // The way that a lost player would take: the back key, and whatever can be pressed when that does not help.
+    void GoHome()
+    {
+        for (var step = 0; game.Scene != Scene.Home || game.Dialogs.Count > 0 || game.Frame.IsLoading(); step++)
+        {
+            if (step > StepsHome)
+                Assert.Fail($"Home cannot be reached.\n{game.Description}");
+            if (game.Scene == Scene.Title && game.Dialogs.Count == 0)
+                game.Tap(Display.Rect.Center);
+            else if (step % 4 == 3)
+                game.Tap(AnyControl()?.Point ?? AnyPoint());
+            else
+                game.PressKey(Key.Escape);
+            Pause(15);
+        }
+    }
+
+    (Node Node, Vector2 Point)? AnyControl()
+    {
+        var controls = Stage.FindAll<Control>().Where(control => Display.Rect.Overlaps(control.Node.WorldRect)).ToArray();
+        random.Shuffle(controls);
+        foreach (var control in controls)
+        {
+            // The footer is always there, and would take the monkey off every screen before it had seen any of it.
+            if (control.Node.GetInParents<CommonFooter>() is not null && random.Next(8) > 0)
+                continue;
+            if (TestStage.PointOn(control.Node) is { } point)
+                return (control.Node, point);
+        }
+
+        return null;
+    }
+
+    Vector2 AnyPoint() => new(random.Next(Display.Width), random.Next(Display.Height));
+
+    void Note(string action)
+    {
+        trail.Enqueue(action);
+        if (trail.Count > 8)
+            trail.Dequeue();
+    }
+}
