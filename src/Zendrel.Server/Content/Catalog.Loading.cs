@@ -25,11 +25,17 @@ public sealed partial class Catalog
         var problems = new List<string>();
         var rows = new Dictionary<Type, IRow[]>();
         var checksum = new Crc32();
-        foreach (var type in Implementers<IRow>())
+        var files = Implementers<IRow>().Select(type => (Type: type, Text: read(FileOf(type)))).ToArray();
+
+        // Most of the time goes on getting the serialiser ready for each kind of row, which cores can share.
+        var parsed = new (IRow[] Rows, string? Problem)[files.Length];
+        Parallel.For(0, files.Length, i => parsed[i] = Parse(files[i].Type, files[i].Text));
+        foreach (var (file, table) in files.Zip(parsed))
         {
-            var text = read(FileOf(type));
-            checksum.Append(Encoding.UTF8.GetBytes(text));
-            rows[type] = Parse(type, text, problems);
+            checksum.Append(Encoding.UTF8.GetBytes(file.Text));
+            rows[file.Type] = table.Rows;
+            if (table.Problem is not null)
+                problems.Add(table.Problem);
         }
 
         var catalog = new Catalog(rows, (int)(checksum.GetCurrentHashAsUInt32() % int.MaxValue) + 1);
@@ -55,16 +61,15 @@ public sealed partial class Catalog
         .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)))
         .OrderBy(type => type.Name, StringComparer.Ordinal);
 
-    static IRow[] Parse(Type type, string text, List<string> problems)
+    static (IRow[] Rows, string? Problem) Parse(Type type, string text)
     {
         try
         {
-            return (IRow[]?)JsonSerializer.Deserialize(text, type.MakeArrayType(), format) ?? [];
+            return ((IRow[]?)JsonSerializer.Deserialize(text, type.MakeArrayType(), format) ?? [], null);
         }
         catch (JsonException error)
         {
-            problems.Add($"{FileOf(type)} line {error.LineNumber + 1}: {error.Message}");
-            return [];
+            return ([], $"{FileOf(type)} line {error.LineNumber + 1}: {error.Message}");
         }
     }
 

@@ -14,20 +14,21 @@ public sealed class BundleRecipe
     static readonly DateTimeOffset entryTime = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     readonly AssetKind kind;
+    readonly Func<string> subject;
     readonly Func<byte[]?> paint;
 
-    BundleRecipe(string name, AssetKind kind, string subject, Func<byte[]?> paint)
+    BundleRecipe(string name, AssetKind kind, Func<string> subject, Func<byte[]?> paint)
     {
         Name = name;
-        Digest = Hash(Encoding.UTF8.GetBytes($"{name}\n{kind}\n{subject}"));
         this.kind = kind;
+        this.subject = subject;
         this.paint = paint;
     }
 
     public string Name { get; }
 
     /// <summary>Stands for everything that goes into the bundle, apart from the painters' code.</summary>
-    public string Digest { get; }
+    public string Digest => field ??= Hash(Encoding.UTF8.GetBytes($"{Name}\n{kind}\n{subject()}"));
 
     /// <param name="subject">Everything that the painter needs, as plain data.</param>
     /// <param name="paint">
@@ -35,7 +36,7 @@ public sealed class BundleRecipe
     /// call into the art library: a change to code elsewhere does not cause a repaint.
     /// </param>
     public static BundleRecipe Of<T>(string name, AssetKind kind, T subject, Func<T, byte[]?> paint) =>
-        new(name, kind, JsonSerializer.Serialize(subject, subjectFormat), () => paint(subject));
+        new(name, kind, () => JsonSerializer.Serialize(subject, subjectFormat), () => paint(subject));
 
     /// <summary>An opaque picture, at <paramref name="scale"/> pixels for each unit of the painter's size.</summary>
     public static BundleRecipe Jpg<T>(string name, SKSize size, T subject, Action<SKCanvas, T> draw, float scale = 1) =>
