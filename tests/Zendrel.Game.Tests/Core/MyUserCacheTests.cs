@@ -72,6 +72,21 @@ public sealed class MyUserCacheTests
         Assert.Equal(("Ren", 2, "Ren"), (me.Name, me.CardList.Keys.Single(), me.DeckList[0].Name));
     }
 
+    [Fact]
+    public void A_deck_waiting_to_be_saved_is_not_sent_for_the_next_account()
+    {
+        using var api = Player("Aoi");
+        var me = api.Await(api.Main.GetMyUserInfoAsync(true, true));
+        api.Main.InvalidateMyCardList();
+
+        var save = api.Main.SetMyDeckAsync(me.DeckList[1]);
+        SignIn(api, "Ren", card: 2);
+
+        var failure = Assert.Throws<NetworkFailException>(() => api.Await(save));
+        Assert.DoesNotContain(api.Requests, request => request.Path == "decks/22");
+        Assert.Equal(NetworkFailReason.CLIENT_ERROR, failure.Reason.ErrorCode);
+    }
+
     static ApiFixture Player(string name)
     {
         var api = new ApiFixture();

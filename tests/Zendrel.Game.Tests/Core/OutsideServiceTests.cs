@@ -106,6 +106,22 @@ public sealed class OutsideServiceTests
         Assert.Equal(explains, RuntimePermissionHelper.ShouldShowRequestPermissionRationale(Location));
     }
 
+    [Fact]
+    public void The_store_page_opens_once_one_is_configured()
+    {
+        using var api = new ApiFixture();
+        List<Uri> opened = [];
+        Device.Install<IAddressOpener>(new DesktopAddressOpener(opened.Add));
+        Node.Create("Store").Add<StorePageManager>();
+
+        StorePageManager.Instance!.OpenStorePage();
+        Assert.Empty(opened);
+
+        api.Settings["Links:StorePage"] = "https://store.example/zendrel";
+        StorePageManager.Instance.OpenStorePage();
+        Assert.Equal([new Uri("https://store.example/zendrel")], opened);
+    }
+
     static void UseDevice(DeviceLanguage language, int level) =>
         Device.Install<ISystemInfo>(new DesktopSystemInfo(Device.Get<IFiles>(), language) { ApiLevel = level });
 }

@@ -31,7 +31,8 @@ public sealed partial class AudioManager
     public static void StopBGM(float fadeTime) => Instance?._StopBGM(fadeTime, mute: false);
 
     /// <summary>Makes a tune from a bundle playable under a name, unless that name is already taken.</summary>
-    public static void LoadBgmAsset(string clipName, string fileName, string assetName, Action onSuccess, Action onFail) =>
+    public static void LoadBgmAsset(
+        string clipName, string fileName, string assetName, Action onSuccess, Action onFail) =>
         Instance?._LoadBgmAsset(clipName, fileName, assetName, onSuccess, onFail);
 
     /// <inheritdoc cref="LoadBgmAsset"/>

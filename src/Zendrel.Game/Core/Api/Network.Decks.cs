@@ -19,7 +19,13 @@ public sealed partial class Network
     /// <summary>Saves a deck and yields it as the server kept it.</summary>
     public async Task<Deck> SetMyDeckAsync(Deck deck)
     {
+        var owner = zendrelMain.UserToken;
         var cardList = await GetCachedCardListAsync();
+
+        // The account may have changed while the cards were on their way, and the deck is not the new one's.
+        if (owner != zendrelMain.UserToken)
+            throw new NetworkFailException(NetworkFailReason.ClientError());
+
         var request = new ResDeck
         {
             id = deck.Code,
