@@ -59,7 +59,7 @@ public sealed partial class Network
         static InvalidDataException Malformed(string how) => new($"The sale confirmation {how}.");
     }
 
-    /// <summary>The medals that a sale brought.</summary>
+    /// <summary>The player's medals after a sale.</summary>
     public sealed class ResSale
     {
         public int sold_medal;
