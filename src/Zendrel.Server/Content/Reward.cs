@@ -6,6 +6,14 @@ public sealed record Reward(RewardKind Kind, int Code, int Count = 1)
     public static Reward Item(int code, int count) => new(RewardKind.Item, code, count);
 
     public static Reward Card(int code, int count = 1) => new(RewardKind.Card, code, count);
+
+    public Localized NameIn(Catalog catalog) => Kind switch
+    {
+        RewardKind.Card => catalog.Cards[Code].Name,
+        RewardKind.Skin => catalog.Skins[Code].Name,
+        RewardKind.EventTicket => catalog.EventTickets[Code].Name,
+        _ => catalog.Items[Code].Name,
+    };
 }
 
 /// <summary>The values are those of the wire.</summary>

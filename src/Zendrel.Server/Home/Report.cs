@@ -34,17 +34,26 @@ static class Report
     static IEnumerable<Pull> Latest(Call call)
     {
         var rivals = call.Catalog.Rivals.ToList();
-        var cards = call.Catalog.Cards.Where(card => card.Drawable && card.Rarity >= LowestRarity).ToList();
         return
             from ago in Enumerable.Range(0, 2 * Length)
             let beat = call.Now.UtcTicks / Beat.Ticks - ago
             let luck = call.RandomFor($"report {beat}")
+            let rival = rivals[luck.Next(rivals.Count)]
+            let cards = Notable(rival, call.Catalog)
+            where cards.Count > 0
             let pull = new Pull(
-                call.User(rivals[luck.Next(rivals.Count)].Code),
-                cards[luck.Next(cards.Count)].Code,
+                call.User(rival.Code),
+                cards[luck.Next(cards.Count)],
                 luck.Next(DoubleShare) == 0 ? 2 : 1,
                 new DateTimeOffset(beat * Beat.Ticks + luck.NextInt64(Beat.Ticks), TimeSpan.Zero))
-            where pull.At <= call.Now
+            where pull.At <= call.Now && TradeStock.Spare(pull.Rival, pull.Card) > 0
             select pull;
     }
+
+    // Every row offers a trade, so a rival only ever pulls what they really have.
+    static List<int> Notable(RivalRow rival, Catalog catalog) =>
+    [
+        .. rival.Collection(catalog).Keys.Except(rival.Deck)
+            .Where(card => catalog.Cards[card].Rarity >= LowestRarity).Order(),
+    ];
 }

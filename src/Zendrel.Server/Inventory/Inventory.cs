@@ -12,9 +12,9 @@ sealed class Inventory(User user)
     /// <summary>Free and paid together.</summary>
     public int Stones => Items(ItemCode.FreeStone) + Items(ItemCode.PaidStone);
 
-    /// <summary>All cards, copies included.</summary>
-    public int CardCount =>
-        user.Db.One<int>("SELECT coalesce(sum(count), 0) FROM owned_cards WHERE user_id = @Id", new { user.Id });
+    /// <summary>How many of the album's cards the user has. The game shows it over the size of the album.</summary>
+    public int AlbumCount => user.Db.All<int>("SELECT card_code FROM owned_cards WHERE user_id = @Id", new { user.Id })
+        .Count(code => user.Catalog.Cards.Find(code) is { InAlbum: true });
 
     public int Items(int item) => Count(RewardKind.Item, item);
 

@@ -29,14 +29,6 @@ static class BingoPage
             """);
 
         string Row(Localized name, Reward reward) => FormattableString.Invariant(
-            $"<tr><td>{Text(name, lang)}</td><td>{Text(NameOf(reward, catalog), lang)} <b>×{reward.Count:N0}</b></td></tr>");
+            $"<tr><td>{Text(name, lang)}</td><td>{Text(reward.NameIn(catalog), lang)} <b>×{reward.Count:N0}</b></td></tr>");
     }
-
-    static Localized NameOf(Reward reward, Catalog catalog) => reward.Kind switch
-    {
-        RewardKind.Card => catalog.Cards[reward.Code].Name,
-        RewardKind.Skin => catalog.Skins[reward.Code].Name,
-        RewardKind.EventTicket => catalog.EventTickets[reward.Code].Name,
-        _ => catalog.Items[reward.Code].Name,
-    };
 }

@@ -36,7 +36,7 @@ static class OtherProfiles
                 standing.League,
                 Ranking = standing.Rank,
                 RankingBorder = standing.Border,
-                CardNum = user.Inventory.CardCount,
+                CardNum = user.Inventory.AlbumCount,
                 profile.Comment,
                 FavoritePlayerCode = profile.Favorite,
                 profile.LastLoginAt,

@@ -39,7 +39,7 @@ static class OwnProfile
             profile.FanHistory,
             Ranking = standing.Rank,
             standing.League,
-            CardNum = cards.Values.Sum(),
+            CardNum = me.Inventory.AlbumCount,
             UserCardNum = cards.Count,
             AllCardNum = me.Catalog.Cards.Count(card => !card.Unused),
             profile.Comment,

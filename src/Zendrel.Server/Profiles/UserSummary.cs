@@ -26,7 +26,7 @@ sealed record UserSummary(
             profile.Name,
             standing.League,
             standing.Rank,
-            user.Inventory.CardCount,
+            user.Inventory.AlbumCount,
             profile.Comment,
             profile.Favorite,
             Friends.Are(viewer, user),

@@ -102,7 +102,7 @@ public sealed class FriendTests : ServerTest
     {
         var row = Catalog.Sample.Rivals[2];
         var reply = await Me.Get($"other_profiles/{Server.Rival(2).Code}");
-        Assert.Equal(row.CardCount, reply.At("profile").Int("card_num"));
+        Assert.Equal(reply.Rows("cards").Count, reply.At("profile").Int("card_num"));
         Assert.Equal(row.CardCount, reply.Rows("cards").Sum(card => card.Int("num")));
         Assert.Equal(row.Deck, reply.Rows("decks")[0].Rows("cards").Select(slot => slot.Int("card_code")));
         Assert.Equal(row.Wishlist, reply.Ints("wish_list"));

@@ -99,6 +99,8 @@ public sealed class HomeTests : ServerTest
     public async Task The_report_moves_on_with_the_clock_without_rewriting_the_past()
     {
         var before = (await Me.Get("report")).Rows("reports");
+        var puller = await Me.Get($"other_profiles/{before[0].Text("user_code")}");
+        Assert.Contains(before[0].Int("card_code"), puller.Rows("cards").Select(card => card.Int("card_code")));
         Assert.All(before, pull => Assert.True(pull.Long("pull_time") <= Clock.GetUtcNow().ToUnixTimeMilliseconds()));
 
         Clock.Advance(TimeSpan.FromHours(1));

@@ -13,7 +13,7 @@ public sealed class RivalTests : ServerTest
 
         var profile = await rival.Get("profile");
 
-        Assert.Equal((row.Name.Ja, row.CardCount), (profile.Text("name"), profile.Int("card_num")));
+        Assert.Equal((row.Name.Ja, rival.State.Cards.Count), (profile.Text("name"), profile.Int("card_num")));
         Assert.Equal(row.Wishlist, profile.Ints("wish_list"));
         Assert.InRange(Server.Now.ToUnixTimeMilliseconds() - profile.Long("last_login_at"), 0, 2 * 86_400_000);
         Assert.Equal(row.Deck, Assert.Single(rival.State.Decks).Cards);

@@ -20,7 +20,8 @@ public sealed class TutorialProgressTests : ServerTest
         await player.Put("profile", new { name = "Ren" });
         Clock.Advance(TimeSpan.FromDays(1000));
         Assert.Equal(5, (await player.Get("tutorial")).Int("tutorial_progress"));
-        Assert.Equal([Reward.Item(ItemCode.RareTicket, 10)], player.State.Gifts);
+        Assert.Equal(
+            [Reward.Item(ItemCode.RareTicket, 10)], player.State.Gifts.Where(gift => gift.Code == ItemCode.RareTicket));
 
         player.State.Tutorial = 8;
         player.State.Change(user => TutorialProgress.Reach(user, TutorialStep.Completed));

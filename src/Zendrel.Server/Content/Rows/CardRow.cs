@@ -31,8 +31,11 @@ public sealed record CardRow(
 {
     public const int MaxRarity = 4;
 
+    /// <summary>Whether a complete collection needs this card.</summary>
+    public bool InAlbum => Kind == CardKind.Normal && !Unused;
+
     /// <summary>Whether a pack may hold this card.</summary>
-    public bool Drawable => Kind == CardKind.Normal && !Unused && !SoldOut;
+    public bool Drawable => InAlbum && !SoldOut;
 
     public CardPicture Picture(Catalog catalog)
     {

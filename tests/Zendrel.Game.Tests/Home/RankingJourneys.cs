@@ -1,0 +1,82 @@
+using Reward = Zendrel.Server.Reward;
+
+namespace Zendrel.Game.Tests;
+
+public sealed class RankingJourneys
+{
+    const string LeaguePage = "POST ranking/league_ranking";
+    const string TotalPage = "POST ranking/total_ranking";
+
+    [Theory, BothLanguages]
+    public void BrowsingBothRankingsTheirRewardsAndThePast(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        var player = game.Player;
+        for (var month = 0; month < 4; month++)
+        {
+            player.Give(Reward.Card(4001 + month, 30));
+            game.Server.Advance(TimeSpan.FromDays(31));
+        }
+        player.Give(Reward.Card(4005, 20));
+
+        var screen = game.Open<Ranking>(Scene.Ranking);
+        game.Screenshot("Ranking");
+        game.Tap("OnRewardButtonTap");
+        game.UntilShown("×600");
+        game.Screenshot("Ranking-rewards");
+        game.Back();
+        game.Tap("OnHistoryButtonTap");
+        game.Screenshot("Ranking-history");
+        Assert.Equal(4, screen.historyScroll.Count);
+
+        game.Tap("OnLong");
+        game.Until(() => screen.rankingScroll.Count == 401);
+        game.Tap("OnAroundMe");
+        game.UntilShown(player.Name);
+        game.Screenshot("Ranking-overall");
+        game.Tap("OnRewardButtonTap");
+        game.UntilShown("×3,000");
+        game.Back();
+        game.TapText(player.Name);
+        game.UntilScene(Scene.UserProfile);
+    }
+
+    [Fact]
+    public void TheWheelPagesThroughTheWholeFieldAndTheButtonsJump()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(1001));
+        game.Server.CreatePlayer("<size=90>Ren").Give(Reward.Card(4001, 5000));
+        var screen = game.Open<Ranking>(Scene.Ranking);
+        game.Tap("OnLong");
+        game.UntilShown("<size=90>Ren");
+
+        game.ScrollTo("Haruka", notches: 4);
+        Assert.InRange(screen.rankingScroll.MiddleIndex, 380, 402);
+        Assert.InRange(game.Server.RequestsTo(TotalPage).Count, 4, 6);
+        game.Tap("OnTopRank");
+        game.UntilShown("<size=90>Ren");
+        game.Tap("OnAroundMe");
+        game.UntilShown("Haruka");
+    }
+
+    [Fact]
+    public void AReplyForTheTabThatWasLeftIsDropped()
+    {
+        using var game = TestGame.SignedIn(_ => { });
+        var screen = game.Open<Ranking>(Scene.Ranking);
+        game.UntilShown(TextId.AppTerm_210);
+        var leagueSize = screen.rankingScroll.Count;
+
+        var release = game.HoldNext(TotalPage);
+        game.Tap("OnLong");
+        game.UntilRequested(TotalPage);
+        game.Run(1);
+        game.Tap("OnShort");
+        game.Run(1);
+        release();
+
+        game.UntilRequested(LeaguePage, count: 2);
+        game.Settle();
+        Assert.Equal(leagueSize, screen.rankingScroll.Count);
+    }
+}
