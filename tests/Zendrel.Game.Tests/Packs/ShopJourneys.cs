@@ -98,6 +98,39 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void ARecoveryThatIsGivenUpReportsNoSuccess()
+    {
+        using var game = AdultInShop();
+        game.Server.FailNext(Payments);
+        Pay(game, Bag);
+        game.Answer(TextId.ErrorSentence_13, ok: false);
+        game.UntilScene(Scene.Home);
+        game.Settle();
+
+        game.Frame.ShowVornStoneDialog(game.Finish(game.Main.GetMyUserInfoAsync()));
+        game.Server.FailNext(Payments);
+        game.Tap("OnRecoverButtonTap");
+        game.Answer(TextId.ErrorSentence_13, ok: false);
+        game.Settle();
+
+        Assert.False(game.Shows(TextId.WindowSentence_207));
+        Assert.Single(IAPManager.StoreController!.Products, product => product.HasReceipt);
+    }
+
+    [Fact]
+    public void APurchaseWhoseReplyWasLostShowsInTheBalanceAfterTheRetry()
+    {
+        using var game = AdultInShop();
+        game.Player.Stones = 1200;
+        game.Server.DropNextReply(Payments);
+        Pay(game, Bag);
+        game.Answer(TextId.ErrorSentence_13);
+
+        game.UntilShown("1,360");
+        Assert.DoesNotContain(IAPManager.StoreController!.Products, product => product.HasReceipt);
+    }
+
+    [Fact]
     public void AReceiptOfAnotherProductIsNoAnswerToTheShop()
     {
         using var game = AdultInShop();
