@@ -7,6 +7,7 @@ public sealed class SampleCardsDialog : DialogBase
 
     internal Label titleText = null!;
     internal SimpleScroll scroll = null!;
+    internal Func<Node> prototype = null!;
 
     public void SetView(string title, List<GachaSampleCardInfo> cards)
     {

@@ -6,7 +6,7 @@ static class SampleCardsLayout
 {
     [Layout("Prefabs/SampleCardsDialog")]
     static Node Build(SampleCardsDialog dialog) => Dialog("",
-            RowList(out dialog.scroll, Sample).Fill(),
+            RowList(out dialog.scroll, dialog.prototype = Sample).Fill(),
             Actions(MainButton(CommonTexts.Ok, dialog.OnOkButtonTap)))
         .As(out dialog.titleText).Tall();
 
