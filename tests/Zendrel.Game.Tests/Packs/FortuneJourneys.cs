@@ -133,6 +133,22 @@ public sealed class FortuneJourneys
         game.UntilScene(destination);
     }
 
+    [Fact]
+    public void ARefusedDrawThatIsStillOnOfferLetsThePlayerStayHomeUntilTheirNextVisit()
+    {
+        using var game = TestGame.SignedIn(player => player.HasFortuneDraw = true);
+        game.Server.RefuseNext(Draws, 400, "Not today.");
+        game.Frame.ChangeTo(Scene.Home);
+        game.Answer("Not today.");
+        game.UntilScene(Scene.Home);
+        game.Settle();
+        Assert.Equal((Scene.Home, 1), (game.Scene, game.Server.RequestsTo(Draws).Count));
+
+        game.Open(Scene.CardPack);
+        game.Frame.ChangeTo(Scene.Home);
+        game.UntilShown(FortuneTexts.Start);
+    }
+
     static OmikujiTimelineController Visit(TestGame game)
     {
         var scene = game.Open<OmikujiScene>(Scene.Omikuji, FortunePack).timeline;

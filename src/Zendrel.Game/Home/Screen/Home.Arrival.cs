@@ -51,7 +51,7 @@ public sealed partial class Home
         ImageLoader.Instance.ReleaseUnused();
         var info = homeInfo = await Fetch<HomeInfo>(network.GetHomeInfo);
         Debug.LogFormat("GachaId: {0}", info.SpecialScout.GachaId);
-        if (info.SpecialScout.GachaId > 0)
+        if (!sceneManager.TakeFortuneRespite() && info.SpecialScout.GachaId > 0)
         {
             sceneManager.ChangeTo(Scene.Omikuji, [info.SpecialScout.GachaId]);
             return;

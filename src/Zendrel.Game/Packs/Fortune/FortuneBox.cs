@@ -16,9 +16,7 @@ sealed class FortuneBox : Component, IDragHandler
         Node.Angle = Math.Clamp(Node.Angle - e.Delta.X / 12, -GreatestTilt, GreatestTilt);
     }
 
-    public void DragEnded(PointerEvent e)
-    {
-    }
+    public void DragEnded(PointerEvent e) => director.OnEndDrag(e);
 
     protected override void Update() =>
         Node.Angle = Math.Abs(Node.Angle) < 0.1f ? 0 : Node.Angle * MathF.Exp(-SettlePerSecond * Clock.DeltaTime);

@@ -25,6 +25,7 @@ public sealed class OmikujiScene : SceneBase
         {
             // An attempt that was given up may have been booked all the same.
             zendrelMain.InvalidateMyCardList();
+            sceneManager.hasFortuneFailed = card is null;
             PlayAndLeave().Forget();
         }
     });

@@ -36,6 +36,11 @@ public sealed partial class OmikujiTimelineController
             shake = true;
     }
 
+    /// <summary>The box stays where the player lets go of it.</summary>
+    public void OnEndDrag(PointerEvent eventData)
+    {
+    }
+
     Task WaitSec(float sec)
     {
         var due = Clock.Time + sec;
