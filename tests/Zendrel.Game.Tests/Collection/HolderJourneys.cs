@@ -105,6 +105,11 @@ public sealed class HolderJourneys
         game.Open(Scene.Holder, 2001);
         Assert.Equal(2001, game.UntilDialog<CardInfo>().CurrentCard.Id);
         game.Back();
+        game.Open(Scene.Holder, 4001);
+        game.Tap("OnLockButtonTapInner");
+        game.Settle();
+        game.Back();
+        Assert.True(game.ViewOf(4001).lockIcon.Active);
 
         game.Open(Scene.Holder, 0, new CardFilterAndSort(null, SortType.RarityAscend), true);
         game.TapCard(2001);

@@ -70,6 +70,7 @@ public sealed class CardListView : Component
         var cards = inHand.Contains(card) ? inHand : [card];
         var dialog = sceneManager.ShowCardInfoDialogForAlbum(
             cards, Array.IndexOf(cards, card), isMyCards: true, myUserInfo, tradeInfo, State);
+        dialog.OnLockButtonTap = ShowLockEverywhere;
 
         // A sale in the dialog changes the counts.
         dialog.OnCloseCallback = RefreshCards;
@@ -134,7 +135,7 @@ public sealed class CardListView : Component
     void OnCardTap(Card card, Node cell)
     {
         if (IsInHand(card))
-            ShowCardInfo(card.Id)?.OnLockButtonTap = ShowLockEverywhere;
+            ShowCardInfo(card.Id);
         else
             sceneManager.ShowCardNamePopup(card.Id, cell);
     }
