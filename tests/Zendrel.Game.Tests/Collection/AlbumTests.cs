@@ -124,6 +124,18 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void Card_debug_mode_lists_every_card_as_owned_from_the_highest_number_down()
+    {
+        using var game = Collector();
+        ZendrelMain.IsCardDebugMode = true;
+        var list = game.Open<AlbumView>(Scene.Album).cardListView;
+
+        Assert.Contains(3401, list.filteredList);
+        Assert.Equal(list.filteredList.OrderDescending(), list.filteredList);
+        Assert.DoesNotContain(list.AllCardsList.Values, card => card.HasNotGotYet);
+    }
+
+    [Fact]
     public void A_holder_list_has_only_cards_in_hand_and_numbers_only_the_doubles()
     {
         using var game = Collector();
@@ -151,7 +163,7 @@ public sealed class AlbumTests
         game.Settle();
 
         Assert.InRange(wishlist.Node.GetAllInChildren<CardView>().Count, 16, 28);
-        game.Tap(wishlist.group.Node.Children[2].Require<CardCell>().ui!);
+        game.Tap(wishlist.content.Children[2].Require<CardCell>().ui!);
         Assert.Equal(1003, tapped);
 
         wishlist.Init([], null);

@@ -126,6 +126,26 @@ public sealed class CardSelectorTests
     }
 
     [Fact]
+    public void Another_users_holder_opens_one_card_alone_and_a_look_offers_nothing_to_buy()
+    {
+        using var game = Collector(out var me);
+        Open(game, SelectorType.OtherProfile, me, partner: new UserInfo());
+        game.TapCard(3002);
+        Assert.Single(game.Dialogs);
+        game.TapCard(3005);
+        Assert.Equal(0, game.UntilDialog<CardInfo>().CurrentIndex);
+        game.Tap("Trade");
+        Assert.Equal([3005], delivered!.Select(card => card.Id));
+
+        var picker = Open(game, SelectorType.Look, me);
+        Assert.Equal([6001, 5001, 4003], picker.filteredList[..3]);
+        game.TapCard(4003);
+        var detail = game.UntilDialog<CardInfo>();
+        Assert.Equal(2, detail.CurrentIndex);
+        Assert.DoesNotContain(detail.Node.GetAllInChildren<Button>(), button => button.Node.Name == "Buy");
+    }
+
+    [Fact]
     public void A_wishlist_takes_cards_that_are_not_owned_up_to_its_maximum()
     {
         using var game = Collector(out var me);

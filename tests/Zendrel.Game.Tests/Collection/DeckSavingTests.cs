@@ -56,6 +56,26 @@ public sealed class DeckSavingTests
         Assert.Equal(["Heroes", "Deck 2"], game.Player.Decks.Take(2).Select(deck => deck.Name));
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Tab0")]
+    [InlineData("OnAlbumButtonTap")]
+    public void A_name_refused_as_the_player_taps_away_is_sent_once_and_forgotten(string tap)
+    {
+        using var game = WithTwoDecks();
+        game.Fill(game.Find<DeckView>().deckNameInput, "idiot");
+        var release = game.HoldNext("PUT decks/*");
+        game.Tap(tap);
+        game.Run(0.4);
+        release();
+        game.Answer(TextId.ErrorSentence_9);
+        game.Settle();
+
+        Assert.Equal(1, Saves(game));
+        Assert.Empty(game.Dialogs);
+        Assert.Equal("Deck 1", game.OpenDecks().deckNameInput.Text);
+    }
+
     [Fact]
     public void A_refused_change_does_not_stay_in_the_cache()
     {

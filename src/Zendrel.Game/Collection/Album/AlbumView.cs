@@ -12,6 +12,7 @@ public sealed class AlbumView : SceneBase
     internal Tabs tabs = null!;
 
     UserInfo? myUserInfo;
+    TradeInfo? tradeInfo;
     CardFilterAndSort? cardViewStateInfo;
     int showCardId;
 
@@ -40,7 +41,7 @@ public sealed class AlbumView : SceneBase
     {
         var user = await sceneManager.Wait(
             () => zendrelMain.GetMyUserInfoAsync(getCards: true, getDecks: true), RetryMode.ReturnHome);
-        var tradeInfo = await sceneManager.Wait<TradeInfo>(network.GetTradeInfo, RetryMode.ReturnHome);
+        tradeInfo = await sceneManager.Wait<TradeInfo>(network.GetTradeInfo, RetryMode.ReturnHome);
         myUserInfo = user;
         cardListView.Init(cardViewStateInfo, user, tradeInfo, CardListViewType.Album);
         cardListView.AllCardsList = AllCards(user);

@@ -51,13 +51,7 @@ public sealed class SaleDialog : DialogBase
     }
 
     public void SetCardItem(int cardId, int current, int next, bool caution) =>
-        content.AddChild(new Node("Card").Tile(CardView.Aspect).With(new CardViewItem
-        {
-            cardId = cardId,
-            current = current,
-            next = next,
-            caution = caution,
-        }));
+        content.AddChild(new CardViewItem(cardId, current, next, caution).ToTile());
 
     public void OnOKButtonTap() => Close(OnOK);
 
@@ -65,38 +59,18 @@ public sealed class SaleDialog : DialogBase
 
     public override void OnCancelDialog() => OnCancelButtonTap();
 
-    /// <summary>One card's cell, which borrows a widget from the pool while it is in sight.</summary>
-    public sealed class CardViewItem : Component, IVariableTileLayoutGroupItem
+    /// <summary>One card with its copies before and after the sale.</summary>
+    public sealed class CardViewItem(int code, int current, int next, bool caution) : CardCell(code)
     {
-        internal int cardId, current, next;
-        internal bool caution;
+        internal readonly int current = current, next = next;
+        internal readonly bool caution = caution;
 
-        CardView? ui;
-
-        public void SetReady() => ui ??= Borrow();
-
-        public void SetVisible(bool visible)
+        protected override void Reveal(CardView view)
         {
-            if (!visible)
-            {
-                UIItemPool.Return(ui?.Node);
-                ui = null;
-                return;
-            }
-
-            ui ??= Borrow();
-            ui.IsBlank = false;
-            ui.SetAttensionIcon(caution);
-            ui.GenerateCache(cardId);
-            ui.SetNtoM(current, next);
-            ui.SetCardNum(current);
-        }
-
-        CardView Borrow()
-        {
-            var view = UIItemPool.Instance.CreateCardView(0, thumbnail: true, Node);
-            view.IsBlank = true;
-            return view;
+            view.SetAttensionIcon(caution);
+            view.GenerateCache(cardId);
+            view.SetNtoM(current, next);
+            view.SetCardNum(current);
         }
     }
 }

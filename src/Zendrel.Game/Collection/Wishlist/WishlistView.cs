@@ -8,6 +8,8 @@ public sealed class WishlistView : Component
 
     Action<int, Node>? tapCardThumbnail;
 
+    public Node content => group.Node;
+
     /// <param name="tapCardThumbnail">Told the tapped card's code and its view's node.</param>
     public void Init(List<int> cardsList, Action<int, Node>? tapCardThumbnail)
     {
