@@ -11,13 +11,15 @@ static class Wishlists
     public static void Save(User me, Edit edit)
     {
         Require(edit.CardList.Length <= MaxLength && AllDifferent(edit.CardList));
-        Require(edit.CardList.Select(me.Catalog.Cards.Find).All(CanBeWished));
+        Require(edit.CardList.Except(Of(me)).Select(me.Catalog.Cards.Find).All(CanBeWished));
 
+        // The picker cannot show a card that was withdrawn after it was wished for, and so sends it back unasked.
+        int[] cards = [.. edit.CardList.Where(card => CanBeWished(me.Catalog.Cards.Find(card)))];
         me.Db.Run("DELETE FROM wishes WHERE user_id = @Id", new { me.Id });
         me.Db.Run(
             "INSERT INTO wishes VALUES (@Id, @position, @card)",
-            edit.CardList.Select((card, position) => new { me.Id, position, card }));
-        me.Call.Raise(new WishlistSaved(me, edit.CardList));
+            cards.Select((card, position) => new { me.Id, position, card }));
+        me.Call.Raise(new WishlistSaved(me, cards));
     }
 
     public static List<int> Of(User user) =>

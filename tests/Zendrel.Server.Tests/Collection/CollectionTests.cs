@@ -85,6 +85,17 @@ public sealed class CollectionTests : ServerTest
     }
 
     [Fact]
+    public async Task A_wish_for_a_card_that_has_been_withdrawn_is_dropped_by_the_next_edit()
+    {
+        Me.State.Change(user =>
+            user.Db.Run("INSERT INTO wishes VALUES (@Id, 0, @card)", new { user.Id, card = UnusedCard }));
+
+        await Me.Put("wish_lists", new { card_list = new[] { UnusedCard, 1001 } });
+
+        Assert.Equal([1001], Me.State.Wishlist);
+    }
+
+    [Fact]
     public async Task A_background_is_new_until_it_has_been_listed()
     {
         Me.State.Give(new Reward(RewardKind.Skin, 5));
