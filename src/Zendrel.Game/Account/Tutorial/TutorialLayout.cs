@@ -12,6 +12,9 @@ static class TutorialLayout
 
     static readonly Picture Ring = Surfaces.Rounded(SpotRadius + 2, Palette.Gold.Fade(0), Palette.Gold, RingWidth);
 
+    /// <summary>Keeps the screen's own words from peeping out around the mascot.</summary>
+    static readonly Picture Backing = Surfaces.Rounded(32, Palette.Night.Fade(0.96f), Palette.Cyan.Fade(0.5f), 2);
+
     public static Node Build()
     {
         var tutorial = new Tutorial();
@@ -25,9 +28,9 @@ static class TutorialLayout
                 Speaker(tutorial),
                 Box(
                     Place(Tutorial.Under, 232),
-                    Place(Tutorial.Under2, 410),
+                    Place(Tutorial.Under2, 386),
                     Place(Tutorial.Middle, 667),
-                    Place(Tutorial.High, 1065)).Stretched().As(out tutorial.mascotPositions))
+                    Place(Tutorial.High, 1038)).Stretched().As(out tutorial.mascotPositions))
             .Named(Tutorial.NodeName).Sized(Display.Width, Display.Height).InLayer(RootLayer.Tutorial)
             .With(out tutorial.topCanvasGroup).With(tutorial).Hidden();
     }
@@ -38,7 +41,7 @@ static class TutorialLayout
                 Icon(Icons.Down, 30, Theme.GoldDeep).At(Anchor.BottomRight, -10, 6).With(new Pulse())
                     .Hidden().As(out tutorial.nextMark)))
         .Gap(12).Padded(new Insets(8, 0, Theme.Margin, 0)).Sized(Display.Width, SpeakerHeight)
-        .With(out tutorial.mascotCanvasGroup);
+        .Over(Box().On(Backing).Stretched(new Insets(8, -12, 12, -12))).With(out tutorial.mascotCanvasGroup);
 
     static Node Place(string name, float y) => Box().Named(name).At(Anchor.Bottom, 0, y);
 }
