@@ -42,7 +42,7 @@ public sealed class SignUpJourneys
         game.Back();
 
         game.UntilScene(Scene.Caution);
-        Assert.False(ZendrelMain.IsTutorialNow);
+        Assert.True(ZendrelMain.IsTutorialNow);
         Assert.Empty(game.Server.RequestsTo("POST profile"));
         game.UntilScene(Scene.Title);
         game.MeetTheMascot();

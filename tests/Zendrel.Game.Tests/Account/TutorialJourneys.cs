@@ -57,7 +57,7 @@ public sealed class TutorialJourneys
         game.Server.FailNext(request);
 
         Array.ForEach(markers.Split(' '), marker => game.Follow(marker));
-        Assert.False(game.UntilDialog<GenericDialog>().cancelButton.Active);
+        Assert.False(game.UntilDialog<GenericDialog>().cancelButton.Node.Active);
         game.Server.RefuseNext(request, 400);
         game.Answer(TextId.ErrorSentence_14);
         game.UntilRequested(request, 2);
@@ -76,9 +76,10 @@ public sealed class TutorialJourneys
     {
         using var game = TestGame.Fresh();
         game.Walk(0, (int)Tutorial.Arrived.home1);
-        var controls = Stage.FindAll<Control>().FindAll(control => !control.Node.IsWithin(game.Guide.Node));
-        controls[0].Interactable = false;
-        var before = controls.ConvertAll(control => control.Interactable);
+
+        // The banners come and go by themselves, behind the cover.
+        Node[] leftOut = [game.Guide.Node, game.Find<BannerScrollExec>().Node];
+        var controls = Stage.FindAll<Control>().FindAll(control => !leftOut.Any(control.Node.IsWithin));
         game.Read(9, 15);
 
         game.Frame.ShowGenericDialog(DialogType.OK, "", "Something went wrong");
@@ -87,7 +88,24 @@ public sealed class TutorialJourneys
         Assert.Same(game.Guide.unmask.FitTarget, Assert.Single(controls, control => control.Interactable).Node);
         game.Guide.ForcedSuspension();
 
-        Assert.Equal(before, controls.Select(control => control.Interactable));
+        // With no decks to switch between, that button was off all along.
+        Assert.Same(game.Find<Home>().swichingButton, Assert.Single(controls, control => !control.Interactable));
+    }
+
+    [Fact]
+    public void ABanEndsTheTourAndLeavesTheTitleUncovered()
+    {
+        using var game = TestGame.Fresh();
+        game.Walk(0, (int)Tutorial.Arrived.home1);
+        game.Read(9, 15);
+        game.Server.RefuseNext("GET card_packs", (int)NetworkFailReason.ACCOUNT_BAN);
+
+        game.Follow("cardPack");
+        game.Answer(TextId.ErrorSentence_21);
+
+        game.UntilScene(Scene.Title);
+        game.Tap("OnScreenTap");
+        game.UntilRequested("GET tutorial");
     }
 
     [Fact]

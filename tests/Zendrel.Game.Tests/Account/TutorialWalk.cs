@@ -1,6 +1,6 @@
 namespace Zendrel.Game.Tests;
 
-/// <summary>The tutorial as a player clicks through it, in stretches that end where the server's progress moves on.</summary>
+/// <summary>The tutorial as a player clicks through it, a stretch for each step of the server's progress.</summary>
 static class TutorialWalk
 {
     public const int Completed = (int)Tutorial.Arrived.completed;

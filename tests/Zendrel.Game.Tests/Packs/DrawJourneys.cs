@@ -150,8 +150,6 @@ public sealed class DrawJourneys
     {
         using var game = TestGame.SignedIn(player => (player.Tickets, player.Tutorial) = (1, 2));
         ZendrelMain.IsTutorialNow = true;
-        var refusals = 0;
-        game.Frame.TutorialRefused += () => refusals++;
         var screen = game.Open<CardPack>(Scene.CardPack);
         Assert.Equal((CardPack.Tab.Rare, false), (screen.currentTab, screen.dots.Node.Active));
 
@@ -163,7 +161,6 @@ public sealed class DrawJourneys
         game.Answer(TextId.ErrorSentence_14);
         game.Answer("You do not have enough for that.");
         game.Until(() => game.Scene == Scene.Caution);
-        Assert.Equal(1, refusals);
     }
 
     [Fact]

@@ -2,12 +2,9 @@ namespace Zendrel.Game;
 
 public sealed partial class SceneManager
 {
-    /// <summary>The server has refused a call that the tutorial's script is waiting for. The script must stop.</summary>
-    public event Action? TutorialRefused;
-
     /// <summary>
-    /// The error step for such a call. The script cannot go on without it, so a lost connection is retried with no
-    /// way out, and a refusal starts over from the caution screen, where the server's progress is read again.
+    /// The error step for a call that the tutorial's script cannot go on without. A lost connection is retried with no
+    /// way out, and a refusal starts over from the caution screen, after which the server's progress is read again.
     /// </summary>
     public async Task<RetryMode> HandleTutorialError(NetworkFailReason reason)
     {
@@ -18,7 +15,7 @@ public sealed partial class SceneManager
         }
 
         await ShowTopGenericOKDialogTask("", reason.ErrorMessage);
-        TutorialRefused?.Invoke();
+        Tutorial.Of(zendrelMain).ForcedSuspension();
         CloseAllDialogs();
         ChangeTo(Scene.Caution);
         return RetryMode.NoRetryThrough;

@@ -14,9 +14,15 @@ public sealed partial class Tutorial
             yield return null;
 
         if (agreed == true)
+        {
             On();
-        else
-            StartOver();
+            yield break;
+        }
+
+        // The overlay stays, unseen: the player is still a newcomer, whose next tap on the title starts it again.
+        co?.Stop();
+        EnableInteractable();
+        sceneManager.ChangeTo(Scene.Caution);
     }
 
     IEnumerator CreateAccount()
@@ -33,7 +39,9 @@ public sealed partial class Tutorial
         }
 
         yield return sceneManager.ShowGenericOKDialogTask("", call.NetworkFailReason.ErrorMessage).Wait();
-        StartOver();
+        ForcedSuspension();
+        sceneManager.ForceQuitLoadingView();
+        sceneManager.ChangeTo(Scene.Caution);
 
         IEnumerator OnError()
         {
@@ -95,12 +103,5 @@ public sealed partial class Tutorial
             mascotCanvasGroup.Alpha = 0;
             dialog.Node.SetActiveAndFade(true);
         }
-    }
-
-    void StartOver()
-    {
-        ForcedSuspension();
-        sceneManager.ForceQuitLoadingView();
-        sceneManager.ChangeTo(Scene.Caution);
     }
 }

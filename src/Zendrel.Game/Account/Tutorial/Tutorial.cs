@@ -105,6 +105,5 @@ public sealed partial class Tutorial : Component
     {
         zendrelMain = Node.Parent!.Require<ZendrelMain>();
         (sceneManager, network) = (zendrelMain.sceneManager, zendrelMain.network);
-        sceneManager.TutorialRefused += ForcedSuspension;
     }
 }

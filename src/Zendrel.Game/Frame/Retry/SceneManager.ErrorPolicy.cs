@@ -90,6 +90,7 @@ public sealed partial class SceneManager
 
         await Announce(TextId.ErrorSentence_21);
         CloseAllDialogs();
+        Tutorial.Of(zendrelMain).ForcedSuspension();
         ForceQuitLoadingView();
         ChangeAfterFailure(Scene.Title);
     }
