@@ -14,7 +14,7 @@ enum HomeFlag
     PredictionOpen,
 }
 
-/// <summary>Marks a <c>static bool Method(User user)</c> that raises a flag of the home screen when it is true.</summary>
+/// <summary>Marks a <c>static bool Method(User user)</c> that raises a flag of the home screen.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 sealed class RaisesAttribute(HomeFlag flag) : Attribute
 {

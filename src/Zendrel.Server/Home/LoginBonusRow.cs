@@ -1,7 +1,7 @@
 namespace Zendrel.Server;
 
 /// <summary>A reward for each day of logging in.</summary>
-/// <param name="When">An event's dates. The one row without any is the everyday bonus, which goes round for ever.</param>
+/// <param name="When">An event's dates. The one row without any is the everyday bonus, which never ends.</param>
 [ContentFile("login-bonuses.json")]
 sealed record LoginBonusRow(int Code, Localized Name, Reward[] Rewards, Schedule? When = null) : IRow
 {

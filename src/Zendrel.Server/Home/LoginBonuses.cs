@@ -5,7 +5,7 @@ static class LoginBonuses
 {
     public static readonly Login Nothing = new(0, new Everyday(0, 0, 0), []);
 
-    /// <summary>What a visit earned. Its number counts the user's days, and is 0 if it was not the day's first.</summary>
+    /// <summary>What a visit earned. Its number counts the user's days, and is 0 on a day's later visits.</summary>
     public sealed record Login(int Number, Everyday Normal, List<Stamp> Event);
 
     public sealed record Everyday(RewardKind GiftType, int GiftCode, int Quantity);
@@ -19,7 +19,8 @@ static class LoginBonuses
     /// <summary>Hands out today's bonuses, unless the user has had them.</summary>
     public static Login Book(User user)
     {
-        var last = user.Db.Find<LastLogin>("SELECT booked_at, day, count FROM logins WHERE user_id = @Id", new { user.Id });
+        var last = user.Db.Find<LastLogin>(
+            "SELECT booked_at, day, count FROM logins WHERE user_id = @Id", new { user.Id });
         if (last is not null && !IsNewDay(user, last))
             return Nothing;
 

@@ -46,7 +46,8 @@ static class News
 /// <param name="Art">The bundle whose picture goes with it.</param>
 /// <param name="Site">The path of a page that tells more, outside the game.</param>
 [ContentFile("news.json")]
-sealed record NewsRow(int Code, Schedule When, Localized Title, Localized Body, string Art, Localized? Site = null) : IRow
+sealed record NewsRow(int Code, Schedule When, Localized Title, Localized Body, string Art, Localized? Site = null)
+    : IRow
 {
     public void Check(ContentCheck check)
     {

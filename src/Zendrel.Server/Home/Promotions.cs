@@ -10,7 +10,7 @@ static class Promotions
 
     sealed record Opened(int AvantCode);
 
-    /// <summary>The banners that are running. The game loads a banner by its very name, so that has the language.</summary>
+    /// <summary>The running banners. The game loads a banner by its very name, so that has the language.</summary>
     public static IEnumerable<object> Banners(Call call) =>
         from banner in call.Catalog.Table<BannerRow>()
         let period = banner.When.At(call.Now)

@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-/// <summary>The rivals' notable pulls. They are worked out from the clock, so every player reads the same story.</summary>
+/// <summary>The rivals' notable pulls. They follow from the clock, so every player reads the same story.</summary>
 static class Report
 {
     const int Length = 30;

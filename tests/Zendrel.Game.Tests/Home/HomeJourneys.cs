@@ -146,5 +146,6 @@ public sealed class HomeJourneys
         player.SetDeck(2, SecondDeck);
     }
 
-    static CardView CardOf(Home home, int id) => home.MainCards.GetAllInChildren<CardView>().Single(card => card.Id == id);
+    static CardView CardOf(Home home, int id) =>
+        home.MainCards.GetAllInChildren<CardView>().Single(card => card.Id == id);
 }

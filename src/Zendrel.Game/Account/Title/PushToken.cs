@@ -30,8 +30,8 @@ static class PushToken
         IEnumerator OnError()
         {
             call.ErrorHandledAfterRetryMode = RetryMode.NoRetryThrough;
-            call.CantHandledError =
-                call.NetworkFailReason.ErrorCode is >= NetworkFailReason.ACCOUNT_BAN and <= NetworkFailReason.MAINTENANCE;
+            call.CantHandledError = call.NetworkFailReason.ErrorCode
+                is >= NetworkFailReason.ACCOUNT_BAN and <= NetworkFailReason.MAINTENANCE;
             yield break;
         }
     }

@@ -25,7 +25,8 @@ static class TitleLayout
             Pic(Pictures.Glow).Tinted(Theme.Cyan.WithAlpha(0.35f)).Sized(820).At(Anchor.Center, 0, CardsY),
             .. motion.cards,
             Box(Sparks()).Sized(700, 600).At(Anchor.Center, 0, CardsY),
-            Pic(TitleArt.JapaneseLogo).Sized(680, 360).At(Anchor.Center, 0, 405).As(out title.titleImage).As(out motion.logo),
+            Pic(TitleArt.JapaneseLogo).Sized(680, 360).At(Anchor.Center, 0, 405)
+                .As(out title.titleImage).As(out motion.logo),
             Invitation().High(76).AlongBottom(196),
             TapArea(title.OnScreenTap),
             Foot(PlainButton(TitleTexts.Menu, null).Named("Menu")).Wide(230).At(Anchor.BottomLeft, Theme.Margin, 30),

@@ -36,7 +36,8 @@ static class LeagueArt
     public static readonly Picture Beginner = Picture.Vector(48, 48, canvas =>
     {
         Disc(canvas, Palette.Green);
-        canvas.Fill("M24 27C24 15 31 12 37 13C38 22 32 27 24 27ZM24 30C24 21 18 17 11 18C11 26 16 30 24 30Z", Palette.White);
+        canvas.Fill(
+            "M24 27C24 15 31 12 37 13C38 22 32 27 24 27ZM24 30C24 21 18 17 11 18C11 26 16 30 24 30Z", Palette.White);
         canvas.Stroke("M24 26V37", Palette.White, 3.5f);
     });
 

@@ -97,8 +97,8 @@ public sealed class LoginBonusDialog : DialogBase
             cells[(dayCount - 1 + ahead) % DaysOnRing].SendToBack();
     }
 
-    void Say(Words words, bool withCall = false) => Run(
-        TextUtil.PlayTextOnePage(textView.Node, words.ToString(), () => false, () => BeginSpeak(withCall), vorn.EndSpeak));
+    void Say(Words words, bool withCall = false) => Run(TextUtil.PlayTextOnePage(
+        textView.Node, words.ToString(), () => false, () => BeginSpeak(withCall), vorn.EndSpeak));
 
     void After(float seconds, Action next) => tween = Tween.Sequence(this).Interval(seconds).Then(next);
 

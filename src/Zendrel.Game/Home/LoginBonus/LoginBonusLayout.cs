@@ -36,7 +36,8 @@ static class LoginBonusLayout
     {
         var day = new LoginBonusDialogItem();
         return Box(
-                Text(out day.text, TextStyle.Heading with { Size = 24, Color = Theme.Gold }).Centred().High(32).AlongTop(6),
+                Text(out day.text, TextStyle.Heading with { Size = 24, Color = Theme.Gold })
+                    .Centred().High(32).AlongTop(6),
                 RewardIcon(out day.rewardImage).At(Anchor.Center, 0, -16).Scaled(iconScale),
                 Box().On(Surfaces.Box(18, Theme.Bar.WithAlpha(0.6f))).Stretched().As(out day.blackImage),
                 Pic(Stamp).Sized(76).At(Anchor.Center, 18 - width / 2, -8).Turned(12).As(out day.clearImage))

@@ -138,7 +138,8 @@ public sealed partial class Home
             if (ZendrelMain.IsOnboarding)
                 AmplitudeRunner.SendEvent(AmplitudeRunner.EVENT_FINISH_ONBOARDING);
             ZendrelMain.IsOnboarding = false;
-            await sceneManager.ToDialogLoopTask(ok => sceneManager.ShowNormalLoginBonusDialog(info.NormalLoginBonus, ok));
+            await sceneManager.ToDialogLoopTask(
+                ok => sceneManager.ShowNormalLoginBonusDialog(info.NormalLoginBonus, ok));
         }
 
         if (info.EventLoginBonusList is not [var bonus, ..] || !LoginBonusDialog.CanShow(bonus))

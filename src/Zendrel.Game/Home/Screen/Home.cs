@@ -56,8 +56,8 @@ public sealed partial class Home : SceneBase
         var period = TextUtil.GetLocalizedText(
             seconds < 0 ? TextId.WindowSentence_178 : TextId.WindowSentence_179,
             TextUtil.FormatDate(moment, "MM月dd日hh時", "MMM dd hh:mm"));
-        sceneManager.ShowPopup(
-            TextUtil.GetLocalizedText(TextId.WindowSentence_180), begginerImage.Node, $"<color=#ff1111>{period}</color>");
+        var campaign = TextUtil.GetLocalizedText(TextId.WindowSentence_180);
+        sceneManager.ShowPopup(campaign, begginerImage.Node, $"<color=#ff1111>{period}</color>");
     }
 
     protected override void Start()

@@ -13,7 +13,8 @@ static class HomeArt
         var rim = Ink.Down(Palette.Cyan.Fade(0), Palette.Cyan.Fade(0.8f));
         canvas.Stroke(Shapes.Oval(375, 496, 262, 36), rim, 3);
         canvas.Stroke(Shapes.Oval(375, 496, 322, 48), rim, 1.5f);
-        foreach (var (x, y, radius) in new[] { (52, 90, 12), (110, 400, 9), (700, 130, 14), (640, 40, 8), (34, 300, 7) })
+        (int, int, int)[] sparkles = [(52, 90, 12), (110, 400, 9), (700, 130, 14), (640, 40, 8), (34, 300, 7)];
+        foreach (var (x, y, radius) in sparkles)
             canvas.Spark(x, y, radius, Palette.White.Fade(0.7f));
     });
 
