@@ -59,7 +59,8 @@ public sealed class DownloadAssetsDialog : DialogBase
     {
         if (!IsAlive)
             return;
-        var fraction = (float)done / (total == 0 ? -1 : total);
+        // Nothing out of nothing would be a negative zero, which is written with its sign.
+        var fraction = done == 0 ? 0 : (float)done / (total == 0 ? -1 : total);
         barMat?.Set("_Progress", fraction);
         SetGauge(fraction);
         TextUtil.SetText(

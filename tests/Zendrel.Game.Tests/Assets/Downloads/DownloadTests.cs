@@ -139,6 +139,30 @@ public sealed class DownloadTests
         Assert.Equal(("25.00%\n\n0.0KB / 0.1KB", 75), (dialog.progressText.PlainText, dialog.progressGauge.Width));
         dialog.SetProgressBytes(6, 100);
         Assert.False(dialog.progressGauge.Active);
+        dialog.SetProgressBytes(0, 0);
+        Assert.StartsWith("0.00%", dialog.progressText.PlainText);
+    }
+
+    [Fact]
+    public void A_partial_run_removes_outdated_bundles_but_leaves_the_movies_alone()
+    {
+        using var game = TestGame.SignedIn();
+        Keep("Card/card_1001", "CardMovie/cardmovie_4001");
+        Download(game, Full);
+        game.UntilDialog<DownloadAssetsDialog>();
+        game.Tap(Ok);
+        game.UntilShown(DownloadTexts.Finished);
+        game.Tap(Ok);
+        game.Settle();
+
+        var (card, movie) = (List["Card/card_1001"].Key, List["CardMovie/cardmovie_4001"].Key);
+        foreach (var info in List.Values)
+            info.hash = new string('1', info.hash.Length);
+        Download(game, Partial);
+        game.UntilDialog<DownloadAssetsDialog>();
+
+        Assert.False(Device.Get<IBundleCache>().Contains(card));
+        Assert.True(Device.Get<IBundleCache>().Contains(movie));
     }
 
     static DownloadSettingValue Saved(TestGame game) => game.Main.localSaveData.data.settings.DownloadSetting;
