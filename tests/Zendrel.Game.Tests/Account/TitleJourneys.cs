@@ -19,6 +19,20 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void CancellingTheDownloadLeavesTheTitleReadyForAnotherTap()
+    {
+        using var game = TestGame.SignedIn();
+        game.Tap("OnScreenTap");
+        game.UntilDialog<DownloadSettingsDialog>();
+
+        game.TapText(CommonTexts.Cancel);
+        game.Settle();
+
+        Assert.Equal(Scene.Title, game.Scene);
+        game.StartFromTitle();
+    }
+
+    [Fact]
     public void ARefusedPushTokenDoesNotStopTheLaunch()
     {
         using var game = TestGame.SignedIn();

@@ -85,6 +85,21 @@ public sealed class GreetingJourneys
         game.UntilScene(Scene.ContactUs);
     }
 
+    [Fact]
+    public void ASystemTooOldForReviewsIsNotAsked()
+    {
+        using var game = TestGame.SignedIn(player => player.AllowLoginBonuses(daysSoFar: 2));
+        var system = new DesktopSystemInfo(Device.Get<IFiles>(), DeviceLanguage.English) { ApiLevel = 20 };
+        Device.Install<ISystemInfo>(system);
+        game.Open(Scene.Home);
+
+        game.Tap("OnOkButtonTap", "OnButtonOKTap", "OnButtonOKTap", "OnButtonOKTap");
+        game.UntilRequested("PUT setting/time_zone");
+        game.Settle();
+
+        Assert.Empty(game.Dialogs);
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(4, 3)]

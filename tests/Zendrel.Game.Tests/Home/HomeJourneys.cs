@@ -131,6 +131,19 @@ public sealed class HomeJourneys
     }
 
     [Fact]
+    public void ThePredictionButtonPulsesWhileTheGameIsOpen()
+    {
+        using var game = TestGame.SignedIn();
+        var light = game.Open<Home>(Scene.Home).target;
+
+        game.Until(() => light.Alpha == 1, seconds: 5);
+        game.Until(() => light.Alpha < 0.01f, seconds: 5);
+
+        game.Tap("OnPredictionButtonTap");
+        game.UntilScene(Scene.Series);
+    }
+
+    [Fact]
     public void AWaitingFortuneDrawComesBeforeAnythingElse()
     {
         using var game = TestGame.SignedIn(player => player.HasFortuneDraw = true);
