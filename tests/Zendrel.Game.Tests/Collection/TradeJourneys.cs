@@ -149,6 +149,77 @@ public sealed class TradeJourneys
         UntilReplaced(game, trade, TradeViewType.PrepareSearch);
     }
 
+    [Fact]
+    public void TheHolderShowsATradeThatWasAcceptedWhileThePlayerWasElsewhere()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
+        var (me, partner) = (game.Player, Partner(game, "Ren"));
+        var request = me.AskForTrade(partner, Theirs, Mine);
+        game.Open(Scene.Home);
+        game.Tap("OnTradeButtonTap", "Tab1");
+        game.Settle();
+        game.Tap(game.Find<TradeCard>().LeftCardView!);
+        game.UntilDialog<CardInfo>();
+        game.Back();
+        game.Settle();
+        game.Back();
+        game.UntilScene(Scene.Home);
+
+        partner.AcceptTrade(request);
+        var holder = game.Open<Holder>(Scene.Holder);
+
+        Assert.Equal([Theirs], holder.cardListView.AllCardsList.Keys);
+    }
+
+    [Fact]
+    public void DoubtfulRequestsAreQuestionedBeforeAnythingIsSent()
+    {
+        using var game = TestGame.SignedIn(player => player.TradeTickets = 1);
+        var (me, partner) = (game.Player, Partner(game, "Ren"));
+        me.GiveCards(Mine, Theirs);
+        partner.GiveCards(3003);
+        partner.AskForTrade(me, Mine, 3003);
+        var trade = game.Open<Trade>(Scene.Trade, new TradeArg
+        {
+            viewType = TradeViewType.Select,
+            targetUserInfo = new UserInfo { Id = new UserId(partner.Code) },
+            targetCardId = Theirs,
+            myCardId = Theirs,
+        });
+
+        game.Tap("OnUseTradeTicket");
+        game.Answer(TextId.WindowSentence_175);
+        game.Tap("SendTrade");
+        game.Answer(TextId.WindowSentence_154);
+        game.Tap(trade.selectCard.RightCardView!);
+        Pick(game, Mine);
+        game.Tap("SendTrade");
+        game.Answer(TextId.WindowSentence_10);
+        game.Answer(game.Text(TextId.WindowSentence_158, 1), ok: false);
+        game.Tap("OnHistoryButtonTap");
+        game.UntilShown(HistoryTexts.NoTrades);
+
+        Assert.Empty(game.Server.RequestsTo("POST trade"));
+    }
+
+    [Fact]
+    public void AReusedRowForgetsItsLastRequestAndCopesWithAnUnknownAthlete()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
+        game.Player.AskForTrade(Partner(game, "Ren"), Theirs, Mine);
+        var trade = game.Open<Trade>(Scene.Trade, new TradeArg { viewType = TradeViewType.Request });
+        var row = game.Find<TradeCard>();
+        row.StartCountdown(DateTime.MinValue);
+        Assert.Equal((TradeCard.Status.LimitOver, "00:00:00"), (row.status, row.TimeLimit.Text));
+
+        game.ExpectError("Bad Record");
+        ZendrelMain.PlayerMaster.Remove(ZendrelMain.CardMaster[Theirs].PlayerId);
+        trade.OnUpdateRequestItem(0, row.Node);
+
+        Assert.Equal((TradeCard.Status.PendingNegotiation, Theirs), (row.status, row.LeftCardView!.Id));
+        Assert.StartsWith("71:59:", row.TimeLimit.Text);
+    }
+
     static UserControls Partner(TestGame game, string name)
     {
         var partner = game.Server.CreatePlayer(name);

@@ -73,6 +73,8 @@ public sealed partial class Holder : SceneBase
 
     async Task Load(SceneManager.RetryCore core, bool opensSale)
     {
+        // A partner can accept a trade at any time, and nothing tells the game.
+        zendrelMain.InvalidateMyCardList();
         myUserInfo = await FetchMyUserInfo();
         tradeInfo = ZendrelMain.IsTutorialNow ? new TradeInfo() : await FetchTradeInfo();
         if (!IsAlive)
