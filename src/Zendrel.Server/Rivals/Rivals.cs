@@ -44,6 +44,8 @@ static class Rivals
             favorite = rival.Favorite,
             place = rival.Place,
             fan = new DateTimeOffset(rival.FanSince, 1 + rival.Code % 12, 1, 0, 0, 0, default).ToUnixTimeMilliseconds(),
+            height = 155 + rival.Code % 7 * 5,
+            weight = 50 + rival.Code % 7 / 2 * 10,
             skin = rival.Skin,
             deck = rival.Deck,
             wishes = rival.Wishlist,

@@ -1,7 +1,8 @@
 INSERT INTO users (id, code, is_rival, created_at, last_login_at, tutorial, name, comment, favorite, birth_place,
-                   fan_history)
+                   fan_history, height, weight)
 SELECT value ->> 'id', value ->> 'code', 1, value ->> 'joined', value ->> 'joined', @completed, value -> 'name',
-       value -> 'comment', value ->> 'favorite', value ->> 'place', value ->> 'fan'
+       value -> 'comment', value ->> 'favorite', value ->> 'place', value ->> 'fan', value ->> 'height',
+       value ->> 'weight'
 FROM json_each(@rivals);
 
 INSERT INTO holdings (user_id, kind, code, count, gained_at)

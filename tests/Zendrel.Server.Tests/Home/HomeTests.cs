@@ -111,5 +111,14 @@ public sealed class HomeTests : ServerTest
         Assert.Equal(before.SkipLast(fresh).Select(pull => pull.ToJsonString()), after.Skip(fresh));
     }
 
+    [Fact]
+    public async Task A_blocked_rival_leaves_the_report()
+    {
+        var puller = (await Me.Get("report")).Rows("reports")[0].Text("user_code");
+        await Me.Put($"other_profiles/{puller}", new { blocking = true });
+
+        Assert.DoesNotContain(puller, (await Me.Get("report")).Rows("reports").Select(pull => pull.Text("user_code")));
+    }
+
     static bool HasBonus(JsonNode home) => home.At("login_bonus").At("normal").Int("gift_type") != 0;
 }
