@@ -58,6 +58,17 @@ public static partial class Kit
     public static Node Field(out TextBox box, Words hint, int limit = 0) =>
         TypingArea(out box, hint, limit, multiLine: false).High(FieldHeight);
 
+    /// <summary>A field that searches on Enter, or on the magnifier beside it.</summary>
+    public static Node SearchField(out TextBox box, Words hint, int limit, Action onFocus, Action<string> onSearch)
+    {
+        var field = Field(out box, hint, limit);
+        var input = box;
+        input.OnFocused.Bind(onFocus);
+        input.OnSubmitted.Bind(onSearch);
+        var button = IconButton(Icons.Search, () => onSearch(input.Text), Theme.Cyan).Named(onSearch.Method.Name);
+        return Row(field.Fill(), button.Sized(60)).Gap(0);
+    }
+
     /// <summary>Several lines to type in; the layout gives it its height.</summary>
     public static Node TextArea(out TextBox box, Words hint, int limit = 0) =>
         TypingArea(out box, hint, limit, multiLine: true);

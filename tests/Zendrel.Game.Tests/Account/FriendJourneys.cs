@@ -82,6 +82,32 @@ public sealed class FriendJourneys
         game.UntilScene(Scene.Home);
     }
 
+    [Fact]
+    public void EachWayOfSearchingClearsTheOthersAndAFoundRequestCanBeDeclined()
+    {
+        using var game = TestGame.SignedIn();
+        var me = game.Player;
+        game.Server.CreatePlayer("Quill").AskToBeFriends(me);
+        var screen = game.Open<Friend>(Scene.Friend);
+        var caption = screen.playerDropdown.playerName;
+        var untouched = (caption.Text, caption.Color, caption.Slanted);
+
+        game.Tap("Tab3");
+        game.Fill(screen.idInput, "123");
+        game.Tap("SelectFavButton");
+        game.TapText("Kaido Vern");
+        game.UntilShown(FriendTexts.Results);
+        game.Tap("Tab3");
+        game.Fill(screen.nameInput, "Quill");
+        Assert.Equal(("", untouched), (screen.idInput.Text, (caption.Text, caption.Color, caption.Slanted)));
+
+        game.Tap("OnUserNameInput", "UserRow", "OnFriendStateButtonTap");
+        game.TapText(FriendTexts.Decline);
+        game.UntilShown(TextId.AppTerm_27);
+        Assert.Empty(game.Finish(game.Frame.Wait<FriendInfo>(
+            game.Network.GetFriendInfo, SceneManager.RetryMode.Through)).AppliedList);
+    }
+
     static void Search(TestGame game, TextBox field, string text)
     {
         game.Fill(field, text);

@@ -145,6 +145,41 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
+    public void ACardFromAnotherUsersHolderIsLaidOutForATrade()
+    {
+        const int Wanted = 3002;
+        using var game = TestGame.SignedIn();
+        var owner = game.Server.CreatePlayer("Ren");
+        owner.GiveCards(Wanted);
+        game.Open(Scene.UserProfile, new UserId(owner.Code), UserProfileType.Other);
+
+        game.Tap("OnHolderButtonTap");
+        game.UntilDialog<CardSelector>();
+        game.TapCard(Wanted);
+        game.Tap("Trade");
+        game.UntilScene(Scene.Trade);
+
+        var table = game.Find<Trade>().selectCard;
+        Assert.Equal(("Ren", Wanted, 0), (table.userName.Text, table.LeftCardView!.Id, table.RightCardView!.Id));
+    }
+
+    [Fact]
+    public void NobodyBecomesAFanInAMonthStillToCome()
+    {
+        const int January = 1, March = 3;
+        using var game = TestGame.SignedIn();
+        var editor = OpenEditor(game);
+        foreach (var (year, kept) in new[] { ("2027", January), ("2026", March) })
+        {
+            game.Tap(editor.userFanCareerYear);
+            game.TapText(year);
+            game.Tap(editor.userFanCareerMonth);
+            game.TapText("March");
+            Assert.Equal(kept, editor.userFanCareerMonth.Value);
+        }
+    }
+
+    [Fact]
     public void SpansOfTimeAreCountedInWholeDaysAndBuckets()
     {
         using var game = TestGame.SignedIn();
@@ -155,7 +190,7 @@ public sealed class ProfileJourneys
 
         int[] minutesAgo = [5, 6, 25 * 60, 8 * 24 * 60];
         Assert.Equal(
-            ["Within 5 min", "Within 30 min", "Within 3 day(s)", "Over 1 week ago"],
+            ["Within 5 min", "Within 30 min", "Within 3 d", "Over 1 week ago"],
             minutesAgo.Select(minutes => UserProfile.LastLoginText(TimeSpan.FromMinutes(minutes))));
     }
 

@@ -7,8 +7,8 @@ public static partial class Kit
     {
         field = new SelectFavButton();
         field.onSelected.Bind(onSelected);
-        var name = Text(out field.playerName, TextStyle.Body with { Color = Theme.Dim, Slanted = true });
-        field.playerName.Text = (hint ?? FavoriteTexts.Choose).ToString();
+        var name = Text(out field.playerName, TextStyle.Body);
+        SelectFavButton.ShowHint(field.playerName, hint ?? FavoriteTexts.Choose);
         return Row(Icon(Icons.Heart, 32), name.Fill(), Icon(Icons.Next, 28, Theme.Dim))
             .Named(nameof(SelectFavButton)).Padded(20, 0).On(Surfaces.Field).High(FieldHeight)
             .OnTap(null, 14).As(out field.button).With(field);

@@ -19,6 +19,10 @@ public sealed class SelectFavButton : Component
         sceneManager.ShowSelectFavoritePlayerDialog(visibleNonPlayer: false, OnChosen, null);
     });
 
+    /// <summary>Makes a field's caption read and look as it did before anyone was picked.</summary>
+    public static void ShowHint(PlainLabel caption, Words hint) =>
+        (caption.Text, caption.Color, caption.Slanted) = (hint.ToString(), Theme.Dim, true);
+
     void OnChosen(int code)
     {
         (playerName.Color, playerName.Slanted) = (Color.White, false);

@@ -118,7 +118,7 @@ public sealed class Friend : SceneBase
         if (name)
             nameInput.Text = "";
         if (player)
-            playerLabel.Text = TextUtil.GetLocalizedText(TextId.AppTerm_168);
+            SelectFavButton.ShowHint(playerLabel, TextId.AppTerm_168);
     }
 
     public void StartSearch(SearchType type, object value) => sceneManager.StartRetryLoop(Search(type, value));

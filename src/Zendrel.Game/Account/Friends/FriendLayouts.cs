@@ -8,7 +8,8 @@ static class FriendLayouts
 
     [Layout("Prefabs/Friend")]
     static Node Friends(Friend s) => Page(FriendTexts.Title,
-        Bar(s),
+        TabBar(out s.tabs, FriendTexts.Title, FriendTexts.Sent, FriendTexts.Received, CommonTexts.Search)
+            .OnTabs(s.OnFriendButtonTap, s.OnRequestButtonTap, s.OnApprovalButtonTap, s.OnSearchButtonTap),
         Box(
             View(UserRows(out s.friendList, FriendTexts.NoFriends).Fill()),
             View(UserRows(out s.requestList, FriendTexts.NoneSent, Icons.Clock).Fill()),
@@ -32,38 +33,19 @@ static class FriendLayouts
         WellRow(Icon(Icons.Info, 32), Paragraph(FriendTexts.BlockHint, TextStyle.Note).Fill()),
         RowList(out s.scroll, BlockedRow, FriendTexts.NoneBlocked, Icons.Shield).Fill());
 
-    static Node Bar(Friend s)
-    {
-        var bar = TabBar(out s.tabs, FriendTexts.Title, FriendTexts.Sent, FriendTexts.Received, CommonTexts.Search);
-
-        // On the buttons, since a tap on the open tab also has work to do: it reloads, or leaves the results.
-        Action[] handlers = [s.OnFriendButtonTap, s.OnRequestButtonTap, s.OnApprovalButtonTap, s.OnSearchButtonTap];
-        foreach (var (tab, handler) in s.tabs.tabs.Zip(handlers))
-            tab.button!.OnClick.Bind(handler);
-        return bar;
-    }
-
     static Node View(params IEnumerable<Node?> content) => Column(content).Stretched().Fading().Hidden();
 
     static Node Search(Friend s) => View(
         Row(Mascot(out _, size: 200), Paragraph(FriendTexts.Invitation, TextStyle.Heading).Fill()).Padded(24, 16),
         Way(Icons.Search, FriendTexts.ById,
-            Entry(out s.idInput, FriendTexts.IdHint, s.OnUserIdInput, s.OnUserIdSelect)),
+            SearchField(out s.idInput, FriendTexts.IdHint, SearchLimit, s.OnUserIdSelect, s.OnUserIdInput)),
         Way(Icons.User, FriendTexts.ByName,
-            Entry(out s.nameInput, FriendTexts.NameHint, s.OnUserNameInput, s.OnUserNameSelect)),
+            SearchField(out s.nameInput, FriendTexts.NameHint, SearchLimit, s.OnUserNameSelect, s.OnUserNameInput)),
         Way(Icons.Star, FriendTexts.ByAthlete,
             AthleteField(out s.playerDropdown, s.OnPlayerSelect, TextId.AppTerm_168)));
 
     static Node Way(Picture icon, Words name, Node control) =>
         Panel(Row(Icon(icon, 32), Text(name, TextStyle.Heading).Fill()), control);
-
-    static Node Entry(out TextBox box, Words hint, Action<string> onSubmitted, Action onFocused)
-    {
-        var field = Field(out box, hint, SearchLimit);
-        box.OnSubmitted.Bind(onSubmitted);
-        box.OnFocused.Bind(onFocused);
-        return field;
-    }
 
     static Node BlockedRow()
     {

@@ -30,8 +30,9 @@ public sealed partial class Exchange
         var user = isChoice ? await LoadUser() : myUserInfo;
         core.EndLoadingView();
 
-        var card = NoCard;
-        if (isChoice ? (card = await ChooseCard(good, user)) == NoCard : !await Confirm(good, good.RewardTypeAndCode))
+        var card = isChoice ? await ChooseCard(good, user) : NoCard;
+        var isAgreed = isChoice ? card != NoCard : await Confirm(good, good.RewardTypeAndCode);
+        if (!isAgreed)
             return;
 
         // The server may book the exchange even if its answer never arrives.

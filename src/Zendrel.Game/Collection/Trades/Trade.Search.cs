@@ -7,7 +7,6 @@ public sealed partial class Trade
 {
     internal TextBox userIDInput = null!, userNameInput = null!;
     internal SelectFavButton playerDropdown = null!;
-    internal PlainLabel playerLabel = null!;
     internal PlainLabel searchKeyText = null!;
     internal Node cardSearchInfo = null!, cardSearchWishInfo = null!;
     internal CardView searchedCard = null!;
@@ -19,6 +18,8 @@ public sealed partial class Trade
     object searchKeyString = "";
 
     List<UserInfoLite> searchResults = [], recommendationResults = [];
+
+    PlainLabel playerLabel => playerDropdown.playerName;
 
     public void OnUserIdInput(string text)
     {
@@ -152,6 +153,5 @@ public sealed partial class Trade
         });
     }
 
-    void ResetPlayerLabel() =>
-        (playerLabel.Text, playerLabel.Color, playerLabel.Slanted) = (Say(TextId.AppTerm_168), Theme.Dim, true);
+    void ResetPlayerLabel() => SelectFavButton.ShowHint(playerLabel, TextId.AppTerm_168);
 }

@@ -99,8 +99,7 @@ static class TradeCardLayouts
     }
 
     static Node Photo(TradeCard card, float size) => Box(
-        Box(Pic(out card.userPhoto, ImageFit.Cover).Stretched())
-            .On(Surfaces.Box(Surfaces.Round, Theme.Well)).Clipped(Surfaces.Round).Stretched(),
+        RoundPhoto(out card.userPhoto).Stretched(),
         card.begginerImage = Pic(LeagueArt.Beginner).Sized(34).At(Anchor.TopLeft, -6, 4).Hidden()).Sized(size);
 
     static Node Name(TradeCard card) => Row(

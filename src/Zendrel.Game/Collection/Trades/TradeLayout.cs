@@ -26,11 +26,9 @@ static class TradeLayout
 
     static Node TabRow(Trade trade)
     {
-        var bar = TabBar(out trade.tabs, TradeTexts.FindTab, TextId.AppTerm_192, TextId.AppTerm_193);
+        var bar = TabBar(out trade.tabs, TradeTexts.FindTab, TextId.AppTerm_192, TextId.AppTerm_193)
+            .OnTabs(trade.OnSearchButtonTap, trade.OnRequestButtonTap, trade.OnApprovalButtonTap);
         var tabs = trade.tabs.tabs;
-        tabs[0].button.OnClick.Bind(trade.OnSearchButtonTap);
-        tabs[1].button.OnClick.Bind(trade.OnRequestButtonTap);
-        tabs[2].button.OnClick.Bind(trade.OnApprovalButtonTap);
         (trade.requestTabNumText, trade.approvalTabNumText) = (tabs[1].text, tabs[2].text);
         return bar;
     }
@@ -44,11 +42,10 @@ static class TradeLayout
     static Node Form(Trade trade) => Column(
         Panel(
             Row(
-                SearchField(out trade.userIDInput, TradeTexts.UserId, trade.OnUserIdSelect, trade.OnUserIdInput),
-                SearchField(
-                    out trade.userNameInput, TradeTexts.UserName, trade.OnUserNameSelect, trade.OnUserNameInput))
+                KeyField(out trade.userIDInput, TradeTexts.UserId, trade.OnUserIdSelect, trade.OnUserIdInput),
+                KeyField(out trade.userNameInput, TradeTexts.UserName, trade.OnUserNameSelect, trade.OnUserNameInput))
                 .Gap(12),
-            AthleteField(out trade.playerDropdown, trade.OnPlayerSelect, TextId.AppTerm_168).As(out trade.playerLabel),
+            AthleteField(out trade.playerDropdown, trade.OnPlayerSelect, TextId.AppTerm_168),
             Row(
                 PlainButton(TradeTexts.ByCard, trade.OnCardSearchButtonTap, Icons.Cards).Small().Fill(),
                 PlainButton(TradeTexts.Friends, trade.OnFriendButtonTap, Icons.Users).Small().Fill()).Gap(8))
@@ -57,15 +54,8 @@ static class TradeLayout
         Rows(out trade.recommendationScroll, TradeCardLayouts.Offer, trade.OnUpdateRecommendationResultItem,
             TextId.WindowSentence_181, Icons.Users)).Gap(8);
 
-    static Node SearchField(out TextBox box, Words hint, Action onFocus, Action<string> onSearch)
-    {
-        var field = Field(out box, hint, LongestKey);
-        var input = box;
-        input.OnFocused.Bind(onFocus);
-        input.OnSubmitted.Bind(onSearch);
-        var button = IconButton(Icons.Search, () => onSearch(input.Text), Theme.Cyan).Named(onSearch.Method.Name);
-        return Row(field.Fill(), button.Sized(60)).Gap(0).Fill();
-    }
+    static Node KeyField(out TextBox box, Words hint, Action onFocus, Action<string> onSearch) =>
+        SearchField(out box, hint, LongestKey, onFocus, onSearch).Fill();
 
     static Node Results(Trade trade) => Column(
         WellRow(
