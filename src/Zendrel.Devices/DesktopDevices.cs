@@ -36,6 +36,8 @@ public static class DesktopDevices
         Device.Install<ICamera>(new DesktopPictureSource(DesktopPictureSource.CameraPermission));
         Device.Install<IGallery>(new DesktopPictureSource(DesktopPictureSource.GalleryPermission));
         Device.Install<ICropper>(new DesktopCropper());
+        Device.Install<IFacebookLogin>(new StandInLogin(http));
+        Device.Install<IAppleLogin>(new StandInLogin(http));
         Device.Install<IAnalytics>(new RecordedAnalytics());
         Device.Install<IAttribution>(new RecordedAttribution());
         Device.Install<IPushMessages>(new RecordedPushMessages());

@@ -36,7 +36,9 @@ public sealed class DesktopBundleCache : IBundleCache
         Task.Run(async () => OpenCached(key, crc) ?? await DownloadAsync(url, key, crc, progress));
 
     public void RemoveOtherVersions(BundleKey key) =>
-        Remove(FolderOf(key), file => !file.Name.StartsWith(key.Hash, StringComparison.Ordinal));
+        Remove(FolderOf(key.Name), file => !file.Name.StartsWith(key.Hash, StringComparison.Ordinal));
+
+    public void RemoveAllVersions(string name) => Remove(FolderOf(name), _ => true);
 
     public void Clear() => Remove(root, _ => true);
 
@@ -75,10 +77,10 @@ public sealed class DesktopBundleCache : IBundleCache
         return bundle;
     }
 
-    string FolderOf(BundleKey key) =>
-        Path.Combine(root, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key.Name)), 0, 16));
+    string FolderOf(string name) =>
+        Path.Combine(root, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 16));
 
-    string PathOf(BundleKey key) => Path.Combine(FolderOf(key), key.Hash);
+    string PathOf(BundleKey key) => Path.Combine(FolderOf(key.Name), key.Hash);
 
     static void Remove(string folder, Func<FileInfo, bool> unwanted)
     {

@@ -18,6 +18,8 @@ public interface IBundleCache
 
     void RemoveOtherVersions(BundleKey key);
 
+    void RemoveAllVersions(string name);
+
     void Clear();
 
     /// <summary>Keeps a version from expiring although nothing has loaded it.</summary>

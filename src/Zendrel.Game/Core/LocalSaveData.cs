@@ -74,6 +74,13 @@ public sealed partial class LocalSaveData
         AudioManager.Instance?.SEEnabled = data.settings.SE;
     }
 
+    /// <summary>Puts the settings in memory back to a new player's.</summary>
+    public void Reset()
+    {
+        data.settings = new Data.Settings();
+        UpdateAudioSettings();
+    }
+
     /// <summary>Deletes the settings file. The values in memory stay.</summary>
     public static void Delete() => Files.Delete(SaveFilename);
 

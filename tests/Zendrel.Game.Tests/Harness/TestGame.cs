@@ -11,6 +11,8 @@ public sealed partial class TestGame : TestStage
 {
     const int Seed = 1;
 
+    string? deviceFolder;
+
     /// <summary>
     /// A game that has not been launched yet, so that its server, files and settings can be prepared.
     /// </summary>
@@ -84,6 +86,13 @@ public sealed partial class TestGame : TestStage
         LaunchToTitle();
     }
 
+    /// <summary>Starts the game in an empty data folder, against the same server.</summary>
+    public void RestartOnAnotherDevice()
+    {
+        deviceFolder = Directory.CreateDirectory(Path.Combine(deviceFolder ?? DataFolder, "another")).FullName;
+        Restart();
+    }
+
     /// <summary>
     /// Keeps the next matching request waiting, while frames go on, until the returned action is called.
     /// </summary>
@@ -148,7 +157,7 @@ public sealed partial class TestGame : TestStage
     {
         StaticResetAttribute.RunAll(typeof(GameHost).Assembly);
         Device.Settings = Settings.GetValueOrDefault;
-        DesktopDevices.Install(new DesktopOptions(DataFolder, Language, Time));
+        DesktopDevices.Install(new DesktopOptions(deviceFolder ?? DataFolder, Language, Time));
 
         // With the gate shut, the errors that the game only logs would pass unnoticed.
         Debug.Enable = true;

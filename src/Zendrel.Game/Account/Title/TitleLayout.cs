@@ -29,7 +29,7 @@ static class TitleLayout
                 .As(out title.titleImage).As(out motion.logo),
             Invitation().High(76).AlongBottom(196),
             TapArea(title.OnScreenTap),
-            Foot(PlainButton(TitleTexts.Menu, null).Named("Menu")).Wide(230).At(Anchor.BottomLeft, Theme.Margin, 30),
+            Foot(PlainButton(TitleTexts.Menu, title.OnMenuButtonTap)).Wide(230).At(Anchor.BottomLeft, Theme.Margin, 30),
             Foot(PlainButton(TitleTexts.Transfer, title.OnMigrationButtonTap)).Wide(270)
                 .At(Anchor.BottomRight, -Theme.Margin, 30).Marker("dataHikitsugi")]).Stretched().Clipped().With(motion);
     }

@@ -47,7 +47,7 @@ static class DownloadLayouts
             PlainButton(CommonTexts.Cancel, d.OnCancelButtonTap).As(out d.cancelButton),
             MainButton(CommonTexts.Ok, d.OnOkButtonTap).As(out d.okButton)));
 
-    static Node Option(out Toggle toggle, Picture icon, Words name, Words note) => ToggleTile(
+    public static Node Option(out Toggle toggle, Picture icon, Words name, Words note) => ToggleTile(
         out toggle,
         Row(Icon(icon, 44), Column(Text(name, TextStyle.Strong), Text(note, TextStyle.Note)).Gap(4).Fill())
             .Gap(24).Padded(12, 0).Fill()).High(108);

@@ -53,7 +53,9 @@ public sealed partial class WebviewInfo
     // A link can lead anywhere, and a stranger's page must not be able to speak to the game.
     void OnMessage(string text, string page)
     {
-        var trusted = WebAddress.HaveSameOrigin(page, Network.WebViewBaseURL);
+        var trusted = MessagePage is null
+            ? WebAddress.HaveSameOrigin(page, Network.WebViewBaseURL)
+            : WebAddress.WithoutQuery(page) == WebAddress.WithoutQuery(MessagePage);
         Debug.Log((trusted ? "Message from " : "Ignored a message from ") + WebAddress.WithoutQuery(page));
         if (trusted)
             OnJS?.Invoke(text);

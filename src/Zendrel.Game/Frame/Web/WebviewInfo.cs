@@ -18,6 +18,9 @@ public sealed partial class WebviewInfo : Component
     /// <summary>Told of each message from a page of the game's own site.</summary>
     public Action<string>? OnJS;
 
+    /// <summary>When set, that one page is heard in place of the game's site.</summary>
+    public string? MessagePage;
+
     internal Node? messageText;
     internal Image? loadingImage;
     internal Image? loadingImage2;

@@ -9,6 +9,9 @@ public sealed partial class Home : SceneBase
 
     static readonly Color NotYetTint = new(0.4f, 0.4f, 0.4f, 1);
 
+    /// <summary>A member-id panel, if the layout carries one. It looks after itself.</summary>
+    public MemberID? memberID;
+
     internal PlainLabel playerName = null!;
     internal Label coinText = null!;
     internal Label stoneText = null!;

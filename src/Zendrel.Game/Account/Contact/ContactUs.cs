@@ -1,0 +1,84 @@
+using System.Net.Mail;
+using System.Text.RegularExpressions;
+
+namespace Zendrel.Game;
+
+/// <summary>The form for writing to the operator.</summary>
+public sealed class ContactUs : SceneBase
+{
+    /// <summary>The category whose message is asked to say when it happened.</summary>
+    const int ProblemReport = 3;
+
+    const float FlashSeconds = 0.2f;
+
+    static readonly Color Wrong = new(1, 0.8f, 0.8f);
+
+    internal Node backButton = null!, invalidMailAddressText = null!;
+    internal Dropdown dropdown = null!;
+    internal TextBox mailAddress = null!, message = null!;
+    internal TextId[] texts = [];
+
+    public static bool IsValidMailAddress(string? text) => !string.IsNullOrEmpty(text) && MailAddress.TryCreate(text, out _);
+
+    public void OnDropDownChanged(int index)
+    {
+        TextUtil.SetCurrentCultureInfo();
+        var label = TextUtil.GetLocalizedText(TextId.AppSentence_18);
+        if (index != ProblemReport)
+            message.Text = Regex.Replace(message.Text, $"\n{{0,2}}{Regex.Escape(label)}.*\n", "", RegexOptions.Multiline);
+        else if (!message.Text.Contains(label + "\n", StringComparison.Ordinal))
+            message.Text += $"\n\n{label}\n";
+    }
+
+    public void OnChangedMailAddress(string text)
+    {
+        invalidMailAddressText.SetActiveAndFade(!IsValidMailAddress(text));
+        Background(mailAddress).Color = IsValidMailAddress(text) ? Color.White : Wrong;
+    }
+
+    public void OnChangedBody(string text) => Background(message).Color = text.Length > 0 ? Color.White : Wrong;
+
+    public void OnSendButtonTap()
+    {
+        var (category, address, body) = (dropdown.Caption!.Text, mailAddress.Text, message.Text);
+        if (!IsValidMailAddress(address))
+            Flash(mailAddress);
+        if (body.Length == 0)
+            Flash(message);
+        if (!IsValidMailAddress(address) || body.Length == 0)
+            return;
+
+        SendMailCheckDialog? check = null;
+        check = sceneManager.ShowSendMailCheckDialog(category, address, body, () => sceneManager.StartAsyncWithLoadingView(Send));
+
+        async Task Send(SceneManager.RetryCore core)
+        {
+            await sceneManager.Wait(
+                (ok, fail, common) => network.Inquiry(category, address, body, ok, fail, common), RetryMode.Through);
+            check!.Close();
+            sceneManager.ShowGenericDialog(
+                DialogType.OK, "", TextUtil.GetLocalizedText(TextId.WindowSentence_66), sceneManager.PopScene);
+        }
+    }
+
+    public void GotoHelp() => sceneManager.ShowGenericWebViewDialog(SceneManager.WebViewKind.Help);
+
+    public void OnBackButtonTap() => sceneManager.PopScene();
+
+    protected override void Start()
+    {
+        base.Start();
+        invalidMailAddressText.Active = false;
+        dropdown.SetOptions(texts.Select(text => TextUtil.GetLocalizedText(text)));
+        backButton.Active = TryGetArg(0, out bool hasBackButton) && hasBackButton;
+    }
+
+    static Image Background(TextBox field) => field.Node.Require<Image>();
+
+    static void Flash(TextBox field)
+    {
+        var background = Background(field);
+        background.Color = new Color(1, 0, 0);
+        background.ColorTo(Wrong, FlashSeconds);
+    }
+}

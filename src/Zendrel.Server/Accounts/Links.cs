@@ -1,0 +1,49 @@
+namespace Zendrel.Server;
+
+enum Provider
+{
+    X = 1,
+    Facebook = 2,
+    Apple = 3,
+}
+
+/// <summary>Social accounts linked to a player's, through which it is handed over to another device.</summary>
+static class Links
+{
+    static readonly Refusal Taken = new(
+        465, "That account is linked to another save.", "このアカウントは、別のゲームデータと連携されています。");
+
+    static readonly Refusal NotLinked = new(
+        466, "No save is linked to that account.", "このアカウントに連携されたゲームデータはありません。");
+
+    sealed record Request(Provider SnsCode, string AccessToken);
+
+    [Get("sns")]
+    static object List(User me) =>
+        new { SnsCodes = me.Db.All<int>("SELECT provider FROM links WHERE user_id = @Id ORDER BY provider", new { me.Id }) };
+
+    [Post("sns")]
+    static void Link(User me, Request request)
+    {
+        var provider = request.SnsCode;
+        var identity = SignIn.IdentityOf(provider, request.AccessToken);
+        Require((Owner(me.Db, provider, identity) ?? me.Id) == me.Id, Taken);
+        Unlink(me, provider);
+        me.Db.Run("INSERT INTO links VALUES (@provider, @identity, @Id)", new { provider, identity, me.Id });
+    }
+
+    [Delete("sns/{provider}")]
+    static void Unlink(User me, Provider provider) =>
+        me.Db.Run("DELETE FROM links WHERE user_id = @Id AND provider = @provider", new { me.Id, provider });
+
+    // The other device keeps its token: the player may yet back out before this one is stored.
+    [Get("sns/{provider}", Access.Anyone)]
+    static object HandOver(Call call, Provider provider, string accessToken)
+    {
+        var user = call.User(Owner(call.Db, provider, SignIn.IdentityOf(provider, accessToken)) ?? throw Refuse(NotLinked));
+        return new { UserCode = user.Code, Token = Tokens.Issue(user) };
+    }
+
+    static int? Owner(Sql db, Provider provider, string identity) => db.Find<int?>(
+        "SELECT user_id FROM links WHERE provider = @provider AND identity = @identity", new { provider, identity });
+}
