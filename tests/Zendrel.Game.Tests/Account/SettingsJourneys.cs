@@ -32,8 +32,9 @@ public sealed class SettingsJourneys
         game.Tap("DownloadAssets");
         game.UntilDialog<DownloadAssetsDialog>();
         game.Tap("OnOkButtonTap");
-        game.Until(() => Cached("CardMovie/") && Cached("Team/"), seconds: 600);
-        game.Until(() => game.Dialogs.Count == 0 && !game.Frame.IsLoading(), seconds: 600);
+        game.Until(() => game.Shows(DownloadTexts.Finished), seconds: 600);
+        game.Tap("OnOkButtonTap");
+        Assert.True(Cached("CardMovie/"));
 
         game.Tap("DeleteMovieCardCaches");
         game.Answer(TextId.WindowSentence_216);

@@ -18,9 +18,7 @@ public sealed partial class SceneManager
             sceneObj.Require<SceneBase>().Args = args;
     }
 
-    Node Load(string path) => Layouts.Exists(path)
-        ? Layouts.Create(path, MainLayer)
-        : MainLayer.AddChild(new Node(path).With(new SceneBase()));
+    Node Load(string path) => Layouts.Create(path, MainLayer);
 
     Func<Node>? LoaderOf(Scene wanted) => wanted switch
     {
