@@ -3,12 +3,13 @@ using static Zendrel.Devices.SheetKit;
 
 namespace Zendrel.Devices;
 
-/// <summary>Stands in for the providers' own sign-ins: a sheet asks for a name, and the server gives its credential.</summary>
+/// <summary>Stands in for the providers' sign-ins: a sheet asks for a name, the server gives a credential.</summary>
 public sealed class StandInLogin(IHttpClient http) : IFacebookLogin, IAppleLogin
 {
     const int LongestName = 32;
 
-    static readonly Picture Person = SheetLook.LineIcon("M8 7.5A4 4 0 1 0 16 7.5A4 4 0 1 0 8 7.5M4 21C4 13 20 13 20 21");
+    static readonly Picture Person =
+        SheetLook.LineIcon("M8 7.5A4 4 0 1 0 16 7.5A4 4 0 1 0 8 7.5M4 21C4 13 20 13 20 21");
     static readonly Phrase SignIn = new("Sign in", "サインイン");
     static readonly Phrase Name = new("Any name", "好きな名前");
 
@@ -49,7 +50,9 @@ public sealed class StandInLogin(IHttpClient http) : IFacebookLogin, IAppleLogin
             () => onResult(null),
             Notice(Warning),
             field,
-            Actions(PlainButton(Phrase.Cancel, () => sheet.Dismiss()).Named("Cancel"), MainButton(SignIn, Submit).Named("SignIn")));
+            Actions(
+                PlainButton(Phrase.Cancel, () => sheet.Dismiss()).Named("Cancel"),
+                MainButton(SignIn, Submit).Named("SignIn")));
 
         void Submit()
         {

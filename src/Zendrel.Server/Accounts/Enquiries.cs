@@ -17,7 +17,10 @@ static class Enquiries
         Require(category.Length <= LongestLine && message.Length is > 0 and <= LongestMessage);
         Require(email.Length <= LongestLine && MailAddress.TryCreate(email, out _));
         call.Db.Run(
-            "INSERT INTO enquiries (user_id, category, email, message, sent_at) VALUES (@Id, @category, @email, @message, @Now)",
+            """
+            INSERT INTO enquiries (user_id, category, email, message, sent_at)
+            VALUES (@Id, @category, @email, @message, @Now)
+            """,
             new { me?.Id, category, email, message, call.Now });
     }
 }

@@ -19,8 +19,10 @@ static class Links
     sealed record Request(Provider SnsCode, string AccessToken);
 
     [Get("sns")]
-    static object List(User me) =>
-        new { SnsCodes = me.Db.All<int>("SELECT provider FROM links WHERE user_id = @Id ORDER BY provider", new { me.Id }) };
+    static object List(User me) => new
+    {
+        SnsCodes = me.Db.All<int>("SELECT provider FROM links WHERE user_id = @Id ORDER BY provider", new { me.Id }),
+    };
 
     [Post("sns")]
     static void Link(User me, Request request)
@@ -40,7 +42,8 @@ static class Links
     [Get("sns/{provider}", Access.Anyone)]
     static object HandOver(Call call, Provider provider, string accessToken)
     {
-        var user = call.User(Owner(call.Db, provider, SignIn.IdentityOf(provider, accessToken)) ?? throw Refuse(NotLinked));
+        var identity = SignIn.IdentityOf(provider, accessToken);
+        var user = call.User(Owner(call.Db, provider, identity) ?? throw Refuse(NotLinked));
         return new { UserCode = user.Code, Token = Tokens.Issue(user) };
     }
 

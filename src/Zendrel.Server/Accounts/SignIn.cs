@@ -4,7 +4,7 @@ using static Zendrel.Server.Page;
 
 namespace Zendrel.Server;
 
-/// <summary>Stands in for the sign-in providers: any name is an account there, and its credential is made from it.</summary>
+/// <summary>Stands in for the sign-in providers: any name is an account there, and makes its credential.</summary>
 static class SignIn
 {
     const int LongestName = 32;
@@ -56,7 +56,9 @@ static class SignIn
         return new Reply(Encoding.UTF8.GetBytes(CredentialFor(Enum.Parse<Provider>(provider), name)), "text/plain");
     }
 
-    static string CredentialFor(Provider provider, string name) => string.IsNullOrWhiteSpace(name)
-        ? ""
-        : $"{provider}.{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name.Trim().ToUpperInvariant())))}";
+    static string CredentialFor(Provider provider, string name)
+    {
+        var folded = Encoding.UTF8.GetBytes(name.Trim().ToUpperInvariant());
+        return folded.Length == 0 ? "" : $"{provider}.{Convert.ToHexStringLower(SHA256.HashData(folded))}";
+    }
 }

@@ -47,8 +47,8 @@ public sealed class SettingsJourneys
         game.Back();
         Assert.Equal((false, DownloadSettingValue.OnDemand), (Cached("CardMovie/"), Local(game).DownloadSetting));
 
-        bool Cached(string folder) =>
-            ZendrelMain.AssetBundleInfoMaster!.Values.Any(info => info.name.StartsWith(folder) && cache.Contains(info.Key));
+        bool Cached(string folder) => ZendrelMain.AssetBundleInfoMaster!.Values
+            .Any(info => info.name.StartsWith(folder) && cache.Contains(info.Key));
     }
 
     [Theory, BothLanguages]

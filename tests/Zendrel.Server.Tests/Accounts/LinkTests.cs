@@ -24,10 +24,13 @@ public sealed class LinkTests : ServerTest
     [Fact]
     public async Task Enquiries_are_stored_with_or_without_an_account()
     {
-        await Me.Post("inquiry", new { inquiry_type = "Ideas", email = "a@example.com", inquiry_message = "More cards" });
-        await Stranger().Post("inquiry", new { inquiry_type = "Ideas", email = "b@example.com", inquiry_message = "Hi" });
-        await Refused(400, () => Me.Post("inquiry", new { inquiry_type = "", email = "nobody", inquiry_message = "Hi" }));
+        await Me.Post("inquiry", Enquiry("a@example.com", "More cards"));
+        await Stranger().Post("inquiry", Enquiry("b@example.com", "Hi"));
+        await Refused(400, () => Me.Post("inquiry", Enquiry("nobody", "Hi")));
 
         Assert.Equal(["More cards", "Hi"], Server.Run(call => call.Db.All<string>("SELECT message FROM enquiries")));
+
+        static object Enquiry(string email, string text) =>
+            new { inquiry_type = "Ideas", email, inquiry_message = text };
     }
 }

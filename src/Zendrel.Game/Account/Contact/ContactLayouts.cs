@@ -10,7 +10,10 @@ static class ContactLayouts
     [Layout("Prefabs/ContactUs")]
     static Node Form(ContactUs s)
     {
-        s.texts = [ContactTexts.Playing, ContactTexts.Purchases, ContactTexts.Account, ContactTexts.Problem, ContactTexts.Ideas];
+        s.texts =
+        [
+            ContactTexts.Playing, ContactTexts.Purchases, ContactTexts.Account, ContactTexts.Problem, ContactTexts.Ideas,
+        ];
         return Page(
             Header(ContactTexts.Title, PlainButton(CommonTexts.Help, s.GotoHelp, Icons.Help).Small()),
             Panel(
@@ -18,10 +21,11 @@ static class ContactLayouts
                 Labelled(
                     ContactTexts.Address,
                     OnPaper(Field(out s.mailAddress, "name@example.com", LongestAddress), s.OnChangedMailAddress)),
-                Box(Text(ContactTexts.BadAddress, TextStyle.Note with { Color = Theme.Red }).Stretched().Fading().Hidden()
-                    .As(out s.invalidMailAddressText)).High(28),
+                Box(Text(ContactTexts.BadAddress, TextStyle.Note with { Color = Theme.Red }).Stretched().Fading()
+                    .Hidden().As(out s.invalidMailAddressText)).High(28),
                 Text(ContactTexts.Message, TextStyle.Note with { Size = 24 }),
-                OnPaper(TextArea(out s.message, ContactTexts.MessageHint, LongestMessage), s.OnChangedBody).Fill()).Fill(),
+                OnPaper(TextArea(out s.message, ContactTexts.MessageHint, LongestMessage), s.OnChangedBody).Fill())
+                .Fill(),
             Actions(
                 PlainButton(CommonTexts.Back, s.OnBackButtonTap).As(out s.backButton),
                 MainButton(ContactTexts.Review, s.OnSendButtonTap)));

@@ -18,14 +18,16 @@ public sealed class ContactUs : SceneBase
     internal TextBox mailAddress = null!, message = null!;
     internal TextId[] texts = [];
 
-    public static bool IsValidMailAddress(string? text) => !string.IsNullOrEmpty(text) && MailAddress.TryCreate(text, out _);
+    public static bool IsValidMailAddress(string? text) =>
+        !string.IsNullOrEmpty(text) && MailAddress.TryCreate(text, out _);
 
     public void OnDropDownChanged(int index)
     {
         TextUtil.SetCurrentCultureInfo();
         var label = TextUtil.GetLocalizedText(TextId.AppSentence_18);
+        var template = $"\n{{0,2}}{Regex.Escape(label)}.*\n";
         if (index != ProblemReport)
-            message.Text = Regex.Replace(message.Text, $"\n{{0,2}}{Regex.Escape(label)}.*\n", "", RegexOptions.Multiline);
+            message.Text = Regex.Replace(message.Text, template, "", RegexOptions.Multiline);
         else if (!message.Text.Contains(label + "\n", StringComparison.Ordinal))
             message.Text += $"\n\n{label}\n";
     }
@@ -49,7 +51,8 @@ public sealed class ContactUs : SceneBase
             return;
 
         SendMailCheckDialog? check = null;
-        check = sceneManager.ShowSendMailCheckDialog(category, address, body, () => sceneManager.StartAsyncWithLoadingView(Send));
+        check = sceneManager.ShowSendMailCheckDialog(
+            category, address, body, () => sceneManager.StartAsyncWithLoadingView(Send));
 
         async Task Send(SceneManager.RetryCore core)
         {

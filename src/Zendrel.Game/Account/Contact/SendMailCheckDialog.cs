@@ -1,6 +1,6 @@
 namespace Zendrel.Game;
 
-/// <summary>Shows an enquiry before it is sent. It stays open on OK: the sender closes it once that has worked.</summary>
+/// <summary>Shows an enquiry before it is sent. It stays open on OK: the sender closes it after a success.</summary>
 public sealed class SendMailCheckDialog : DialogBase
 {
     public Action? OnOK;

@@ -33,7 +33,8 @@ public sealed class ExecMigration : Migration
     {
         var token = await sceneManager.Wait<string>(
             (ok, fail, common) => network.GetTokenWithLinkedSns(type, credential, secret, ok, fail, common),
-            reason => Explain(reason, NetworkFailReason.SNS_ID_NOT_LINKED, TextId.MigrationSentence_8, type, RetryMode.Through));
+            reason => Explain(
+                reason, NetworkFailReason.SNS_ID_NOT_LINKED, TextId.MigrationSentence_8, type, RetryMode.Through));
         Tell(TextId.WindowSentence_90, () => Restart(token));
     });
 

@@ -5,7 +5,8 @@ namespace Zendrel.Game;
 
 static class LinkingLayouts
 {
-    static readonly Picture Mascot = Pictures.Of(MascotArt.Size, canvas => MascotArt.Draw(canvas, new MascotPose(Wave: 1)));
+    static readonly Picture Mascot =
+        Pictures.Of(MascotArt.Size, canvas => MascotArt.Draw(canvas, new MascotPose(Wave: 1)));
 
     [Layout("Prefabs/PrepareMigration")]
     [Layout("Prefabs/IDLink")]
@@ -49,7 +50,8 @@ static class LinkingLayouts
         row = new IDLinkView();
         return ListRow(
             PlainButton(action, onTap, icon).As(out row.buttonBase).As(out row.serviceName).Fill(),
-            Centre(Text("-", TextStyle.Strong with { Size = 24 }).As(out row.linkState)).On(Surfaces.Pill).Sized(180, 52))
+            Centre(Text("-", TextStyle.Strong with { Size = 24 }).As(out row.linkState))
+                .On(Surfaces.Pill).Sized(180, 52))
             .With(row).Set<IDLinkView>(view => view.logo = view.serviceName.Node.Parent!.Children[0]);
     }
 }

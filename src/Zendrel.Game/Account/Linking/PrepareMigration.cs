@@ -9,8 +9,8 @@ public sealed class PrepareMigration : Migration
 
     public void OnFacebookButton() => Switch(SNSType.Facebook, InitializeFB);
 
-    public void OnAppleButton() =>
-        Switch(SNSType.Apple, (onSuccess, onFail) => Tell(TextId.WindowSentence_143, () => LoginApple(onSuccess, onFail)));
+    public void OnAppleButton() => Switch(
+        SNSType.Apple, (onSuccess, onFail) => Tell(TextId.WindowSentence_143, () => LoginApple(onSuccess, onFail)));
 
     public void OnNotesButtonTap() => Tell(TextId.MigrationSentence_2);
 
@@ -47,7 +47,8 @@ public sealed class PrepareMigration : Migration
     void ConfirmUnlink(SNSType type) => Ask(TextId.MigrationSentence_3, () => Ask(TextId.MigrationSentence_4, () =>
         sceneManager.StartAsyncWithLoadingView(async _ =>
         {
-            await sceneManager.Wait((ok, fail, common) => network.UnlinkToSNS(type, ok, fail, common), RetryMode.Through);
+            await sceneManager.Wait(
+                (ok, fail, common) => network.UnlinkToSNS(type, ok, fail, common), RetryMode.Through);
             LoadSNSState();
         })));
 
@@ -56,7 +57,8 @@ public sealed class PrepareMigration : Migration
         await sceneManager.Wait(
             (ok, fail, common) => network.LinkToSNS(type, credential, secret, ok, fail, common),
             reason => Explain(
-                reason, NetworkFailReason.SNS_ID_ALREADY_LINKED, TextId.MigrationSentence_5, type, RetryMode.NoRetryReturnHome));
+                reason, NetworkFailReason.SNS_ID_ALREADY_LINKED, TextId.MigrationSentence_5, type,
+                RetryMode.NoRetryReturnHome));
         LoadSNSState();
     });
 }

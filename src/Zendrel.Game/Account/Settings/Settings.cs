@@ -56,7 +56,7 @@ public sealed class Settings : SceneBase
     {
         (Local.BGM, Local.SE, Local.DownloadSetting) = (firstEnableBGM, firstEnableSE, firstDownloadType);
         zendrelMain.localSaveData.UpdateAudioSettings();
-        callback();
+        base.OnLeaveScene(callback);
     }
 
     protected override void Start()
@@ -88,7 +88,8 @@ public sealed class Settings : SceneBase
             PlayBGM = bgmToggle.IsOn ? TriBool.True : TriBool.False,
             PlaySE = seToggle.IsOn ? TriBool.True : TriBool.False,
         };
-        await sceneManager.Wait((ok, fail, common) => network.SetSettings(switches, ok, fail, common), RetryMode.Through);
+        await sceneManager.Wait(
+            (ok, fail, common) => network.SetSettings(switches, ok, fail, common), RetryMode.Through);
         Commit();
     }
 

@@ -29,7 +29,9 @@ public sealed class MemberID : DialogBase
         if (IsSliding)
             return;
         idPanelStartTime = Clock.Time;
-        idPanelState = idPanelState == ID_PANEL_STATE.HIDE ? ID_PANEL_STATE.SHOW_TRANSITION : ID_PANEL_STATE.HIDE_TRANSITION;
+        idPanelState = idPanelState == ID_PANEL_STATE.HIDE
+            ? ID_PANEL_STATE.SHOW_TRANSITION
+            : ID_PANEL_STATE.HIDE_TRANSITION;
     }
 
     public override void OnCancelDialog() { }

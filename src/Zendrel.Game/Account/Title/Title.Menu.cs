@@ -8,7 +8,8 @@ public sealed partial class Title
     public void OnMenuButtonTap() => sceneManager.ShowTitleMenuDialog(TYPE.MENU, ConfirmAccountDelete, Inquiry);
 
     public void ConfirmAccountDelete() => sceneManager.ShowAccountDeleteConfirmDialog(() =>
-        sceneManager.ShowTitleMenuDialog(TYPE.CHOICE, () => sceneManager.StartAsyncWithLoadingView(DeleteAccount), null));
+        sceneManager.ShowTitleMenuDialog(
+            TYPE.CHOICE, () => sceneManager.StartAsyncWithLoadingView(DeleteAccount), null));
 
     public void AccountDeleteSuccess()
     {
@@ -22,7 +23,8 @@ public sealed partial class Title
         sceneManager.ShowTitleMenuDialog(TYPE.RESTART, ReStart, null);
     }
 
-    public void AccountDeleteFailure(NetworkFailReason reason) => sceneManager.ShowTitleMenuDialog(TYPE.INFO, null, null);
+    public void AccountDeleteFailure(NetworkFailReason reason) =>
+        sceneManager.ShowTitleMenuDialog(TYPE.INFO, null, null);
 
     // The loading view stays until the answer, so that no tap can launch an account that is being deleted.
     async Task DeleteAccount(SceneManager.RetryCore core)

@@ -65,8 +65,9 @@ public sealed class TitleMenuDialog : DialogBase
 
     void OnDownloadSettingChosen(DownloadSettingValue value)
     {
+        var warning = TextUtil.GetLocalizedText(TextId.WindowSentence_235);
         if (value == DownloadSettingValue.OnDemand)
-            sceneManager.ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(TextId.WindowSentence_235), Keep);
+            sceneManager.ShowGenericDialog(DialogType.OkCancel, "", warning, Keep);
         else
             Keep();
 
