@@ -98,6 +98,19 @@ public sealed class LinkingJourneys
         game.UntilScene(Scene.Title);
     }
 
+    [Fact]
+    public void AFailureThatLeadsBackToTheTitleLeavesNoWarningThere()
+    {
+        using var game = TestGame.SignedIn();
+        game.Server.RefuseNext("GET sns", 499, message: "");
+        game.Tap("OnMigrationButtonTap");
+        game.Answer(game.Text(TextId.ErrorSentence_12, 499));
+        game.UntilScene(Scene.Title);
+        game.Settle();
+
+        Assert.Empty(game.Dialogs);
+    }
+
     static void AllowX(TestGame game, string name)
     {
         game.Until(() => Stage.Find<TextBox>() is not null);

@@ -107,6 +107,49 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void AnEnquiryThatFailsCanBeSentAgainFromItsConfirmation()
+    {
+        using var game = TestGame.SignedIn();
+        var form = game.Open<ContactUs>(Scene.ContactUs);
+        Assert.False(form.backButton.Active);
+        game.Fill(form.mailAddress, "haruka@example.com");
+        game.Fill(form.message, "Hello");
+        game.Server.FailNext("POST inquiry");
+
+        game.Tap("OnSendButtonTap", "OnOkButtonTap");
+        game.Answer(TextId.ErrorSentence_13, ok: false);
+        game.Settle();
+        Assert.IsType<SendMailCheckDialog>(Assert.Single(game.Dialogs));
+
+        game.Tap("OnOkButtonTap");
+        game.Answer(TextId.WindowSentence_66);
+    }
+
+    [Fact]
+    public void TheTitleMenuAsksTwiceBeforeDownloadingOnDemandAndHasNoAccountToDelete()
+    {
+        using var game = TestGame.Fresh();
+        game.Tap("OnMenuButtonTap");
+        Assert.False(game.UntilDialog<TitleMenuDialog>().accountDeleteButton.Interactable);
+
+        Choose(DownloadTexts.Partial);
+        Choose(DownloadTexts.OnDemand);
+        game.Answer(TextId.WindowSentence_235, ok: false);
+        Assert.Equal(DownloadSettingValue.Partial, Local(game).DownloadSetting);
+
+        Choose(DownloadTexts.OnDemand);
+        game.Answer(TextId.WindowSentence_235);
+        Assert.Equal(DownloadSettingValue.OnDemand, Local(game).DownloadSetting);
+
+        void Choose(TextId way)
+        {
+            game.Tap("OnDownloadSettingsButtonTap");
+            game.TapText(way);
+            game.Tap("OnOkButtonTap");
+        }
+    }
+
+    [Fact]
     public void TheMemberPanelIgnoresTapsWhileItSlides()
     {
         using var game = TestGame.Fresh();

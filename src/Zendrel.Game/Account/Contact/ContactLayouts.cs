@@ -12,7 +12,8 @@ static class ContactLayouts
     {
         s.texts =
         [
-            ContactTexts.Playing, ContactTexts.Purchases, ContactTexts.Account, ContactTexts.Problem, ContactTexts.Ideas,
+            ContactTexts.Playing, ContactTexts.Purchases, ContactTexts.Account,
+            ContactTexts.Problem, ContactTexts.Ideas,
         ];
         return Page(
             Header(ContactTexts.Title, PlainButton(CommonTexts.Help, s.GotoHelp, Icons.Help).Small()),

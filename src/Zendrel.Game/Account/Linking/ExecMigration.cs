@@ -27,7 +27,12 @@ public sealed class ExecMigration : Migration
     }
 
     // The account here may be unlinked for all that is known, and a handover would then lose it for good.
-    protected override void OnLoadSNSStateFail() => Ask(LinkingTexts.LinksUnknown, null, OnCancelButtonTap);
+    protected override void OnLoadSNSStateFail()
+    {
+        // Some failures lead away from this screen, and there is then no handover to warn of.
+        if (sceneManager.scene == Scene.ExecMigration)
+            Ask(LinkingTexts.LinksUnknown, null, OnCancelButtonTap);
+    }
 
     void Migrate(SNSType type, string credential, string? secret) => sceneManager.StartAsyncWithLoadingView(async _ =>
     {

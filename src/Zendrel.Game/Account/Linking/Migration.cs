@@ -108,8 +108,9 @@ public abstract class Migration : SceneBase
     protected void Ask(TextId question, Action? onOk, Action? onCancel = null) =>
         sceneManager.ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
 
-    /// <summary>An error handler that explains one code, naming the provider, and leaves the rest to the policy.</summary>
-    protected async Task<RetryMode> Explain(NetworkFailReason reason, long code, TextId message, SNSType type, RetryMode mode)
+    /// <summary>Explains one error code, naming the provider, and leaves the rest to the policy.</summary>
+    protected async Task<RetryMode> Explain(
+        NetworkFailReason reason, long code, TextId message, SNSType type, RetryMode mode)
     {
         if (reason.ErrorCode != code)
             return await sceneManager.HandleError(reason, mode);
