@@ -16,7 +16,7 @@ static class ContactLayouts
             ContactTexts.Problem, ContactTexts.Ideas,
         ];
         return Page(
-            Header(ContactTexts.Title, PlainButton(CommonTexts.Help, s.GotoHelp, Icons.Help).Small()),
+            Header(ContactTexts.Title, s.OnBackButtonTap, PlainButton(CommonTexts.Help, s.GotoHelp, Icons.Help).Small()),
             Panel(
                 Labelled(ContactTexts.Category, Select(out s.dropdown, s.OnDropDownChanged)),
                 Labelled(

@@ -18,7 +18,7 @@ static class LinkingLayouts
         Centre(Chip(Icons.Info, LinkingTexts.Notes, s.OnNotesButtonTap)).Padded(Theme.Margin));
 
     [Layout("Prefabs/ExecMigration")]
-    static Node Handover(ExecMigration s) => Page(LinkingTexts.TransferTitle,
+    static Node Handover(ExecMigration s) => Page(Header(LinkingTexts.TransferTitle, s.OnCancelButtonTap),
         Pitch(Icons.Download, LinkingTexts.TransferPitch, LinkingTexts.TransferNote).Fill(),
         MenuRow(Icons.Chat, LinkingTexts.WithX, s.OnTwitterButton).High(104),
         MenuRow(Icons.Users, LinkingTexts.WithFacebook, s.OnFacebookButton).High(104),
