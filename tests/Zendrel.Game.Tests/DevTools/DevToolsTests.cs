@@ -66,6 +66,7 @@ public sealed class DevToolsTests
     {
         using var game = new TestGame(language);
         game.ExpectError("Failed CreateFromAnyBinary");
+        game.ExpectError("The JPEG is damaged");
         LaunchToMenu(game);
 
         Assert.Equal(HttpStatusCode.OK, Post(game, "TestCard?x=1", SampleDesign()));
@@ -79,6 +80,7 @@ public sealed class DevToolsTests
 
         Assert.Equal(HttpStatusCode.NotFound, Post(game, "TestCard/", SampleDesign()));
         Assert.Equal(HttpStatusCode.BadRequest, Post(game, "TestCard", "not a design"u8.ToArray()));
+        Assert.Equal(HttpStatusCode.BadRequest, Post(game, "TestCard", [0xff, 0xd8, 0xff, 0, 0]));
         Assert.Null(FreeDesignImage.defaultData);
 
         game.Tap(preview.returnButton);

@@ -123,6 +123,9 @@ public sealed class DebugCardLoader : Component
     {
         try
         {
+            // The game shows a blank in place of a damaged JPEG, which here would pass for a success.
+            if (file is [0xff, 0xd8, ..])
+                (Bitmap.Decode(file) ?? throw new InvalidDataException("The JPEG is damaged or too large.")).Dispose();
             return FreeDesignImage.CreateFromAnyBinary(file);
         }
         catch (InvalidDataException error)
