@@ -8,13 +8,17 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Gives a control its look. Every such component on the control's node is told each change of state.</summary>
+/// <summary>
+/// Gives a control its look. Every such component on the control's node is told each change of state.
+/// </summary>
 public interface IControlLook
 {
     void Show(ControlState state, bool instant);
 }
 
-/// <summary>Something that the player operates. Its node, or one under it, needs a graphic that blocks touches.</summary>
+/// <summary>
+/// Something that the player operates. Its node, or one under it, needs a graphic that blocks touches.
+/// </summary>
 public abstract class Control : Component, IPressHandler, IHoverHandler, IFocusHandler
 {
     [NotCloned]

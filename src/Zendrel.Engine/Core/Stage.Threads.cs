@@ -4,7 +4,9 @@ public static partial class Stage
 {
     static MainThread mainThread = new();
 
-    /// <summary>Raised, on any thread, when work for the main thread arrives, so that a sleeping host can wake.</summary>
+    /// <summary>
+    /// Raised, on any thread, when work for the main thread arrives, so that a sleeping host can wake.
+    /// </summary>
     public static event Action? Woken;
 
     /// <summary>How many <see cref="Background{T}(Task{T})"/> tasks have yet to hand in their result.</summary>
@@ -25,7 +27,9 @@ public static partial class Stage
     /// <inheritdoc cref="Background{T}(Func{T})"/>
     public static Task Background(Func<Task> work) => Background(Task.Run(work));
 
-    /// <summary>Delivers the outcome of a task that is running elsewhere on the main thread, on a later frame.</summary>
+    /// <summary>
+    /// Delivers the outcome of a task that is running elsewhere on the main thread, on a later frame.
+    /// </summary>
     public static Task<T> Background<T>(Task<T> task)
     {
         var delivery = new TaskCompletionSource<T>();

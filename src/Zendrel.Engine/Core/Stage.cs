@@ -1,6 +1,8 @@
 namespace Zendrel.Engine;
 
-/// <summary>The tree of everything that exists, and the frame that drives it. One a process, on the main thread.</summary>
+/// <summary>
+/// The tree of everything that exists, and the frame that drives it. One a process, on the main thread.
+/// </summary>
 public static partial class Stage
 {
     const int SmoothFrameRate = 60;

@@ -72,7 +72,8 @@ sealed class DrawPass
 
     void DrawChildren(Node node, in Matrix3x2 toDevice, in Matrix3x2 toLocal, float alpha, SKRectI clip)
     {
-        var visible = new Rect(clip.Left, clip.Top, clip.Width, clip.Height).Transform(toLocal).Inflate(Renderer.Overhang);
+        var visible = new Rect(clip.Left, clip.Top, clip.Width, clip.Height)
+            .Transform(toLocal).Inflate(Renderer.Overhang);
         foreach (var child in node.ChildSpan)
         {
             if (!child.Active || !child.PlacedBounds.Overlaps(visible))

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zendrel.Engine;
 
-/// <summary>Runs a painter afresh on every drawing, for vector art that moves. Still art is cheaper as a picture.</summary>
+/// <summary>
+/// Runs a painter afresh on every drawing, for vector art that moves. Still art is cheaper as a picture.
+/// </summary>
 public sealed class Drawing : Graphic
 {
     static readonly SKPaint LayerPaint = new();
@@ -24,7 +26,8 @@ public sealed class Drawing : Graphic
         if (color != Color.White)
         {
             Tints.Apply(LayerPaint, color);
-            canvas.SaveLayer(SKRect.Inflate(SKRect.Create(size.X, size.Y), Renderer.Overhang, Renderer.Overhang), LayerPaint);
+            canvas.SaveLayer(
+                SKRect.Inflate(SKRect.Create(size.X, size.Y), Renderer.Overhang, Renderer.Overhang), LayerPaint);
         }
 
         Painter(canvas, new SKSize(size.X, size.Y));

@@ -15,7 +15,9 @@ public abstract class Graphic : Component
     /// <summary>Whether it catches the pointer, however transparent it is. Off unless set.</summary>
     public bool BlocksTouches { get; set; }
 
-    /// <summary>The area that it may draw on, in the node's space. Small overhangs such as shadows need not count.</summary>
+    /// <summary>
+    /// The area that it may draw on, in the node's space. Small overhangs such as shadows need not count.
+    /// </summary>
     public virtual Rect Bounds => Node.Rect;
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Zendrel.Engine;
 
-/// <summary>Fades a subtree, switches its controls off or lets the pointer through it, each apart from the others.</summary>
+/// <summary>
+/// Fades a subtree, switches its controls off or lets the pointer through it, each apart from the others.
+/// </summary>
 public sealed class Group : Component
 {
     public float Alpha
@@ -14,7 +16,9 @@ public sealed class Group : Component
         }
     } = 1;
 
-    /// <summary>While false, the controls below ignore the pointer. They keep their look, so that fades do not blink.</summary>
+    /// <summary>
+    /// While false, the controls below ignore the pointer. They keep their look, so that fades do not blink.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>While false, the pointer passes through the whole subtree.</summary>

@@ -30,7 +30,9 @@ public class Image : Graphic
     /// <summary>Whether it is a plain rectangle of its colour while it has no picture.</summary>
     public bool IsSolid { get; set => Change(ref field, value); }
 
-    /// <summary>Nine-slice borders of a bitmap, in pixels: the corners keep their size and the rest stretches.</summary>
+    /// <summary>
+    /// Nine-slice borders of a bitmap, in pixels: the corners keep their size and the rest stretches.
+    /// </summary>
     public Insets Slices { get; set => Change(ref field, value); }
 
     /// <summary>How much of it shows, from the left: 0 to 1.</summary>
@@ -76,7 +78,8 @@ public class Image : Graphic
     }
 
     void DrawPicture(
-        SKCanvas canvas, Picture picture, Vector2 size, Color color, Material? material, in SKMatrix matrix, bool upright)
+        SKCanvas canvas, Picture picture, Vector2 size, Color color, Material? material,
+        in SKMatrix matrix, bool upright)
     {
         var shown = ShownSize(picture.Size, size);
         var corner = (size - shown) / 2;
@@ -111,7 +114,8 @@ public class Image : Graphic
         canvas.SetMatrix(matrix);
     }
 
-    static void DrawEffect(SKCanvas canvas, SKRect target, SKShader source, Vector2 size, Color color, Material material)
+    static void DrawEffect(
+        SKCanvas canvas, SKRect target, SKShader source, Vector2 size, Color color, Material material)
     {
         if (material.IsAnimated)
             Stage.Invalidate();

@@ -15,7 +15,8 @@ public sealed class Material : IDisposable
     readonly Dictionary<string, float[]> values = [];
 
     public Material(string sksl) =>
-        effect = SKRuntimeEffect.CreateShader(sksl, out var errors) ?? throw new ArgumentException(errors, nameof(sksl));
+        effect = SKRuntimeEffect.CreateShader(sksl, out var errors)
+            ?? throw new ArgumentException(errors, nameof(sksl));
 
     /// <summary>Whether it moves by itself, so that every frame must be drawn while it is in view.</summary>
     public bool IsAnimated { get; init; } = true;

@@ -5,7 +5,9 @@ namespace Zendrel.Engine;
 /// <summary>Draws the stage, or a part of it off screen.</summary>
 public static class Renderer
 {
-    /// <summary>How far outside its bounds a graphic may paint, for shadows and glows, and still never be culled.</summary>
+    /// <summary>
+    /// How far outside its bounds a graphic may paint, for shadows and glows, and still never be culled.
+    /// </summary>
     public const float Overhang = 48;
 
     static readonly DrawPass ScreenPass = new();
@@ -55,7 +57,8 @@ public static class Renderer
     static Bitmap Render(Node node, Rect area, float pixelScale, SKColor ground)
     {
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * pixelScale));
-        using var surface = NewSurface(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = NewSurface(
+            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(ground);
         var outer = density;
         density = pixelScale;

@@ -19,7 +19,8 @@ public static class Events
     }
 
     /// <summary>Calls each running handler of that kind on the node.</summary>
-    public static void Send<THandler, TEvent>(Node? node, TEvent e, Action<THandler, TEvent> call) where THandler : class
+    public static void Send<THandler, TEvent>(Node? node, TEvent e, Action<THandler, TEvent> call)
+        where THandler : class
     {
         if (node is null)
             return;

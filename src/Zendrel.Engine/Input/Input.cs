@@ -1,6 +1,8 @@
 namespace Zendrel.Engine;
 
-/// <summary>The pointer and the keyboard as of this frame. The host queues events; handlers hear them first thing.</summary>
+/// <summary>
+/// The pointer and the keyboard as of this frame. The host queues events; handlers hear them first thing.
+/// </summary>
 public static class Input
 {
     static readonly Queue<InputEvent> Queued = [];

@@ -1,6 +1,8 @@
 namespace Zendrel.Engine;
 
-/// <summary>Places its node's children, whenever they or the node's size have changed, before the frame is drawn.</summary>
+/// <summary>
+/// Places its node's children, whenever they or the node's size have changed, before the frame is drawn.
+/// </summary>
 public abstract class LayoutGroup : Component, IMeasurable
 {
     [NotCloned]
@@ -30,7 +32,9 @@ public abstract class LayoutGroup : Component, IMeasurable
         return items;
     }
 
-    /// <summary>Gives a child its size, and its top-left corner measured right and down from inside the padding.</summary>
+    /// <summary>
+    /// Gives a child its size, and its top-left corner measured right and down from inside the padding.
+    /// </summary>
     protected void Place(Node child, Vector2 corner, Vector2 size)
     {
         if (child.AnchorMin != Anchor.TopLeft || child.AnchorMax != Anchor.TopLeft)

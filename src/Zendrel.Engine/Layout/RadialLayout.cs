@@ -8,7 +8,9 @@ public sealed class RadialLayout : LayoutGroup
     /// <summary>Where the first child lies, in degrees anticlockwise from the right.</summary>
     public float StartAngle { get; set => Change(ref field, value); } = 90;
 
-    /// <summary>The arc in degrees; negative runs clockwise. A whole circle leaves room between last and first.</summary>
+    /// <summary>
+    /// The arc in degrees; negative runs clockwise. A whole circle leaves room between last and first.
+    /// </summary>
     public float Sweep { get; set => Change(ref field, value); } = -360;
 
     /// <summary>Whether each child is turned so that its top points outwards.</summary>

@@ -6,7 +6,9 @@ public enum Alignment
     Center,
     End,
 
-    /// <summary>Across a stack: fill it, unless the child's size is fixed, which centres. Along it: spread out.</summary>
+    /// <summary>
+    /// Across a stack: fill it, unless the child's size is fixed, which centres. Along it: spread out.
+    /// </summary>
     Stretch,
 }
 

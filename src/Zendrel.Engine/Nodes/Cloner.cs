@@ -133,7 +133,8 @@ sealed class Cloner
         if (!Fields.TryGetValue(type, out var fields))
         {
             var own = type.GetFields(Declared)
-                .Where(field => !field.IsDefined(typeof(NotClonedAttribute)) && type.GetEvent(field.Name, Declared) is null);
+                .Where(field => !field.IsDefined(typeof(NotClonedAttribute))
+                    && type.GetEvent(field.Name, Declared) is null);
             Fields[type] = fields = [.. FieldsOf(type.BaseType), .. own];
         }
 

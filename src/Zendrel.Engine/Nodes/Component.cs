@@ -46,7 +46,9 @@ public abstract class Component : ILifetime
         Node?.Remove(this);
     }
 
-    /// <summary>Starts a step routine, which runs up to its first yield at once and stops with this component.</summary>
+    /// <summary>
+    /// Starts a step routine, which runs up to its first yield at once and stops with this component.
+    /// </summary>
     public Routine Run(IEnumerator steps)
     {
         var routine = new Routine(this, steps);
@@ -169,5 +171,6 @@ public abstract class Component : ILifetime
     }
 
     bool Overrides(string hook) =>
-        GetType().GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+        GetType().GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+            != typeof(Component);
 }

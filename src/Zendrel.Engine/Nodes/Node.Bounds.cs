@@ -17,7 +17,9 @@ public sealed partial class Node
             Stage.Invalidate();
     }
 
-    /// <summary>To be called when the <see cref="Graphic.Bounds"/> of one of its graphics change by themselves.</summary>
+    /// <summary>
+    /// To be called when the <see cref="Graphic.Bounds"/> of one of its graphics change by themselves.
+    /// </summary>
     public void InvalidateBounds()
     {
         if (ownBounds is null)

@@ -10,6 +10,8 @@ public interface IPhoneScreen
 
     (int Width, int Height) Resolution { get; set; }
 
-    /// <summary>Applies a style, by its resource name, to the system's own dialogs. Not every platform has them.</summary>
+    /// <summary>
+    /// Applies a style, by its resource name, to the system's own dialogs. Not every platform has them.
+    /// </summary>
     void SetTheme(string name);
 }

@@ -75,7 +75,8 @@ public abstract partial class TextGraphic(bool richText) : Graphic, IMeasurable
         : Node.Rect;
 
     /// <summary>Sets another text as this label would, without showing it.</summary>
-    public TextLayout LayOut(string text) => new(Cased(text), Format, Node?.Size ?? new Vector2(float.PositiveInfinity));
+    public TextLayout LayOut(string text) =>
+        new(Cased(text), Format, Node?.Size ?? new Vector2(float.PositiveInfinity));
 
     public Vector2 PreferredSize(float maxWidth) => PreferredSize(Text, maxWidth);
 

@@ -1,6 +1,8 @@
 namespace Zendrel.Game;
 
-/// <summary>The switch that the developer tools hang on. Without it none of them exists beyond the first frame.</summary>
+/// <summary>
+/// The switch that the developer tools hang on. Without it none of them exists beyond the first frame.
+/// </summary>
 public static class DevMode
 {
     /// <summary>Above the loading view, behind which the start-up waits for the developer menu.</summary>

@@ -12,7 +12,8 @@ public static class BuildVersion
     {
         get => versionNumber >= 0
             ? versionNumber
-            : versionNumber = int.Parse(PackagedResources.Text(BuildConst.BUILD_VERSION_NAME), CultureInfo.InvariantCulture);
+            : versionNumber = int.Parse(
+                PackagedResources.Text(BuildConst.BUILD_VERSION_NAME), CultureInfo.InvariantCulture);
         set
         {
             if (value == versionNumber)

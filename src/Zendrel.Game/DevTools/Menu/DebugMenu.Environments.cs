@@ -10,14 +10,17 @@ public sealed partial class DebugMenu
 
     public static readonly UrlItem[] urlItem = [ProductionUrl, StagingUrl, DevelopmentUrl, Development2Url, LocalUrl];
 
-    /// <summary>A server environment. Its addresses are settings; unset, they are those that the game uses anyway.</summary>
+    /// <summary>
+    /// A server environment. Its addresses are settings; unset, they are those that the game uses anyway.
+    /// </summary>
     public sealed record UrlItem(string key, string Section, Color backgroundColor)
     {
         const string OwnMachine = "http://127.0.0.1:8088/";
 
         public string value => Setting("Api") ?? (this == LocalUrl ? OwnMachine : Device.Setting("Server:Api") ?? "");
 
-        public string webView => this == LocalUrl ? DevelopmentUrl.webView : Setting("Web") ?? Device.Setting("Server:Web") ?? "";
+        public string webView =>
+            this == LocalUrl ? DevelopmentUrl.webView : Setting("Web") ?? Device.Setting("Server:Web") ?? "";
 
         /// <summary>The shared test account, which only staging and development have; empty until it is set.</summary>
         public string? DefaultToken => this == StagingUrl || this == DevelopmentUrl ? Setting("Token") ?? "" : null;

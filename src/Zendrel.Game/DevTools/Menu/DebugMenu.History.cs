@@ -9,7 +9,9 @@ public sealed partial class DebugMenu
 
     Tokens tokens = new();
 
-    /// <summary>The history of the environment that the game was started in; empty if the menu did not start it.</summary>
+    /// <summary>
+    /// The history of the environment that the game was started in; empty if the menu did not start it.
+    /// </summary>
     public static string tokensStringPath { get; private set; } = "";
 
     string HistoryKey => $"{env}_{currentItem.key}_tokens";

@@ -10,7 +10,8 @@ static class DebugMenuLayout
 
     static Node Whole(DebugMenu menu) => Column(
             ArenaBackdrop(Theme.Cyan),
-            Pic(Pictures.Glow, ImageFit.Stretch).Sized(1400, 700).At(Anchor.Top, 0, 400).Faded(0.6f).As(out menu.background),
+            Pic(Pictures.Glow, ImageFit.Stretch).Sized(1400, 700).At(Anchor.Top, 0, 400).Faded(0.6f)
+                .As(out menu.background),
             Row(Text(DevTexts.Menu, TextStyle.Title).Fill(), Text(out menu.versionText, TextStyle.Note)).High(88),
             Panel(Section(DevTexts.Server), Server(menu)),
             Panel(Section(DevTexts.Account), Account(menu)),

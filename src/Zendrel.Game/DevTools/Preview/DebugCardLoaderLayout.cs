@@ -18,12 +18,14 @@ static class DebugCardLoaderLayout
                 Select(out preview.langDropdown, null, "日本語", "English").Named("Language").Fill()),
             Row(
                 Select(out preview.sampleDropdown, null, DevTexts.NoSample, DevTexts.Sample).Named("Sample").Fill(),
-                PlainButton(DevTexts.Stars, null, Icons.Star).Named("Stars").High(76).Fill().As(out preview.starAnimButton)),
+                PlainButton(DevTexts.Stars, null, Icons.Star).Named("Stars").High(76).Fill()
+                    .As(out preview.starAnimButton)),
             Section(DevTexts.Effects),
-            ScrollArea(Column(EffectRow().As(out preview.layerItem)).Gap(8).AlongTop().As(out preview.layerParent)).Fill())
+            ScrollArea(Column(EffectRow().As(out preview.layerItem)).Gap(8).AlongTop().As(out preview.layerParent))
+                .Fill())
         .WithoutFooter().Over(ArenaBackdrop(Theme.Violet))
         .Containing(Box().On(Theme.Bar).Stretched().As(out preview.cover));
 
-    static Node EffectRow() => ListRow(Text("", TextStyle.Strong).Wide(140), Select(out _).Fill(), Select(out _).Wide(200))
-        .Hidden();
+    static Node EffectRow() =>
+        ListRow(Text("", TextStyle.Strong).Wide(140), Select(out _).Fill(), Select(out _).Wide(200)).Hidden();
 }

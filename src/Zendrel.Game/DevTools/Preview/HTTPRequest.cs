@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Zendrel.Game;
 
-/// <summary>A request to the developer server. Each way of answering closes the response; only the first counts.</summary>
+/// <summary>
+/// A request to the developer server. Each way of answering closes the response; only the first counts.
+/// </summary>
 public sealed class HTTPRequest
 {
     public const int MaxBodyBytes = 32 << 20;
@@ -45,7 +47,8 @@ public sealed class HTTPRequest
 
     public Bundle RequestAssetBundle() => new(body);
 
-    public void Respond(string text, string type) => Respond(Encoding.UTF8.GetBytes(text), text.Length > 0 ? type : null);
+    public void Respond(string text, string type) =>
+        Respond(Encoding.UTF8.GetBytes(text), text.Length > 0 ? type : null);
 
     public void Respond(byte[] bytes, string? type) => Respond(bytes, 0, bytes.Length, type);
 

@@ -41,9 +41,11 @@ public sealed partial class HTTPServer
         try
         {
             var addresses = NetworkInterface.GetAllNetworkInterfaces()
-                .Where(card => card.NetworkInterfaceType is NetworkInterfaceType.Ethernet or NetworkInterfaceType.Wireless80211)
-                .SelectMany(card => card.GetIPProperties().UnicastAddresses, (_, unicast) => unicast.Address);
-            foreach (var ip in addresses.Where(ip => ip.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(ip)))
+                .Where(card => card.NetworkInterfaceType
+                    is NetworkInterfaceType.Ethernet or NetworkInterfaceType.Wireless80211)
+                .SelectMany(card => card.GetIPProperties().UnicastAddresses, (_, unicast) => unicast.Address)
+                .Where(ip => ip.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(ip));
+            foreach (var ip in addresses)
                 found = ip.ToString();
         }
         catch (NetworkInformationException)

@@ -23,7 +23,9 @@ public sealed partial class HTTPServer : Component
         : null;
 
     public static int Port =>
-        int.TryParse(Device.Setting("Dev:PreviewPort"), CultureInfo.InvariantCulture, out var port) ? port : DefaultPort;
+        int.TryParse(Device.Setting("Dev:PreviewPort"), CultureInfo.InvariantCulture, out var port)
+            ? port
+            : DefaultPort;
 
     static bool IsOpenToNetwork => Device.Setting("Dev:PreviewOnNetwork") == "true";
 

@@ -46,7 +46,8 @@ public sealed class NetworkTest : Component
     /// <summary>Sends nothing: a purchase needs the store.</summary>
     public void TestPurchaseProduct() { }
 
-    public void TestValidateReceipt() => network.ValidateReceipt("""{"aaa":1}""", "signature", "JPY", 120.0m, null, _ => { });
+    public void TestValidateReceipt() =>
+        network.ValidateReceipt("""{"aaa":1}""", "signature", "JPY", 120.0m, null, _ => { });
 
     /// <summary>Sends nothing: the profile has no call in the callback style.</summary>
     public void TestGetMyUserInfo() { }
