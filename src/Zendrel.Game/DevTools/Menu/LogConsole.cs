@@ -27,7 +27,8 @@ public sealed class LogConsole : Component
         while (arrived.TryDequeue(out var entry))
         {
             var oldest = lines.MinBy(line => line.Node.SiblingIndex)!;
-            oldest.Text = entry.Message[..Math.Min(entry.Message.Length, LongestLine)].ReplaceLineEndings(" ");
+            var start = entry.Message[..Math.Min(entry.Message.Length, LongestLine)];
+            oldest.Text = Markup.Strip(start).ReplaceLineEndings(" ");
             oldest.Color = entry.Level switch
             {
                 LogLevel.Error => Theme.Red,
