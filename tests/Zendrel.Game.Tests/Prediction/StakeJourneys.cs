@@ -137,6 +137,27 @@ public sealed class StakeJourneys
     }
 
     [Fact]
+    public void AnAthleteWhomTheMastersLackCannotBeStakedTwice()
+    {
+        using var game = TestGame.SignedIn(player => player.ReadPredictionOutline());
+        var cup = game.Server.NextTournament;
+        var athlete = cup.Athletes[0];
+        game.Open(Scene.Series);
+        game.Tap(RowOf(cup).nameText);
+        game.UntilScene(Scene.Prediction);
+        Add(game, athlete);
+        ZendrelMain.PlayerMaster.Remove(athlete);
+        game.ExpectError("Invalid Player ID");
+
+        game.Tap("AddAthlete");
+        game.Run(1.5f);
+        game.Tap(EntryOf(athlete).image.Node.WorldRect.Center);
+        game.Settle();
+
+        Assert.Single(game.Find<PredictionScene>().playerList);
+    }
+
+    [Fact]
     public void APageAddressFromTheServerCannotOpenAFile()
     {
         using var game = TestGame.SignedIn();

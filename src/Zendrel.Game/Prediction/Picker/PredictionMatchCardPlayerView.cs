@@ -34,6 +34,7 @@ public sealed class PredictionMatchCardPlayerView : Component
     {
         (teamColor.Color, playerId) = (color, id);
         image.ShowAthlete(id);
+        grayout.Active = state is State.Selected or State.Unselectable;
         if (!ZendrelMain.PlayerMaster.TryGetValue(id, out var athlete))
         {
             Debug.LogError($"##### Invalid Player ID: {id} #####");
@@ -42,7 +43,6 @@ public sealed class PredictionMatchCardPlayerView : Component
         }
 
         nameText.Text = athlete.Name;
-        grayout.Active = state is State.Selected or State.Unselectable;
         overlayParams.Active = state != State.Unselectable;
         caption.Active = state != State.Normal;
         TextUtil.SetText(captionText, state switch
