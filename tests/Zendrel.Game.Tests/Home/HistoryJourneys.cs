@@ -19,6 +19,7 @@ public sealed class HistoryJourneys
 
         game.Open(Scene.History);
         game.Screenshot("History");
+        Assert.Matches(@"^\d{4}/\d\d/\d\d \d\d:\d\d$", game.Find<GachaHistoryItem>().DateTimeText.Text);
         game.Tap(game.Find<GachaHistoryItem>());
         var dialog = game.UntilDialog<GachaHistoryInfo>();
         game.Settle();

@@ -22,7 +22,7 @@ public sealed class History : SceneBase
         row.Active = true;
         item.Id = index;
         TextUtil.SetText(item.PackNameText, draw.PackName);
-        TextUtil.SetText(item.DateTimeText, TextUtil.Get_yyyyMMdd_HHmm(draw.DateTime));
+        TextUtil.SetText(item.DateTimeText, Stamp(draw.DateTime));
         item.OnClick = () => OnItemTap(index);
     }
 
@@ -30,7 +30,7 @@ public sealed class History : SceneBase
     {
         var (trade, card) = (historyInfo.TradeHistoryList[index], row.Require<TradeCard>());
         row.Active = true;
-        TextUtil.SetText(card.TimeLimit, TextUtil.Get_yyyyMMdd_HHmm(trade.TradeTime));
+        TextUtil.SetText(card.TimeLimit, Stamp(trade.TradeTime));
         card.SetTradeSuccess(trade.Successed);
         card.SetUserInfo(
             trade.UserId, trade.UserName, score: 0, LeagueType.None, rank: 0, favPlayerId: 0,
@@ -59,6 +59,8 @@ public sealed class History : SceneBase
         GachaScrollView.Node.SetActiveAndFade(historyViewType == HistoryViewType.Gacha);
         TradeScrollView.Node.SetActiveAndFade(historyViewType == HistoryViewType.Trade);
     }
+
+    static string Stamp(DateTime time) => FormattableString.Invariant($"{time:yyyy/MM/dd HH:mm}");
 
     IEnumerator Load()
     {
