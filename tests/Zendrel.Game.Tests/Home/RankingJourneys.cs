@@ -60,6 +60,20 @@ public sealed class RankingJourneys
     }
 
     [Fact]
+    public void AFailedWindowIsSilentAndIsAskedForAgainAtTheNextFill()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(1001));
+        game.Server.FailNext(LeaguePage);
+        var screen = game.Open<Ranking>(Scene.Ranking);
+        game.Run(2);
+        Assert.Empty(game.Dialogs);
+        Assert.Single(game.Server.RequestsTo(LeaguePage));
+
+        screen.rankingScroll.UpdateVisible();
+        game.Until(() => screen.rankingScroll.Count > 1);
+    }
+
+    [Fact]
     public void AReplyForTheTabThatWasLeftIsDropped()
     {
         using var game = TestGame.SignedIn(_ => { });
