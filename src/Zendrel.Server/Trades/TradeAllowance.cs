@@ -10,8 +10,12 @@ static class TradeAllowance
 
     public static int Left(User user) => Daily - Used(user);
 
+    // The day never moves back, or a trip west and east again would start the same day a second time.
     public static void Use(User user, int trades) => user.Db.Run(
-        "REPLACE INTO trade_allowances VALUES (@Id, @Today, @used)",
+        """
+        INSERT INTO trade_allowances VALUES (@Id, @Today, @used)
+        ON CONFLICT DO UPDATE SET day = max(day, @Today), used = @used
+        """,
         new { user.Id, user.Today, used = Used(user) + trades });
 
     [Get("trade_ticket")]

@@ -156,6 +156,19 @@ public sealed class TradeTests : ServerTest
     }
 
     [Fact]
+    public async Task GoingBackAndForthBetweenTimeZonesRestoresNoTrades()
+    {
+        await Me.Put("setting/time_zone", new { time_zone = 14 });
+        (Me.State.TradesLeft, Me.State.TradeTickets) = (0, 1);
+
+        await Me.Put("setting/time_zone", new { time_zone = -12 });
+        await Me.Get("trade_ticket");
+        await Me.Put("setting/time_zone", new { time_zone = 14 });
+
+        Assert.Equal(1, Me.State.TradesLeft);
+    }
+
+    [Fact]
     public async Task RivalsAnswerWithinMinutesAndWaitForTheAllowance()
     {
         var rival = Server.Rival(7);
