@@ -1,8 +1,8 @@
 namespace Zendrel.Server;
 
 /// <summary>
-/// Runs each <c>NNN-name.sql</c> file of the project once, in the order of the names. Files are remembered by name,
-/// so two features may share a number; a released file is never edited, only followed by another.
+/// Runs each <c>NNN-name.sql</c> file of the project once, in the order of the numbers, which are unique. Files are
+/// remembered by name, so a released one is never edited or renamed, only followed by another.
 /// </summary>
 static class Migrations
 {

@@ -77,6 +77,10 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public void No_two_migrations_share_a_number() =>
+        Assert.Distinct(Server.Run(call => call.Db.All<string>("SELECT substr(name, 1, 3) FROM migrations")));
+
+    [Fact]
     public void A_failure_undoes_the_whole_transaction()
     {
         Assert.Throws<SqliteException>(() => Me.State.Change(user =>
