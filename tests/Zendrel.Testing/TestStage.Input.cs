@@ -49,12 +49,15 @@ public partial class TestStage
     /// <summary>
     /// A point where a click would arrive at the node now, or null if it is covered, hidden or switched off.
     /// </summary>
-    public static Vector2? PointOn(Node node)
+    public static Vector2? PointOn(Node node) => PointOn(node, node.WorldRect);
+
+    /// <inheritdoc cref="PointOn(Node)"/>
+    /// <param name="rect">The part of the node to try, in world space.</param>
+    public static Vector2? PointOn(Node node, Rect rect)
     {
         var control = node.GetInParents<Control>();
         if (!node.IsActiveInHierarchy || control is { IsUsable: false })
             return null;
-        var rect = node.WorldRect;
         float[] fractions = [0.5f, 0.2f, 0.8f];
         var points = fractions.SelectMany(y => fractions.Select(x => rect.Min + rect.Size * new Vector2(x, y)));
         return points.Where(Display.Rect.Contains).Where(Arrives).Cast<Vector2?>().FirstOrDefault();

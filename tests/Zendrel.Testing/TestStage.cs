@@ -105,12 +105,16 @@ public partial class TestStage : IDisposable
     /// <summary>From now on, logged errors that contain this text do not fail the test.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
-    /// <summary>Draws the screen into <c>artifacts/screens/&lt;language&gt;/&lt;name&gt;.png</c>.</summary>
+    /// <summary>
+    /// Draws the screen into <c>artifacts/screens/&lt;language&gt;/&lt;name&gt;.png</c>, and fails if the
+    /// <see cref="Sweep"/> finds a flaw on it.
+    /// </summary>
     public void Screenshot(string name, string language)
     {
         using var picture = Renderer.CaptureScreen(Display.Rect);
         File.WriteAllBytes(Artifacts.Screen(language, name), picture.Encode());
         FailOnSurprises();
+        Sweep($"the screenshot {name}");
     }
 
     public void Dispose()

@@ -43,6 +43,7 @@ public sealed partial class TestGame
     {
         Until(() => Scene == scene && !Frame.Fader.FadeOutNow, what: $"the screen is {scene}");
         Settle();
+        Sweep($"the screen {scene}");
     }
 
     /// <summary>Waits until the top dialog is of that class and has settled.</summary>
@@ -51,6 +52,7 @@ public sealed partial class TestGame
         Until(() => Dialogs.LastOrDefault() is T, what: $"the top dialog is a {typeof(T).Name}");
         var dialog = (T)Dialogs[^1];
         Settle();
+        Sweep($"the dialog {typeof(T).Name}");
         return dialog;
     }
 
@@ -83,6 +85,9 @@ public sealed partial class TestGame
     /// <summary>The topmost active component of that class.</summary>
     public T Find<T>() where T : class => Stage.FindAll<T>().LastOrDefault()
         ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.\n{DescribeScreen()}");
+
+    // Every screen and dialog is a tree of its own; what lies outside them belongs to its layer of the root.
+    protected override Node OwnerOf(Node node) => node.GetInParents<SceneBase>()?.Node ?? base.OwnerOf(node);
 
     protected override bool IsCalled(Node node, string name) =>
         base.IsCalled(node, name) || node.Get<TutorialTarget>()?.id == name;

@@ -5,9 +5,6 @@ public sealed partial class TestGame
 {
     static readonly Vector2 OffScreen = new(-100);
 
-    /// <summary>Texts that a screenshot may show cut short, beyond those in the labels meant for typed text.</summary>
-    public List<string> MayTruncate { get; } = [];
-
     /// <summary>Every text in sight, in drawing order. What a dialog only dims is still in sight.</summary>
     public List<string> Texts => [.. VisibleLabels().Select(label => label.PlainText)];
 
@@ -48,7 +45,8 @@ public sealed partial class TestGame
         what: $"scrolling shows \"{words}\"");
 
     /// <summary>
-    /// Saves a picture of the screen, and fails if any text on it overflows, is cut short or lacks a glyph.
+    /// Saves a picture of the screen, and fails if the sweep finds text that overflows, is cut short, lacks a glyph
+    /// or is missing, or a control in sight that cannot be clicked.
     /// </summary>
     /// <param name="settle">False catches the game in the middle of a fade or of loading.</param>
     public void Screenshot(string name, bool settle = true)
@@ -58,24 +56,7 @@ public sealed partial class TestGame
         if (settle)
             Settle();
         Screenshot(name, Language == DeviceLanguage.Japanese ? "ja" : "en");
-
-        var flaws = from label in VisibleLabels()
-                    let flaw = FlawOf(label)
-                    where flaw is not null
-                    select $"\"{label.PlainText}\" {flaw} ({label.Node.Path}, {label.Node.Size})";
-        if (flaws.Any())
-            Assert.Fail($"In the screenshot {name}:\n{string.Join('\n', flaws)}");
     }
-
-    string? FlawOf(TextGraphic label) => label switch
-    {
-        { HasMissingGlyph: true } => "has a character that no font can draw",
-        EditableLabel => null,
-        { IsOverflowing: true } => "overflows its box",
-        Label { IsTruncated: true, RichText: true } when !MayTruncate.Exists(label.PlainText.Contains) =>
-            "is cut short",
-        _ => null,
-    };
 
     static IEnumerable<Node> LabelsSaying(Words words)
     {
@@ -90,19 +71,5 @@ public sealed partial class TestGame
     // Breaking a line may swallow the space that stood there.
     static string Unbroken(string text) => text.Replace("\n", "").Replace(" ", "");
 
-    static IEnumerable<TextGraphic> VisibleLabels() => Stage.FindAll<TextGraphic>()
-        .Where(label => label is { Enabled: true, Alpha: > 0, PlainText.Length: > 0 } && IsInSight(label.Node));
-
-    static bool IsInSight(Node node)
-    {
-        var rect = node.WorldRect;
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.Get<Group>() is { Enabled: true, Alpha: <= 0 }
-                || (above.Get<Clip>() is { Enabled: true } && !above.WorldRect.Overlaps(rect)))
-                return false;
-        }
-
-        return Display.Rect.Overlaps(rect);
-    }
+    static IEnumerable<TextGraphic> VisibleLabels() => LabelsInSight().Where(label => label.PlainText.Length > 0);
 }

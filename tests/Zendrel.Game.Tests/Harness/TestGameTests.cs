@@ -31,4 +31,27 @@ public sealed class TestGameTests
         File.Delete(Artifacts.Screen("en", "Flawed"));
         Assert.Contains("is cut short", failure.Message);
     }
+
+    public static TheoryData<string, Func<Node>> Flawed => new()
+    {
+        { "is empty", () => Tag("", Theme.Red).At(Anchor.Center) },
+        { "nothing there takes the pointer", () => Text("Go").Sized(240, 80).At(Anchor.Center).With(new Button()) },
+        {
+            "lies over it unseen", () => Box(
+                PlainButton("Go", () => { }).Wide(240).At(Anchor.Center),
+                Box().Named("Cover").Sized(400).At(Anchor.Center).Blocking())
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Flawed))]
+    public void TheSweepFindsWhatAPlayerWouldSeeWrong(string flaw, Func<Node> build)
+    {
+        using var stage = new GameStage();
+        stage.Show(Box(build()).Stretched());
+
+        var failure = Assert.Throws<FailException>(() => stage.Sweep("the fixture"));
+
+        Assert.Contains(flaw, failure.Message);
+    }
 }
