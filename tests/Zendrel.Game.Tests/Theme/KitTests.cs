@@ -97,6 +97,7 @@ public sealed class KitTests
 
         public Node Controls() => Page(
             Header(Say("Card Packs", "カードパック"), BalancePill(Pictures.Stone, out var stones, Count)),
+            TabBar(out var tabs, Say("Event", "イベント"), Say("Rare", "レア"), Say("Normal", "ノーマル")),
             Row(
                 MainButton(Say("Main", "決定"), Count).Named("Main").Fill(),
                 PlainButton(Say("Plain", "もどる"), Count).Fill(),
@@ -136,10 +137,18 @@ public sealed class KitTests
                 ToggleTile(out _, Stars(3)).Fill()),
             Panel(Paragraph(Say(
                 "Ren pulled <color=orange>★4</color> <size=120%>Mira Ostrand</size> from the Winter Finals pack!",
-                "レンさんがウィンターファイナルのパックで<color=orange>★4</color>の<size=120%>ミラ</size>を手に入れました！"))))
+                "レンさんがウィンターファイナルのパックで<color=orange>★4</color>の<size=120%>ミラ</size>を手に入れました！"))),
+            WellRow(
+                Pic(Pictures.Medal).Sized(48),
+                Fact(Say("Your medals", "所持メダル"), Text("1,620", TextStyle.Amount)).Fill()),
+            Row(
+                Tag(Say("SOLD OUT", "配布終了"), Theme.Red),
+                Tag(Say("Friend", "フレンド"), Theme.Green, Theme.OnGold),
+                Text(Say("Until Jan 24, 23:59", "1月24日 23:59まで"), TextStyle.Note).RightAligned().Fill()))
             .WithoutFooter().Over(ArenaBackdrop(Theme.Cyan)).Do(_ =>
             {
                 (stones.Text, count.Text, gauge.Value) = ("1,280", "3", 0.64f);
+                tabs.Select(0);
                 League.SetOptions("SABCDEF".Select(letter => Say($"League {letter}", $"リーグ{letter}")));
             });
 
