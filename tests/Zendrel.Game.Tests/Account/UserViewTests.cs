@@ -20,7 +20,8 @@ public sealed class UserViewTests
         }).ToList();
         var avatars = users.Take(5).Select(_ => Avatar(out var _)).ToList();
         var emblems = Enumerable.Range(0, 8).Select(_ => LeagueShield(out var _, 84)).ToList();
-        game.Show(Page("Users", Centre(avatars), Centre(emblems), UserRows(out var list).Fill())
+        var title = language == DeviceLanguage.Japanese ? "ユーザー一覧" : "Users";
+        game.Show(Page(title, Centre(avatars), Centre(emblems), UserRows(out var list).Fill())
             .Over(ArenaBackdrop(Theme.Cyan)).Blocking().InLayer(RootLayer.Dialogs));
         foreach (var (i, avatar) in avatars.Index())
             avatar.Require<UserPhotoView>().Init(users[i].Id, users[i].League, users[i].Rank, (RankingBorder)(i - 1));
