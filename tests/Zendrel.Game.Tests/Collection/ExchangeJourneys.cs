@@ -168,10 +168,10 @@ public sealed class ExchangeJourneys
         Assert.Equal((PrizeItem.Closed, 100), (Prize(row.item.GoodsCode).item!.Status, game.Player.Medals));
     }
 
-    [Fact]
-    public void OddRepliesStillMakeASoundScreen()
+    [Theory, BothLanguages]
+    public void OddRepliesStillMakeASoundScreen(DeviceLanguage language)
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn(language);
         game.Server.AnswerNext("GET change_shop", new
         {
             items = new[] { new { item_code = AnniversaryMedal, quantity = 42 } },

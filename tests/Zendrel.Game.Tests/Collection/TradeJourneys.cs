@@ -118,21 +118,22 @@ public sealed class TradeJourneys
         Assert.Empty(me.ReceivedTrades);
     }
 
-    [Fact]
-    public void EachSearchHasItsOwnHeaderAndACardSearchLaysItsCardOut()
+    [Theory, BothLanguages]
+    public void EachSearchHasItsOwnHeaderAndACardSearchLaysItsCardOut(DeviceLanguage language)
     {
-        using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
+        using var game = TestGame.SignedIn(language, player => player.GiveCards(Mine));
         var (me, friend) = (game.Player, Partner(game, "Ren"));
         me.Befriend(friend);
         var trade = game.Open<Trade>(Scene.Trade);
+        var athlete = ZendrelMain.GetPlayerMasterRecord(1).Name;
 
         game.Tap("SelectFavButton");
-        game.TapText("Kaido Vern");
-        game.Until(() => trade.searchKeyText.Text == "Search results\nAthlete Kaido Vern");
+        game.TapText(athlete);
+        game.Until(() => trade.searchKeyText.Text == $"{Say(TradeTexts.Results)}\n{Say(TradeTexts.Athlete)} {athlete}");
         game.Settle();
         game.Back();
         game.Tap("OnFriendButtonTap");
-        game.Until(() => trade.searchKeyText.Text == "Search results\nFriends");
+        game.Until(() => trade.searchKeyText.Text == $"{Say(TradeTexts.Results)}\n{Say(TradeTexts.Friends)}");
         game.Tap("Tab0", "OnCardSearchButtonTap");
         game.TapCard(Theirs);
         game.Until(() => trade.currentViewType == TradeViewType.Search);
@@ -219,6 +220,8 @@ public sealed class TradeJourneys
         Assert.Equal((TradeCard.Status.PendingNegotiation, Theirs), (row.status, row.LeftCardView!.Id));
         Assert.StartsWith("71:59:", row.TimeLimit.Text);
     }
+
+    static string Say(Words words) => words.ToString();
 
     static UserControls Partner(TestGame game, string name)
     {
