@@ -29,15 +29,17 @@ public sealed partial class Exchange
     {
         var consolation = item.ApplyCount > 0 ? TextId.WindowSentence_193 : TextId.WindowSentence_194;
         if (item.Status != PrizeItem.Drawn)
-            sceneManager.StartAsync(core => ApplyFor(item, medals, core));
+            sceneManager.StartAsyncWithLoadingView(core => ApplyFor(item, medals, core));
         else if (item.IsWinning)
             sceneManager.ShowPrizeWinningDialog(item);
         else
             sceneManager.ShowGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(consolation));
     }
 
+    // Like the screen's other flows this one starts behind the loading view, which makes way at once for the dialog.
     async Task ApplyFor(PrizeItem item, int medals, SceneManager.RetryCore core)
     {
+        core.EndLoadingView();
         Debug.Log($"##### before apply code={item.GoodsCode} #####");
         var quantity = await sceneManager.ShowApplyForPrizeDialogTask(item, medals);
         Debug.Log($"##### after apply code={item.GoodsCode}, q={quantity} #####");
