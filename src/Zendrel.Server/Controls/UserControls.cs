@@ -123,6 +123,9 @@ public sealed partial class UserControls
         var deck = Server.Decks.Of(user)[number - 1];
         var slots = cards.Select((card, index) => new Decks.Slot(index + 1, card));
         Server.Decks.Save(user, deck.Id, new(deck.ActiveFlg, deck.Name.En, deck.SkinCode, [.. slots]));
+
+        // A save names the deck in one language; a deck that a test fills keeps the name that it was dealt in both.
+        user.Db.Run("UPDATE decks SET name = @Name WHERE id = @Id", new { deck.Name, deck.Id });
     });
 
     /// <returns>The gift's id.</returns>

@@ -83,10 +83,10 @@ public sealed class HolderJourneys
         game.UntilShown("Soldout");
     }
 
-    [Fact]
-    public void The_deck_is_shared_as_a_picture_of_its_board()
+    [Theory, BothLanguages]
+    public void The_deck_is_shared_as_a_picture_of_its_board(DeviceLanguage language)
     {
-        using var game = TestGame.SignedIn(player => player.SetDeck(1, 4001, 3002, 2011));
+        using var game = TestGame.SignedIn(language, player => player.SetDeck(1, 4001, 3002, 2011));
         var holder = game.OpenDecks();
         game.Tap("OnShareButtonTap");
         game.UntilShown(TextId.WindowSentence_229);

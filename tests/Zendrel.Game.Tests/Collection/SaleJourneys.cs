@@ -119,10 +119,10 @@ public sealed class SaleJourneys
         Assert.Single(game.Dialogs.OfType<SaleDialog>());
     }
 
-    [Fact]
-    public void A_long_sale_scrolls_and_bears_a_preview_that_leaves_cards_out()
+    [Theory, BothLanguages]
+    public void A_long_sale_scrolls_and_bears_a_preview_that_leaves_cards_out(DeviceLanguage language)
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn(language);
         var preview = new SaleConfirmInfo { Medal = 9_999_000, SoldMedal = 9_999_999, SoldCardNum = { [2001] = 118 } };
 
         game.Frame.ShowSaleDialog(Enumerable.Range(2001, 20).ToDictionary(id => id, _ => 120), preview, null, null);

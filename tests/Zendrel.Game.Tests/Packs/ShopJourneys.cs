@@ -195,10 +195,10 @@ public sealed class ShopJourneys
         game.UntilDialog<ConfirmAgeDialog>();
     }
 
-    [Fact]
-    public void WithoutTheStoreNothingIsOnSale()
+    [Theory, BothLanguages]
+    public void WithoutTheStoreNothingIsOnSale(DeviceLanguage language)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(language);
         game.SignUp();
         ((DesktopStore)Device.Get<IStore>()).IsReachable = false;
         game.Launch();
