@@ -109,6 +109,27 @@ public sealed class CardSelectorTests
             game.ViewOf(cardId) is { cardLockCover.Active: true } view ? view.cardLockText.Text : null;
     }
 
+    // No screen opens this use yet: it offers the player's own cards against someone's wishlist, bare of marks.
+    [Theory, BothLanguages]
+    public void Against_another_users_wishlist_the_own_cards_go_bare_and_only_tradable_ones_open(DeviceLanguage language)
+    {
+        using var game = Collector(out var me, language);
+        var picker = Open(game, SelectorType.OtherWishlist, me, partner: new UserInfo());
+        Assert.True(picker.IsMyCard);
+        game.Tap("ViewOptions");
+        game.TapText(TextId.AppTerm_249);
+        Assert.All([3001, 3007], id => Assert.False(game.ViewOf(id) is { IsNew: true } or { countBadge.Active: true }));
+        game.Screenshot("CardSelector-otherwishlist");
+        game.Tap("Outside");
+
+        game.TapCard(3002);
+        Assert.Single(game.Dialogs);
+        game.TapCard(3005);
+        game.UntilDialog<CardInfo>();
+        game.Tap("Trade");
+        Assert.Equal([3005], delivered!.Select(card => card.Id));
+    }
+
     [Theory]
     [InlineData(SelectorType.Trade, "Trade", 3001, 3004)]
     [InlineData(SelectorType.Buy, "Buy", 3003, 3002)]
