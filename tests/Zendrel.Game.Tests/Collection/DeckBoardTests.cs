@@ -4,10 +4,10 @@ public sealed class DeckBoardTests
 {
     static readonly int[] Cards = [4005, 4006, 3001, 3002, 3003, 3004, 2005, 2006, 1007, 1008];
 
-    [Fact]
-    public void Every_number_of_cards_lies_on_the_board_without_touching()
+    [Theory, BothLanguages]
+    public void Every_number_of_cards_lies_on_the_board_without_touching(DeviceLanguage language)
     {
-        using var game = TestGame.SignedIn(player => player.GiveCards(Cards));
+        using var game = TestGame.SignedIn(language, player => player.GiveCards(Cards));
         var board = game.OpenDecks().deckViewPanel;
         for (var count = 1; count <= Cards.Length; count++)
         {
