@@ -13,6 +13,9 @@ public sealed class Dropdown : Control, IClickHandler, IKeyHandler
     [NotCloned]
     Node? popup;
 
+    [NotCloned]
+    Node? outerTrap;
+
     /// <summary>Shows the chosen option.</summary>
     public TextGraphic? Caption { get; set; }
 
@@ -75,8 +78,12 @@ public sealed class Dropdown : Control, IClickHandler, IKeyHandler
 
     public void Close()
     {
-        popup?.DestroyNow();
-        popup = null;
+        if (popup is null)
+            return;
+        if (Input.KeyTrap == Node || Input.KeyTrap is null)
+            Input.KeyTrap = outerTrap;
+        popup.DestroyNow();
+        (popup, outerTrap) = (null, null);
     }
 
     protected override void Disable()
@@ -97,6 +104,9 @@ public sealed class Dropdown : Control, IClickHandler, IKeyHandler
         popup = new Node("DropdownList").Stretched().With(new SortLayer { Order = ListOrder })
             .Containing(new Node("Backdrop").Stretched().Blocking().With(backdrop), list);
         Stage.Root.AddChild(popup);
+
+        // A press in the list moves the focus to a row, so the control keeps Escape by trapping the keys.
+        (outerTrap, Input.KeyTrap) = (Input.KeyTrap, Node);
         Place(list, scroll.Content);
         scroll.Reveal(rows[value]);
     }
