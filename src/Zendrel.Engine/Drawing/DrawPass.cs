@@ -2,28 +2,48 @@ using SkiaSharp;
 
 namespace Zendrel.Engine;
 
-/// <summary>One walk over a subtree, drawing what can be seen. It allocates nothing once its queue has grown.</summary>
+/// <summary>One walk over a subtree, drawing what can be seen. It allocates nothing once its lists have grown.</summary>
 sealed class DrawPass
 {
-    readonly PriorityQueue<Layer, (int Order, int Arrival)> layers = new();
+    static readonly Comparison<Layer> ByOrder = static (a, b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Arrival.CompareTo(b.Arrival);
+
+    // A layer can lie deep inside one of a higher order, or inside content that is drawn before it would be, so the
+    // layers are all found first and then drawn from the lowest up, as the hit test sees them.
+    readonly List<Layer> layers = [];
     SKCanvas canvas = null!;
     DrawPass? inner;
-    int arrivals;
+    bool finding;
+    int current;
 
     /// <param name="toDevice">From the node's own space to the canvas's pixels.</param>
-    public void Draw(SKCanvas target, Node node, in Matrix3x2 toDevice, float alpha = 1)
+    /// <param name="order">The sort order that the node is in, unless it has a layer of its own.</param>
+    public void Draw(SKCanvas target, Node node, in Matrix3x2 toDevice, float alpha = 1, int order = 0)
     {
         canvas = target;
-        arrivals = 0;
-        layers.Enqueue(new Layer(node, toDevice, alpha, canvas.DeviceClipBounds), default);
-        while (layers.TryDequeue(out var layer, out _))
+        layers.Clear();
+        var root = new Layer(node, toDevice, alpha, canvas.DeviceClipBounds, order, 0);
+        layers.Add(root);
+        if (node.HasSortLayers)
+        {
+            finding = true;
+            DrawNode(node, toDevice, alpha, root.Clip);
+            finding = false;
+        }
+
+        layers.Sort(ByOrder);
+
+        foreach (var layer in layers)
         {
             var saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(layer.Clip);
+            current = layer.Order;
             DrawNode(layer.Node, layer.ToDevice, layer.Alpha, layer.Clip);
             canvas.RestoreToCount(saved);
         }
+
+        layers.Clear();
     }
 
     void DrawNode(Node node, in Matrix3x2 toDevice, float alpha, SKRectI clip)
@@ -43,7 +63,8 @@ sealed class DrawPass
 
         if (!clip.IsEmpty)
         {
-            DrawGraphics(node, toDevice, alpha);
+            if (!finding)
+                DrawGraphics(node, toDevice, alpha);
             if (node.Children.Count > 0)
                 DrawChildren(node, toDevice, toLocal, alpha, clip);
         }
@@ -78,13 +99,24 @@ sealed class DrawPass
         {
             if (!child.Active || !child.PlacedBounds.Overlaps(visible))
                 continue;
+            if (finding && child.ActiveSortLayer is null && (child.IsSortScope || !child.HasSortLayers))
+                continue;
             var matrix = child.LocalMatrix * toDevice;
             if (child.ActiveSortLayer is { } layer)
-                layers.Enqueue(new Layer(child, matrix, alpha, clip), (layer.Order, ++arrivals));
-            else if (child.IsSortScope)
-                (inner ??= new DrawPass()).Draw(canvas, child, matrix, alpha);
-            else
+            {
+                if (!finding)
+                    continue;
+                layers.Add(new Layer(child, matrix, alpha, clip, layer.Order, layers.Count));
                 DrawNode(child, matrix, alpha, clip);
+            }
+            else if (child.IsSortScope)
+            {
+                (inner ??= new DrawPass()).Draw(canvas, child, matrix, alpha, current);
+            }
+            else
+            {
+                DrawNode(child, matrix, alpha, clip);
+            }
         }
     }
 
@@ -96,5 +128,5 @@ sealed class DrawPass
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
-    readonly record struct Layer(Node Node, Matrix3x2 ToDevice, float Alpha, SKRectI Clip);
+    readonly record struct Layer(Node Node, Matrix3x2 ToDevice, float Alpha, SKRectI Clip, int Order, int Arrival);
 }

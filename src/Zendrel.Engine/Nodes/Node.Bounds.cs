@@ -6,9 +6,20 @@ public sealed partial class Node
 {
     Rect? ownBounds;
     Rect? placedBounds;
+    bool hasSortLayers;
 
     /// <summary>The area that the subtree covers, in the parent's space.</summary>
     internal Rect PlacedBounds => placedBounds ??= (ownBounds ??= MeasureBounds()).Transform(LocalMatrix);
+
+    /// <summary>Whether a node below this one has a sort layer of its own, so that drawing must look for it.</summary>
+    internal bool HasSortLayers
+    {
+        get
+        {
+            ownBounds ??= MeasureBounds();
+            return hasSortLayers;
+        }
+    }
 
     /// <summary>Asks for a new drawing, if this node can be seen at all.</summary>
     public void Redraw()
@@ -43,12 +54,15 @@ public sealed partial class Node
                 bounds = bounds.Union(graphic.Bounds);
         }
 
-        if (ActiveMask is Clip)
-            return bounds;
+        var clips = ActiveMask is Clip;
+        hasSortLayers = false;
         foreach (var child in children)
         {
-            if (child.active)
+            if (!child.active)
+                continue;
+            if (!clips)
                 bounds = bounds.Union(child.PlacedBounds);
+            hasSortLayers |= child.ActiveSortLayer is not null || child.HasSortLayers;
         }
 
         return bounds;

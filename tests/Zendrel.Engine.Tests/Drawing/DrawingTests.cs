@@ -49,6 +49,28 @@ public sealed class DrawingTests
         Assert.Equal(new SKColor(expected), pixels.GetPixel(0, 0));
     }
 
+    [Theory]
+    [InlineData(-1, 0, false, "blue")]
+    [InlineData(1, 0, false, "red")]
+    [InlineData(3, 5, false, "blue")]
+    [InlineData(7, 5, false, "red")]
+    [InlineData(3, 5, true, "blue")]
+    [InlineData(7, 5, true, "red")]
+    public void WhatIsDrawnOnTopIsWhatThePointerHits(int inner, int outer, bool scoped, string top)
+    {
+        using var stage = new TestStage();
+        var red = Square(Red).Named("red").Blocking().With(new SortLayer { Order = inner });
+        var blue = Square(Blue).Named("blue").Blocking().Containing(red);
+        if (scoped)
+            blue.Add(new SortScope());
+        stage.Show(new Node().Stretched().With(new SortLayer { Order = outer }).Containing(blue));
+
+        using var shot = Renderer.CaptureScreen(new Rect(375, 667, 1, 1));
+        using var pixels = SKBitmap.FromImage(shot.Pixels);
+        Assert.Equal(top == "red" ? new SKColor(0xffff0000) : new SKColor(0xff0000ff), pixels.GetPixel(0, 0));
+        Assert.Equal(top, HitTest.Top(Display.Size / 2)?.Name);
+    }
+
     [Fact]
     public void OnlyChangedFramesAreDrawnAndOnlyWhatIsInView()
     {
