@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zendrel.Engine;
 
-/// <summary>One walk over a subtree, drawing what can be seen. It allocates nothing once its lists have grown.</summary>
+/// <summary>Draws what can be seen of a subtree. It allocates nothing once its list of layers has grown.</summary>
 sealed class DrawPass
 {
     static readonly Comparison<Layer> ByOrder = static (a, b) =>
@@ -38,6 +38,8 @@ sealed class DrawPass
             var saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(layer.Clip);
+            if (layer.Node != node)
+                ClipToMasksAbove(layer.Node.Parent!, node, toDevice);
             current = layer.Order;
             DrawNode(layer.Node, layer.ToDevice, layer.Alpha, layer.Clip);
             canvas.RestoreToCount(saved);
@@ -118,6 +120,21 @@ sealed class DrawPass
                 DrawNode(child, matrix, alpha, clip);
             }
         }
+    }
+
+    // A layer is drawn apart from its ancestors, but their rounded clips and holes still hold for it.
+    Matrix3x2 ClipToMasksAbove(Node above, Node root, in Matrix3x2 rootToDevice)
+    {
+        var toDevice = above == root
+            ? rootToDevice
+            : above.LocalMatrix * ClipToMasksAbove(above.Parent!, root, rootToDevice);
+        if (above.ActiveMask is { } mask)
+        {
+            MoveToCorner(above, toDevice);
+            mask.Apply(canvas, above.Size);
+        }
+
+        return toDevice;
     }
 
     // Painters think y down from the top-left corner; the world is y up from the pivot.

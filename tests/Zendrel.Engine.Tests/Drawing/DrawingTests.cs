@@ -17,6 +17,8 @@ public sealed class DrawingTests
         { "clipped away", 0xff000000 },
         { "child outside a far parent", 0xffff0000 },
         { "hole", 0xffff0000 },
+        { "hole in a cover with a sort layer", 0xffff0000 },
+        { "round clip with a sort layer", 0xff000000 },
         { "tinted vector", 0xff0000ff },
         { "material", 0xff00ff00 },
     };
@@ -39,14 +41,19 @@ public sealed class DrawingTests
             "clipped away" => [new Node().Sized(10).At(Anchor.Center, 30).Clipped().Containing(under)],
             "child outside a far parent" => [new Node { X = 5000 }.Containing(under.At(Anchor.Center, -5000))],
             "hole" => [under, Square(Blue).Scaled(3).With(new Cutout { Hole = under })],
+            "hole in a cover with a sort layer" => [under, new Node().Stretched().With(new Cutout { Hole = under })
+                .Containing(Square(Blue).With(new SortLayer { Order = 1 }))],
+            "round clip with a sort layer" => [new Node().Sized(200).At(Anchor.Center, 95, 95).Clipped(100)
+                .Containing(new Node().Stretched().On(Blue).With(new SortLayer { Order = 1 }))],
             "tinted vector" => [Square(Blue).Set<Image>(i => i.Picture = Picture.Vector(1, 1, c => c.Clear(SKColors.White)))],
             _ => [Square(Color.White).Set<Image>(image =>
                 image.Material = new Material("uniform float4 glow; half4 main(float2 p) { return glow; }"))],
         }));
 
-        using var shot = Renderer.CaptureScreen(new Rect(375, 667, 1, 1));
+        // A clip that covers the whole capture would hide a fault, so more than the one pixel is drawn.
+        using var shot = Renderer.CaptureScreen(new Rect(275, 567, 200, 200));
         using var pixels = SKBitmap.FromImage(shot.Pixels);
-        Assert.Equal(new SKColor(expected), pixels.GetPixel(0, 0));
+        Assert.Equal(new SKColor(expected), pixels.GetPixel(100, 100));
     }
 
     [Theory]
