@@ -83,7 +83,10 @@ public sealed class TextLayoutTests
             var free = new TextLayout(text, format, new Vector2(width, Endless));
             var lines = free.Lines.Select(line => free.PlainText[line.Start..line.End]);
             Assert.Equal(free.PlainText, string.Concat(lines));
-            Assert.False(new TextLayout(text, format, free.Size).IsOverflowing);
+
+            // Only a character wider than the box makes the layout wider than the box, and then a box of the wider
+            // size may take more on a line, which can change the height.
+            Assert.True(free.IsOverflowing || !new TextLayout(text, format, free.Size).IsOverflowing);
 
             var fitted = format with { Overflow = overflow, MinFontSize = 9 };
             var tight = new TextLayout(text, fitted, new Vector2(width, 40));
