@@ -43,5 +43,18 @@ public sealed class LayoutGroupTests
         Assert.Equal([new(0, 60, 100, 50), new(110, 60, 100, 50), new(55, 0, 100, 50)], Rects(cells));
     }
 
+    [Fact]
+    public void ARadialLayoutDealsItsChildrenRoundACircleAndTurnsThemOutwards()
+    {
+        using var stage = new TestStage();
+        Node[] items = [new Node().Sized(10), new Node().Sized(10), new Node().Sized(10), new Node().Sized(10)];
+        var ring = new RadialLayout { Radius = 100, TurnsChildren = true };
+        var centre = stage.Show(new Node().With(ring).Containing(items).Sized(300).At(Anchor.Center)).WorldRect.Center;
+
+        Assert.Equal([new(0, 100), new(100, 0), new(0, -100), new(-100, 0)], items.Select(item =>
+            Vector2.Round(item.WorldRect.Center - centre)));
+        Assert.Equal([0f, -90f, -180f, -270f], items.Select(item => item.Angle));
+    }
+
     static List<Rect> Rects(IEnumerable<Node> nodes) => [.. nodes.Select(node => node.WorldRect)];
 }
