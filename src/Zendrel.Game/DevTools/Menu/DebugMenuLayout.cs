@@ -4,6 +4,9 @@ namespace Zendrel.Game;
 
 static class DebugMenuLayout
 {
+    // The preview server's address sits in the bottom corner, under the start button.
+    const float AboveTheAddress = 40;
+
     // A player's launch does not pay for building a menu that removes itself.
     [Layout("Drelm/DebugMenu")]
     static Node Build(DebugMenu menu) => DevMode.IsOn ? Whole(menu) : Box();
@@ -24,7 +27,8 @@ static class DebugMenuLayout
                 TileButton(Icons.Globe, DevTexts.NetworkTest, menu.OnNetworkTest)).Set<GridLayout>(g => g.Gap = new(8)),
             Spring(),
             MainButton(DevTexts.Start, menu.OnStartButtonTap))
-        .Padded(Theme.Margin).Stretched().Blocking().InLayer(DevMode.Layer);
+        .Padded(new Insets(Theme.Margin, Theme.Margin, Theme.Margin, AboveTheAddress)).Stretched().Blocking()
+        .InLayer(DevMode.Layer);
 
     static Node Server(DebugMenu menu) => Row(
         Select(out menu.urlDropdown, menu.OnNetworkDropdownValueChange).Wide(220),

@@ -5,7 +5,8 @@ using static Zendrel.Game.Kit;
 
 namespace Zendrel.Game;
 
-// The label in the corner of the screen that says where to send things.
+// The label in the corner of the screen that says where to send things. It sits at the bottom, where it covers
+// no header and no back arrow.
 public sealed partial class HTTPServer
 {
     const int AboveTheConsole = 32_000;
@@ -63,6 +64,6 @@ public sealed partial class HTTPServer
     }
 
     [Layout(nameof(HTTPServer))]
-    static Node Build(HTTPServer server) => Text(out server.label, TextStyle.Tiny).Outlined().At(Anchor.TopLeft, 8, -2)
+    static Node Build(HTTPServer server) => Text(out server.label, TextStyle.Tiny).Outlined().At(Anchor.BottomLeft, 8, 4)
         .With(new SortLayer { Order = AboveTheConsole }).Do(node => node.IsPersistent = true);
 }
