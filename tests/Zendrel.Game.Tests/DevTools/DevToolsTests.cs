@@ -77,6 +77,7 @@ public sealed class DevToolsTests
         game.Run(3);
         game.Screenshot("TestCard", settle: false);
         Assert.Equal(("normal", "2"), (part.blend, preview.stepupDropdown.Caption!.Text));
+        Assert.False(preview.cardView.backFreeDesignImage.Node.Active); // a profile back keeps its own ground
 
         Assert.Equal(HttpStatusCode.NotFound, Post(game, "TestCard/", SampleDesign()));
         Assert.Equal(HttpStatusCode.BadRequest, Post(game, "TestCard", "not a design"u8.ToArray()));

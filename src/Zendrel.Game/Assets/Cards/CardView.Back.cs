@@ -48,11 +48,9 @@ public sealed partial class CardView
         var type = (BackType)card.CardBackType;
         if (Enum.IsDefined(type))
             ArrangeBack(type);
+        // A design under test stands in for the back's picture, but a back that is only a profile has none.
         if (FreeDesignImage.defaultData is not null)
-        {
-            backFreeDesignImage.Node.Active = true;
             return;
-        }
 
         // A card that came as a list picture was never drawn, and so has not cleared the last card's back.
         backFreeDesignImage.Clear();
