@@ -93,6 +93,7 @@ public sealed class SettingsJourneys
         game.Tap("OnDropDownChanged", "Option3", "OnSendButtonTap");
         game.Screenshot("ContactUs");
         Assert.Empty(game.Dialogs);
+        Assert.Equal((true, false), (Blushes(form.mailAddress), Blushes(form.message)));
         Assert.Contains(game.Text(TextId.AppSentence_18), form.message.Text);
 
         game.Fill(form.mailAddress, "haruka@example.com");
@@ -160,6 +161,8 @@ public sealed class SettingsJourneys
 
         Assert.Equal((MemberID.ID_PANEL_STATE.SHOW, -15), (panel.idPanelState, panel.SlidePanel.LocalPosition.X));
     }
+
+    static bool Blushes(TextBox field) => field.Node.Child(ContactLayouts.Blush)!.Require<Image>().Color.A > 0;
 
     static LocalSaveData.Data.Settings Local(TestGame game) => game.Main.localSaveData.data.settings;
 

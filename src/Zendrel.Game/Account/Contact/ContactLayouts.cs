@@ -7,6 +7,8 @@ static class ContactLayouts
     const int LongestAddress = 254;
     const int LongestMessage = 2000;
 
+    public const string Blush = "Blush";
+
     [Layout("Prefabs/ContactUs")]
     static Node Form(ContactUs s)
     {
@@ -21,11 +23,11 @@ static class ContactLayouts
                 Labelled(ContactTexts.Category, Select(out s.dropdown, s.OnDropDownChanged)),
                 Labelled(
                     ContactTexts.Address,
-                    OnPaper(Field(out s.mailAddress, "name@example.com", LongestAddress), s.OnChangedMailAddress)),
+                    Blushing(Field(out s.mailAddress, "name@example.com", LongestAddress), s.OnChangedMailAddress)),
                 Box(Text(ContactTexts.BadAddress, TextStyle.Note with { Color = Theme.Red }).Stretched().Fading()
                     .Hidden().As(out s.invalidMailAddressText)).High(28),
                 Text(ContactTexts.Message, TextStyle.Note with { Size = 24 }),
-                OnPaper(TextArea(out s.message, ContactTexts.MessageHint, LongestMessage), s.OnChangedBody).Fill())
+                Blushing(TextArea(out s.message, ContactTexts.MessageHint, LongestMessage), s.OnChangedBody).Fill())
                 .Fill(),
             Actions(
                 PlainButton(CommonTexts.Back, s.OnBackButtonTap).As(out s.backButton),
@@ -41,9 +43,12 @@ static class ContactLayouts
             Box(Scroll(Text(out d.messageText).Wrapped()).Stretched(new Insets(24, 16))).On(Surfaces.Well).High(300)),
         Actions(PlainButton(CommonTexts.Cancel, d.OnCancelButtonTap), MainButton(ContactTexts.Send, d.OnOkButtonTap)));
 
-    // A field that is wrong blushes, which only shows on a light ground.
-    static Node OnPaper(Node field, Action<string> onChanged) => field
-        .Set<Image>(ground => ground.Picture = Surfaces.Box(14, Theme.Text))
-        .Set<EditableLabel>(typed => typed.Color = typed.CaretColor = Theme.Panel)
-        .Set<TextBox>(box => box.OnChanged.Bind(onChanged));
+    // The form tints this edge to say that a field is wrong; it stays clear while the field is fine.
+    static Node Blushing(Node field, Action<string> onChanged)
+    {
+        var edge = Box().On(Surfaces.Box(14, Color.White.WithAlpha(0.16f), Color.White)).Tinted(Color.Clear);
+        field.Containing(edge.Named(Blush).Stretched());
+        edge.SendToBack();
+        return field.Set<TextBox>(box => box.OnChanged.Bind(onChanged));
+    }
 }

@@ -11,7 +11,10 @@ public sealed class ContactUs : SceneBase
 
     const float FlashSeconds = 0.2f;
 
-    static readonly Color Wrong = new(1, 0.8f, 0.8f);
+    // A field that is wrong wears a red edge over its dark ground, and a refused send flashes it brighter.
+    static readonly Color Fine = Color.Clear;
+    static readonly Color Wrong = Theme.Red.WithAlpha(0.6f);
+    static readonly Color Refused = Theme.Red;
 
     internal Node backButton = null!, invalidMailAddressText = null!;
     internal Dropdown dropdown = null!;
@@ -35,10 +38,10 @@ public sealed class ContactUs : SceneBase
     public void OnChangedMailAddress(string text)
     {
         invalidMailAddressText.SetActiveAndFade(!IsValidMailAddress(text));
-        Background(mailAddress).Color = IsValidMailAddress(text) ? Color.White : Wrong;
+        Background(mailAddress).Color = IsValidMailAddress(text) ? Fine : Wrong;
     }
 
-    public void OnChangedBody(string text) => Background(message).Color = text.Length > 0 ? Color.White : Wrong;
+    public void OnChangedBody(string text) => Background(message).Color = text.Length > 0 ? Fine : Wrong;
 
     public void OnSendButtonTap()
     {
@@ -76,12 +79,12 @@ public sealed class ContactUs : SceneBase
         backButton.Active = TryGetArg(0, out bool hasBackButton) && hasBackButton;
     }
 
-    static Image Background(TextBox field) => field.Node.Require<Image>();
+    static Image Background(TextBox field) => field.Node.Child(ContactLayouts.Blush)!.Require<Image>();
 
     static void Flash(TextBox field)
     {
         var background = Background(field);
-        background.Color = new Color(1, 0, 0);
+        background.Color = Refused;
         background.ColorTo(Wrong, FlashSeconds);
     }
 }
