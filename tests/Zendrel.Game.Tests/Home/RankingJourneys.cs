@@ -93,4 +93,57 @@ public sealed class RankingJourneys
         game.Settle();
         Assert.Equal(leagueSize, screen.rankingScroll.Count);
     }
+
+    [Fact]
+    public void RowsThatTheServerLeavesOutStayHiddenAndAreNotAskedForAgain()
+    {
+        using var game = TestGame.SignedIn(_ => { });
+        game.ExpectError("Dummy Data 2");
+        var rows = new[] { 1, 2, 4 }.Select(position => new
+        {
+            rank = position,
+            prev_rank = 0,
+            user_code = $"rival{position}",
+            name = $"Rival {position}",
+            point = 10,
+            league = LeagueType.C,
+            position,
+            ranking_border = RankingBorder.Stay,
+        });
+        game.Server.AnswerNext(LeaguePage, new { participant_num = 4, my_position = 0, rankings = rows });
+        var screen = game.Open<Ranking>(Scene.Ranking);
+        game.UntilShown("Rival 4");
+        game.Settle();
+
+        Assert.Equal(4, screen.rankingScroll.Count);
+        Assert.Contains(game.Logged, entry => entry.Message == "Dummy Data 2");
+        Assert.Equal(3, Stage.FindAll<RankingItem>().Count(row => row.Node.IsActiveInHierarchy));
+        Assert.Single(game.Server.RequestsTo(LeaguePage));
+    }
+
+    [Fact]
+    public void ABurstOfWindowsStopsTheListAndSendsThePlayerHome()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(1001));
+        game.ExpectError("requestForceStop");
+        var screen = game.Open<Ranking>(Scene.Ranking);
+        game.Tap("OnLong");
+        game.UntilRequested(TotalPage);
+        game.Until(() => screen.rankingScroll.Count > 300);
+
+        // Each jump leaves the one window that is kept, so the next fill has to ask again.
+        for (var jump = 0; jump < 60 && game.Dialogs.Count == 0; jump++)
+        {
+            var asked = game.Server.RequestsTo(TotalPage).Count;
+            screen.rankingScroll.SetPosition(jump % 2 == 0 ? screen.rankingScroll.Count - 1 : 0);
+            game.Until(() => game.Server.RequestsTo(TotalPage).Count > asked || game.Dialogs.Count > 0);
+            game.Step();
+        }
+
+        var sent = game.Server.RequestsTo(TotalPage).Count;
+        Assert.InRange(sent, 30, 50);
+        game.Answer(TextId.ErrorSentence_11);
+        game.UntilScene(Scene.Home);
+        Assert.Equal(sent, game.Server.RequestsTo(TotalPage).Count);
+    }
 }
