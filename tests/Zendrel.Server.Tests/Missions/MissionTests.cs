@@ -81,6 +81,57 @@ public sealed class MissionTests : ServerTest
         }
     }
 
+    [Theory]
+    [InlineData("deck", 204)]
+    [InlineData("sale", 103)]
+    [InlineData("friend", 301)]
+    [InlineData("prediction", 303)]
+    [InlineData("exchange", 706)]
+    [InlineData("wish", 704)]
+    public async Task EachRequestThatEarnsAMissionCountsOnce(string deed, int mission)
+    {
+        Assert.Equal(0, (await Row(mission)).Int("progress"));
+        await Do(deed);
+        Assert.Equal(1, (await Row(mission)).Int("progress"));
+    }
+
+    async Task Do(string deed)
+    {
+        switch (deed)
+        {
+            case "deck":
+                Me.State.GiveCards(1001);
+                var deck = (await Me.Get("decks")).Rows("decks")[0].Int("id");
+                var slots = new[] { new { slot_no = 1, card_code = 1001 } };
+                await Me.Put($"decks/{deck}", new { active_flg = true, name = "Mine", skin_code = 1, cards = slots });
+                break;
+            case "sale":
+                Me.State.GiveCards(1001, 1001);
+                await Me.Post("sale", """{"card_list":{"1001":1}}""");
+                break;
+            case "friend":
+                var ren = NewPlayer();
+                await Me.Put($"other_profiles/{ren.State.Code}", new { friend_status = 2 });
+                await ren.Put($"other_profiles/{Me.State.Code}", new { friend_status = 1 });
+                break;
+            case "prediction":
+                var cup = Server.NextTournament;
+                var stake = new[] { new { player_code = cup.Athletes[0], quantity = 1 } };
+                var none = Array.Empty<int>();
+                await Me.Post("prediction", new { game_code = cup.Code, player_list = stake, card_code_list = none });
+                break;
+            case "exchange":
+                var good = (await Me.Get("change_shop")).Rows("shops").SelectMany(shop => shop.Rows("change_itmes"))
+                    .First(row => row.Ints("select_card").Count == 0);
+                Me.State.SetItems(good.Int("required_code"), good.Int("required_quantiy"));
+                await Me.Post("change_shop", new { goods_code = good.Int("goods_code"), quantity = 1, card_code = 0 });
+                break;
+            case "wish":
+                await Me.Put("wish_lists", new { card_list = new[] { 3005 } });
+                break;
+        }
+    }
+
     async Task<bool> HasBadge() => (await Me.Get("home")).At("new_flag").Flag("mission");
 
     async Task<JsonNode> Row(int mission)
