@@ -1,12 +1,19 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Zendrel.Desktop;
 
-/// <summary>Turns the first Ctrl+C, SIGTERM or hang-up into a request to end in order. A second one kills.</summary>
+/// <summary>
+/// Turns the first Ctrl+C, SIGTERM or hang-up into a request to end in order. A second one kills, unless it follows at
+/// once: `timeout` and some service managers signal both the process and its group, and that is still one request.
+/// </summary>
 sealed class StopSignals : IDisposable
 {
+    static readonly TimeSpan Echo = TimeSpan.FromSeconds(1);
+
     readonly CancellationTokenSource stop = new();
     readonly PosixSignalRegistration[] registrations;
+    long firstAt;
 
     public StopSignals()
     {
@@ -24,7 +31,8 @@ sealed class StopSignals : IDisposable
 
     void Handle(PosixSignalContext context)
     {
-        context.Cancel = !stop.IsCancellationRequested;
+        var first = Interlocked.CompareExchange(ref firstAt, Stopwatch.GetTimestamp(), 0);
+        context.Cancel = first == 0 || Stopwatch.GetElapsedTime(first) < Echo;
         stop.Cancel();
     }
 }
