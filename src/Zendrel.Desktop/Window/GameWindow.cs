@@ -20,13 +20,10 @@ sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var height = Math.Clamp(StartingHeight(), LeastHeight, GreatestHeight);
-        if (Device.Setting("Window:Renderer") != "raster")
-        {
-            GlSurface.RequestFormat();
-            Handle = SDL_CreateWindow(Title, WidthFor(height), height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        }
-
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        SDL_Window* window = null;
+        var gl = Device.Setting("Window:Renderer") == "raster" ? null : TryOpenGl(height, out window);
+        Handle = window;
+        if (gl is not null)
         {
             surface = gl;
         }
@@ -84,6 +81,22 @@ sealed unsafe class GameWindow : IDisposable
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Null where OpenGL is missing, too old or broken. The window may be left, to be destroyed.</summary>
+    static GlSurface? TryOpenGl(int height, out SDL_Window* window)
+    {
+        GlSurface.RequestFormat();
+        using var errors = X11Errors.Catch();
+        window = SDL_CreateWindow(Title, WidthFor(height), height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = window is null ? null : GlSurface.TryCreate(window);
+        if (errors?.Failed(window) != true)
+            return gl;
+
+        gl?.Dispose();
+        SDL_DestroyWindow(window);
+        window = null;
+        return null;
     }
 
     static void StartVideo()
