@@ -25,7 +25,7 @@ static class Gate
 
     static bool HasCurrentMasters(Call call, IHeaderDictionary headers) =>
         !headers.TryGetValue("MasterVersion", out var version)
-        || version == call.Realm.MasterVersion.ToString(CultureInfo.InvariantCulture);
+        || version == Masters.Version(call).ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>A player's request is about to run: the moment to catch up on whatever time has brought them.</summary>

@@ -36,8 +36,28 @@ static class Masters
             from board in call.Catalog.MetalBoards
             let period = board.When.At(call.Now)
             select new { CardCode = board.Code, StartAt = period.Start, EndAt = period.End },
-        call.Realm.MasterVersion,
+        MasterVersion = Version(call),
     };
+
+    /// <summary>
+    /// The masters carry this round's dates and the banners that run now, so the version moves on with them: a game
+    /// that keeps running into a new week is told to load them again rather than show last week's check-ins.
+    /// </summary>
+    public static int Version(Call call)
+    {
+        var now = call.Now;
+        var catalog = call.Catalog;
+        var turns = catalog.CheckIns.Sum(spot => (long)spot.When.At(now).Round)
+            + catalog.MetalBoards.Sum(board => (long)board.When.At(now).Round)
+            + catalog.Table<AvantRow>().Sum(avant => (long)avant.When.At(now).Round)
+            + catalog.Table<BannerRow>().Sum(banner => Running(banner.When.At(now), now));
+        var mixed = (call.Realm.MasterVersion + turns * 7919L) % int.MaxValue;
+        return (int)(mixed < 0 ? mixed + int.MaxValue : mixed) + 1;
+    }
+
+    // A banner shows only while it runs, so its turns are its start and its end.
+    static long Running(Period period, DateTimeOffset now) =>
+        period.Round * 2L + (period.Contains(now) ? 1 : 0);
 
     static object Athlete(AthleteRow athlete) => new
     {

@@ -141,7 +141,7 @@ public sealed class ExchangeJourneys
         Assert.False(Prize(prize.GoodsCode).applyBuuton.Interactable);
 
         game.Server.Advance(TimeSpan.FromSeconds(prize.RemainingTime) + TimeSpan.FromDays(4));
-        game.Back();
+        game.Restart(); // days on, with the masters of that day
         game.Open(Scene.Exchange);
         game.Tap("Tab1");
         game.Tap(Prize(prize.GoodsCode).applyBuuton);

@@ -18,6 +18,7 @@ public sealed class RankingJourneys
             game.Server.Advance(TimeSpan.FromDays(31));
         }
         player.Give(Reward.Card(4005, 20));
+        game.Restart(); // four months on, with this month's masters
 
         var screen = game.Open<Ranking>(Scene.Ranking);
         game.Screenshot("Ranking");

@@ -23,4 +23,23 @@ public sealed class MastersTests : ServerTest
         var board = masters.Rows("mst_metal_boards")[0];
         Assert.InRange(Server.Now.ToUnixTimeMilliseconds(), board.Long("start_at"), board.Long("end_at"));
     }
+
+    [Fact]
+    public async Task A_new_week_outdates_the_masters_with_last_weeks_check_ins()
+    {
+        var masters = await Me.Get("masters");
+        Me.Headers["MasterVersion"] = masters.At("master_version").ToJsonString();
+        Clock.Advance(TimeSpan.FromDays(3));
+        await Me.Get("profile");
+
+        Clock.Advance(TimeSpan.FromDays(2)); // Monday
+        await Refused(998, () => Me.Get("profile"));
+
+        var now = Server.Now.ToUnixTimeMilliseconds();
+        Assert.Contains(masters.Rows("mst_checkins"), spot => spot.Long("end_at") <= now);
+        var fresh = await Me.Get("masters");
+        Assert.All(fresh.Rows("mst_checkins"), spot => Assert.True(spot.Long("end_at") > now));
+        Me.Headers["MasterVersion"] = fresh.At("master_version").ToJsonString();
+        await Me.Get("profile");
+    }
 }
