@@ -42,6 +42,22 @@ public sealed class RankingJourneys
         game.UntilScene(Scene.UserProfile);
     }
 
+    [Theory, BothLanguages]
+    public void TheRewardListThatNoScreenOpensStillShowsAndCloses(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        game.Open(Scene.Ranking);
+        var dialog = game.Frame.OpenDialog<RankingRewardDialog>("Prefabs/RankingRewardDialog");
+        game.Settle();
+        Assert.Equal(3, dialog.scroll.Count);
+        game.Screenshot("RankingRewardDialog");
+
+        game.Back();
+        game.Settle();
+        Assert.True(dialog.IsDestroyed);
+        Assert.Equal(Scene.Ranking, game.Scene);
+    }
+
     [Fact]
     public void TheWheelPagesThroughTheWholeFieldAndTheButtonsJump()
     {
