@@ -17,6 +17,19 @@ public sealed class FrameLookTests
         Assert.Empty(game.Server.Requests);
     }
 
+    [Fact]
+    public void ATouchOnTheCautionScreenGoesOnAtOnce()
+    {
+        using var game = new TestGame(DeviceLanguage.English);
+        game.Launch();
+        game.UntilScene(Scene.Caution);
+        game.Run(0.2);
+
+        game.Tap(new Vector2(375, 667));
+        game.Until(() => game.Scene == Scene.Title, seconds: 1.5); // well before the notice would end by itself
+        Assert.Empty(game.Frame.StackedScenes);
+    }
+
     [Theory, BothLanguages]
     public void TheFramesOwnViewsAreReadable(DeviceLanguage language)
     {
