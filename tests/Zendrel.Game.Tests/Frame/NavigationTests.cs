@@ -29,6 +29,21 @@ public sealed class NavigationTests
         Assert.Empty(game.Frame.StackedScenes);
     }
 
+    [Theory]
+    [InlineData(Scene.IDLink, "OnTwitterButton")]
+    [InlineData(Scene.News, "OnButtonYouTubeTap")] // with no page named, the social pages
+    [InlineData(Scene.PrivacyPolicy, "OnButtonYouTubeTap")]
+    public void ScreensThatNoButtonOpensStillLoadAndLeadBack(Scene scene, string control)
+    {
+        using var game = TestGame.SignedIn();
+        game.Open(Scene.Menu);
+        game.Open(scene);
+        game.Until(() => Stage.Find(control) is not null);
+
+        game.Back();
+        game.UntilScene(Scene.Menu);
+    }
+
     [Fact]
     public void AScreenThatIsAlreadyStackedIsLoadedAfreshInItsOldPlace()
     {
