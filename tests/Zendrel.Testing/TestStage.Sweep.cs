@@ -1,7 +1,9 @@
+using Regex = System.Text.RegularExpressions.Regex;
+
 namespace Zendrel.Testing;
 
-// A look over the screen for what a player would see wrong: text that overflows, is cut short, lacks a glyph or is
-// missing from a surface that was made for it, and controls in sight that no click can reach.
+// A look over the screen for what a player would see wrong: text that overflows, is cut short, lacks a glyph, is still
+// a text id or is missing from a surface that was made for it, and controls in sight that no click can reach.
 public partial class TestStage
 {
     /// <summary>Less than this much of a control in sight is too little to expect a click to find.</summary>
@@ -9,6 +11,9 @@ public partial class TestStage
 
     /// <summary>The tallest surface, such as a button, a pill or a badge, that is there only for its words.</summary>
     const float TallestLabelSurface = 160;
+
+    // A text that is still the name of a row of the text table, or a placeholder that nothing filled in.
+    static readonly Regex Unfinished = new(@"\b[A-Z][A-Za-z]*(Term|Sentence|Delete)_\d+\b|\{\d+(:[^}]*)?\}");
 
     /// <summary>Texts that may be shown cut short, beyond those in the labels meant for typed text.</summary>
     public List<string> MayTruncate { get; } = [];
@@ -65,6 +70,7 @@ public partial class TestStage
         { PlainText: var text } when string.IsNullOrWhiteSpace(text) =>
             StandsAlone(label) ? "is empty, on a surface that shows nothing else" : null,
         { HasMissingGlyph: true } => "has a character that no font can draw",
+        _ when Unfinished.IsMatch(label.PlainText) => "is a text id or has an empty placeholder",
         { IsOverflowing: true } => "overflows its box",
         Label { IsTruncated: true, RichText: true } when !MayTruncate.Exists(label.PlainText.Contains) =>
             "is cut short",
