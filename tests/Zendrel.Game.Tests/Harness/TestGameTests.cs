@@ -20,16 +20,19 @@ public sealed class TestGameTests
         Assert.Equal([55, 5], tapped);
     }
 
-    [Fact]
-    public void AScreenshotObjectsToTextThatDoesNotFit()
+    [Theory]
+    [InlineData("Far too long for its box", 80, "is cut short")]
+    [InlineData("AppTerm_258", 400, "is a text id")]
+    [InlineData("You got {0}", 400, "has an empty placeholder")]
+    public void AScreenshotObjectsToTextThatDoesNotFitOrIsUnfinished(string text, int width, string flaw)
     {
         using var game = TestGame.Fresh();
-        game.Show(Text("Far too long for its box").Sized(80, 40).At(Anchor.Center));
+        game.Show(Text(text).Sized(width, 40).At(Anchor.Center));
 
         var failure = Assert.Throws<FailException>(() => game.Screenshot("Flawed"));
 
         File.Delete(Artifacts.Screen("en", "Flawed"));
-        Assert.Contains("is cut short", failure.Message);
+        Assert.Contains(flaw, failure.Message);
     }
 
     public static TheoryData<string, Func<Node>> Flawed => new()

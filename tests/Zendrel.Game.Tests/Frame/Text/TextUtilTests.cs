@@ -127,6 +127,23 @@ public sealed class TextUtilTests
         }
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.Japanese, "ja", "ja")]
+    [InlineData(DeviceLanguage.English, "en", "en")]
+    [InlineData(DeviceLanguage.Unknown, "en", "en")]
+    public void PicturesWithWordsInThemFollowTheLanguage(DeviceLanguage language, string swapped, string chosen)
+    {
+        var pictures = new[] { "ja", "en" }.ToDictionary(name => name, _ => Picture.Vector(10, 10, _ => { }));
+        using var stage = Begin(language);
+        var held = stage.Show(new Node()).Add(new Image { Picture = pictures["ja"] });
+        held.Node.Add(new LocalizedImage { imageEnglish = pictures["en"] });
+        var picked = stage.Show(new Node()).Add(new Image());
+        picked.Node.Add(new ImageLocalizer { image = picked, spriteJp = pictures["ja"], spriteEn = pictures["en"] });
+        stage.Step();
+
+        Assert.Equal((pictures[swapped], pictures[chosen]), (held.Picture, picked.Picture));
+    }
+
     [Fact]
     public void EditDistanceAgreesWithTheLongestCommonSubsequence()
     {
