@@ -42,20 +42,23 @@ public sealed class RankingJourneys
         game.UntilScene(Scene.UserProfile);
     }
 
-    [Theory, BothLanguages]
-    public void TheRewardListThatNoScreenOpensStillShowsAndCloses(DeviceLanguage language)
+    // Its rows are left as laid out, which is blank, so a screenshot would only show empty wells.
+    [Fact]
+    public void TheRewardListThatNoScreenOpensStillShowsAndCloses()
     {
-        using var game = TestGame.SignedIn(language);
+        using var game = TestGame.SignedIn();
         game.Open(Scene.Ranking);
-        var dialog = game.Frame.OpenDialog<RankingRewardDialog>("Prefabs/RankingRewardDialog");
-        game.Settle();
-        Assert.Equal(3, dialog.scroll.Count);
-        game.Screenshot("RankingRewardDialog");
+        foreach (var close in new Action[] { () => game.Tap("OnOkButtonTap"), game.Back })
+        {
+            var dialog = game.Frame.OpenDialog<RankingRewardDialog>("Prefabs/RankingRewardDialog");
+            game.Settle();
+            Assert.Equal(3, dialog.scroll.Count);
 
-        game.Back();
-        game.Settle();
-        Assert.True(dialog.IsDestroyed);
-        Assert.Equal(Scene.Ranking, game.Scene);
+            close();
+            game.Settle();
+            Assert.True(dialog.IsDestroyed);
+            Assert.Equal(Scene.Ranking, game.Scene);
+        }
     }
 
     [Fact]
