@@ -18,6 +18,21 @@ public sealed class StartUpTests
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(game.Main.UserToken!));
     }
 
+    [Fact]
+    public void AGameLeftRunningIntoANewWeekReloadsTheTablesWithThatWeeksDates()
+    {
+        using var game = TestGame.SignedIn();
+        game.Open(Scene.Home);
+        var before = ZendrelMain.CheckInMaster.Values.ToDictionary(spot => spot.Id, spot => spot.StartTime);
+
+        game.Server.Advance(TimeSpan.FromDays(7));
+        game.Open(Scene.Gift);
+        game.Answer("New game data is available.");
+        game.UntilScene(Scene.Title);
+
+        Assert.Contains(ZendrelMain.CheckInMaster.Values, spot => spot.StartTime == before[spot.Id].AddDays(7));
+    }
+
     [Theory]
     [InlineData("masters")]
     [InlineData("setting")]
