@@ -25,6 +25,7 @@ static class FirstRunSteps
             game.Until(() => label.VisibleCharacters >= label.Layout.CharacterCount);
             game.Step(2);
             Assert.False(label.IsOverflowing || label.IsTruncated, $"Sentence {sentence} does not fit.");
+            game.UntilSpeechLeavesClear($"sentence {sentence}");
         }
 
         /// <summary>Taps through the sentences, in their order, photographing those that are named.</summary>
@@ -53,8 +54,14 @@ static class FirstRunSteps
             var guide = game.Guide;
             game.Until(() => guide.unmask.FitTarget?.Get<TutorialTarget>()?.id == marker, what: $"{marker} is lit");
             game.Settle();
-            var isHidden = guide.mascotCanvasGroup.Node.WorldRect.Overlaps(guide.unmask.Node.WorldRect);
-            Assert.False(isHidden && marker != "GiftReceived", $"The mascot hides {marker}.");
+            game.UntilSpeechLeavesClear(marker);
+        }
+
+        /// <summary>Waits for the mascot's panel to leave the lit control and the open dialog's words in sight.</summary>
+        public void UntilSpeechLeavesClear(string step)
+        {
+            game.Until(() => HiddenBySpeech(game).Count == 0,
+                what: $"the mascot to move off {string.Join(", ", HiddenBySpeech(game))} at {step}");
         }
 
         /// <summary>From a newcomer's title screen to the terms.</summary>
@@ -77,5 +84,23 @@ static class FirstRunSteps
             game.Fill(game.UntilDialog<ConfirmNickNameDialog>().nickNameText, name);
             game.Tap("OnOKButtonTap");
         }
+    }
+
+    static List<string> HiddenBySpeech(TestGame game)
+    {
+        var guide = game.Guide;
+        if (guide.topCanvasGroup.Alpha == 0 || guide.mascotCanvasGroup.Alpha == 0)
+            return [];
+
+        // What lies on the top dialogs' layer is drawn over the panel.
+        var panel = guide.speechPanel.WorldRect;
+        var above = game.Frame.GetSuperDialogLayer();
+        var words = game.Frame.GetTopDialog() is { IsDestroyed: false } dialog && !dialog.Node.IsWithin(above)
+            ? dialog.Node.GetAllInChildren<TextGraphic>().Where(text => text.Text.Length > 0)
+            : [];
+        var hidden = words.Where(text => text.Node.WorldRect.Overlaps(panel)).Select(text => $"\"{text.PlainText}\"");
+        var lit = guide.unmask.FitTarget is { } target && !target.IsWithin(above)
+            && guide.unmask.Node.WorldRect.Overlaps(panel);
+        return [.. hidden, .. lit ? [guide.unmask.FitTarget!.Name] : Array.Empty<string>()];
     }
 }

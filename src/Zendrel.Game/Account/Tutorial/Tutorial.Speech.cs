@@ -102,8 +102,10 @@ public sealed partial class Tutorial
 
     public void SetMascotPos(string name)
     {
-        if (mascotPositions.Child(name) is { } place)
-            mascotCanvasGroup.Node.WorldPosition = place.WorldPosition;
+        if (mascotPositions.Child(name) is not { } place)
+            return;
+        StopGlide();
+        mascotCanvasGroup.Node.WorldPosition = namedPlace = place.WorldPosition;
     }
 
     public static IEnumerator WaitTween(Tween tween)

@@ -64,6 +64,7 @@ public sealed partial class Tutorial : Component
         co = null;
         Tween.KillAll(mascotCanvasGroup);
         Tween.KillAll(coverImage);
+        StopGlide();
         VanishUnmask();
         EnableInteractable();
         Off();

@@ -41,7 +41,8 @@ static class TutorialLayout
                 Icon(Icons.Down, 30, Theme.GoldDeep).At(Anchor.BottomRight, -10, 6).With(new Pulse())
                     .Hidden().As(out tutorial.nextMark)))
         .Gap(12).Padded(new Insets(8, 0, Theme.Margin, 0)).Sized(Display.Width, SpeakerHeight)
-        .Over(Box().On(Backing).Stretched(new Insets(8, -12, 12, -12))).With(out tutorial.mascotCanvasGroup);
+        .Over(Box().On(Backing).Stretched(new Insets(8, -12, 12, -12)).As(out tutorial.speechPanel))
+        .With(out tutorial.mascotCanvasGroup);
 
     static Node Place(string name, float y) => Box().Named(name).At(Anchor.Bottom, 0, y);
 }
