@@ -95,7 +95,8 @@ static class FirstRunSteps
         // What lies on the top dialogs' layer is drawn over the panel.
         var panel = guide.speechPanel.WorldRect;
         var above = game.Frame.GetSuperDialogLayer();
-        var words = game.Frame.GetTopDialog() is { IsDestroyed: false } dialog && !dialog.Node.IsWithin(above)
+        var words = game.Frame.GetTopDialog() is { IsDestroyed: false, Node.IsActiveInHierarchy: true } dialog
+            && !dialog.Node.IsWithin(above)
             ? dialog.Node.GetAllInChildren<TextGraphic>().Where(text => text.Text.Length > 0)
             : [];
         var hidden = words.Where(text => text.Node.WorldRect.Overlaps(panel)).Select(text => $"\"{text.PlainText}\"");
