@@ -38,7 +38,7 @@ public static partial class Kit
 
     /// <summary>A dialog in the middle of the screen, as high as its content. Its first label is its title.</summary>
     public static Node Dialog(Words title, params IEnumerable<Node?> body) =>
-        Dialog([Text(title, TextStyle.Title with { Size = 36 }).Named("Title").Centred(), .. body]);
+        Dialog([Text(title, TextStyle.DialogTitle).Named("Title").Centred(), .. body]);
 
     /// <summary>A dialog with no title.</summary>
     public static Node Dialog(params IEnumerable<Node?> body) => Column([

@@ -6,6 +6,9 @@ public sealed record TextStyle(float Size, int Weight, Color Color, bool Slanted
     /// <summary>A screen's or a dialog's name.</summary>
     public static readonly TextStyle Title = new(40, 900, Theme.Text, Slanted: true);
 
+    /// <summary>A dialog's name, and a name that heads a card or a reward in the middle of the screen.</summary>
+    public static readonly TextStyle DialogTitle = Title with { Size = 36 };
+
     /// <summary>The name of a section, and what buttons say.</summary>
     public static readonly TextStyle Heading = new(30, 800, Theme.Text, Slanted: true);
 

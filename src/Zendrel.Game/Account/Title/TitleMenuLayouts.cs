@@ -6,7 +6,7 @@ static class TitleMenuLayouts
 {
     [Layout("Prefabs/TitleMenuDialog")]
     static Node Menu(TitleMenuDialog d) => Dialog(
-        Text(TitleTexts.Menu, TextStyle.Title with { Size = 36 }).Centred().As(out d.titleText),
+        Text(TitleTexts.Menu, TextStyle.DialogTitle).Centred().As(out d.titleText),
         Message(Icons.Warning, Theme.Red, TitleMenuTexts.Question).As(out d.confirmText),
         Message(Icons.Check, Theme.Green, TitleMenuTexts.Deleted).As(out d.successText),
         Message(Icons.Warning, Theme.Gold, TitleMenuTexts.NotDeleted).As(out d.failureText),
@@ -23,7 +23,7 @@ static class TitleMenuLayouts
 
     [Layout("Prefabs/AccountDeleteConfirmDialog")]
     static Node Deletion(AccountDeleteConfirmDialog d) => Dialog(
-        Text(TitleMenuTexts.Delete, TextStyle.Title with { Size = 36 }).Centred().As(out d.titleText),
+        Text(TitleMenuTexts.Delete, TextStyle.DialogTitle).Centred().As(out d.titleText),
         Paragraph(TitleMenuTexts.Loss).Centred().As(out d.infoText),
         Column(
             Loss(Icons.Cards, TitleMenuTexts.LossCards),

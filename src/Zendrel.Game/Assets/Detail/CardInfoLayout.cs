@@ -44,7 +44,7 @@ static class CardInfoLayout
     static Node TopBar(CardInfo dialog, CardInfoHeading heading) => Row(
             IconButton(Icons.Back, dialog.OnCloseButtonTap),
             Column(
-                Text(out heading.athlete, TextStyle.Title with { Size = 36 }),
+                Text(out heading.athlete, TextStyle.DialogTitle),
                 Text(out heading.cardName, TextStyle.Note)).Gap(0).Fill(),
             Row(Padlock(dialog), RoundButton(Icons.Menu, dialog.OnMenuTap)).As(out dialog.menuButton),
             Box().On(Surfaces.FadingLine).Tinted(Theme.Gold).High(3).AlongBottom())

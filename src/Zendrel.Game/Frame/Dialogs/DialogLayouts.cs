@@ -20,6 +20,6 @@ static class DialogLayouts
             .On(Surfaces.Well).High(640),
         Actions(MainButton(CommonTexts.Ok, dialog.OnOkTap)));
 
-    static Node Title() => Paragraph("", TextStyle.Title with { Size = 36 })
+    static Node Title() => Paragraph("", TextStyle.DialogTitle)
         .Named("Title").Centred().With(new DialogTitleTextColorSetter());
 }

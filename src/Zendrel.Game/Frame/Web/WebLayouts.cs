@@ -43,7 +43,7 @@ static class WebLayouts
 
     [Layout("Prefabs/GenericWebViewDialog")]
     static Node PageDialog(GenericWebViewDialog dialog) => Dialog(
-            Text(out dialog.titleText, TextStyle.Title with { Size = 36 }).Named("Title").Centred(),
+            Text(out dialog.titleText, TextStyle.DialogTitle).Named("Title").Centred(),
             PagePanel(out dialog.webviewInfo).Fill(),
             Actions(
                 PlainButton("", null).Hidden().As(out dialog.subButton).As(out dialog.subButtonText),

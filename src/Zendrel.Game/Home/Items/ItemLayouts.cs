@@ -13,7 +13,7 @@ static class ItemLayouts
 
     [Layout("Prefabs/ItemDetailDialog")]
     static Node Detail(ItemDetailDialog dialog) => Dialog(
-        Text(out dialog.itemNameText, TextStyle.Title with { Size = 36 }).Centred(),
+        Text(out dialog.itemNameText, TextStyle.DialogTitle).Centred(),
         Showcase(Theme.Gold, Pic(Parcel).Sized(200), Sparks()).High(260),
         Fact(ItemTexts.Owned, Text(out dialog.amountText, TextStyle.Amount)),
         Fact(TextId.AppTerm_135, Text(out dialog.expirationText, TextStyle.Strong)),

@@ -9,7 +9,7 @@ static class VornDialogLayout
 
     [Layout("Prefabs/VornDialog")]
     static Node Build(VornDialog d) => Dialog(
-        Text(out d.titleText, TextStyle.Title with { Size = 36 }).Centred(),
+        Text(out d.titleText, TextStyle.DialogTitle).Centred(),
         SpeechBalloon(out d.text, tailBelow: true).High(150).Centred(),
         Centre(
             Pic(Pictures.Glow, ImageFit.Stretch).Tinted(Theme.Cyan.WithAlpha(0.3f)).Stretched(),

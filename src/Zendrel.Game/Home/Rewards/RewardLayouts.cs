@@ -5,7 +5,6 @@ namespace Zendrel.Game;
 
 static class RewardLayouts
 {
-    static readonly TextStyle Heading = TextStyle.Title with { Size = 36 };
     static readonly TextStyle Message = TextStyle.Body with { Size = 26 };
 
     static readonly Picture Sunburst = Picture.Vector(600, 600, canvas =>
@@ -16,8 +15,8 @@ static class RewardLayouts
 
     [Layout("Prefabs/ReceivedDialog")]
     static Node Build(ReceivedDialog d) => Dialog(
-        Text(RewardTexts.Title, Heading).Centred().As(out d.titleText),
-        Text(RewardTexts.Many, Heading).Centred().Hidden().As(out d.attentionText),
+        Text(RewardTexts.Title, TextStyle.DialogTitle).Centred().As(out d.titleText),
+        Text(RewardTexts.Many, TextStyle.DialogTitle).Centred().Hidden().As(out d.attentionText),
         SingleReward(out d.oneItem).As(out d.one),
         RowList(out d.scroll, RewardRow, CommonTexts.NothingHere)
             .Set<RowRecycler>(rows => rows.ItemSpacing = ReceivedDialog.RowGap)

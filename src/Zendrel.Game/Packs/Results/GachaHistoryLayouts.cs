@@ -20,7 +20,7 @@ static class GachaHistoryLayouts
     [Layout("Prefabs/GachaHistoryInfo")]
     static Node Info(GachaHistoryInfo dialog) => Dialog(
             Column(
-                Text(out dialog.PackNameText, TextStyle.Title with { Size = 36 }).Centred(),
+                Text(out dialog.PackNameText, TextStyle.DialogTitle).Centred(),
                 Text(out dialog.DateTimeText, TextStyle.Note with { Size = 24 }).Centred()).Gap(8),
             Spring(),
             Actions(MainButton(CommonTexts.Ok, dialog.OnOkButtonTap)))

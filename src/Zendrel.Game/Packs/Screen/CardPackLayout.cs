@@ -118,7 +118,7 @@ static class CardPackLayout
     {
         var ink = face == Surfaces.MainButton ? Theme.OnGold : Theme.Text;
         var content = Column(
-            Text(caption, TextStyle.Title with { Size = 36, Color = ink }).Centred(),
+            Text(caption, TextStyle.DialogTitle with { Color = ink }).Centred(),
             Price(out price, 28, 132).Sized(240, 48));
         return SlantedButton(face, content.Gap(8), onTap).Sized(349, DrawButtonHeight).With(out ScoutButton hop)
             .Containing(Pic(cards).Sized(72, 60).At(Anchor.TopLeft, 8, 14).As(out hop.jumpImage));

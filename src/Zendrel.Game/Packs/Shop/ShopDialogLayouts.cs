@@ -9,7 +9,7 @@ static class ShopDialogLayouts
 
     [Layout("Prefabs/IAP/PurchaseDialog")]
     static Node Purchase(PurchaseDialog dialog) => Dialog(
-        Text(out dialog.titleText, TextStyle.Title with { Size = 36 }).Centred(),
+        Text(out dialog.titleText, TextStyle.DialogTitle).Centred(),
         Showcase(Theme.Cyan, Loaded(out dialog.itemImage).Sized(260), Sparks().As(out dialog.sparks)).High(300),
         Text(out dialog.itemNameText, TextStyle.Heading with { Size = 34 }).Centred(),
         Column(

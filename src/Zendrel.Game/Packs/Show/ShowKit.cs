@@ -17,7 +17,7 @@ static class ShowKit
             Box().On(Theme.Bar.WithAlpha(0.88f)).Stretched(),
             Box().On(Surfaces.Band).Tinted(Theme.Gold).High(3).AlongTop(),
             Box().On(Surfaces.Band).Tinted(Theme.Gold).High(3).AlongBottom(),
-            Text(words, TextStyle.Title with { Size = 36 }).Centred().Stretched(Theme.Margin / 2).With(new Breathing()))
+            Text(words, TextStyle.DialogTitle).Centred().Stretched(Theme.Margin / 2).With(new Breathing()))
         .Sized(Display.Width, 92).At(Anchor.Center, 0, y);
 
     /// <summary>Art without edges, which is painted small and enlarged.</summary>
