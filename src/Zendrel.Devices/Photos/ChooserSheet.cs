@@ -7,7 +7,6 @@ namespace Zendrel.Devices;
 sealed class ChooserSheet : Component
 {
     static readonly Picture PhotoIcon = LineIcon("M3 4H21V20H3ZM3 16L9 10L15 16L18 13L21 16M16 8V8.1");
-    static readonly Picture DropIcon = LineIcon("M12 3V15M7 10L12 15L17 10M4 16V21H20V16");
 
     static readonly Phrase Title = new("Choose a picture", "画像を選ぶ");
     static readonly Phrase DropHere = new("Drop a picture on this window", "画像をこのウィンドウにドロップ");
@@ -29,7 +28,7 @@ sealed class ChooserSheet : Component
     {
         var view = new ChooserSheet { onPath = onPath };
         view.sheet = Sheet.Open(PhotoIcon, Title, () => onPath(""),
-            Column(Middle(Icon(DropIcon, 96)), Middle(Text(DropHere)), Middle(Text(Formats, 22, Dim)))
+            Column(Middle(Icon(IntoTrayIcon, 96)), Middle(Text(DropHere)), Middle(Text(Formats, 22, Dim)))
                 .On(EdgedWell).Padded(24, 64),
             Notice(NoDialog).Hidden().As(out view.noDialog),
             Actions(MainButton(Browse, view.OnBrowseTap, PhotoIcon)));

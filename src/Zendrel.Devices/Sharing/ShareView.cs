@@ -7,7 +7,6 @@ namespace Zendrel.Devices;
 sealed class ShareView : Component
 {
     static readonly Picture ShareIcon = LineIcon("M12 15V3M8 7L12 3L16 7M7 11H4V21H20V11H17");
-    static readonly Picture SaveIcon = LineIcon("M12 3V15M7 10L12 15L17 10M4 16V21H20V16");
     static readonly Picture CopyIcon = LineIcon("M8 8H21V21H8ZM16 8V3H3V16H8");
 
     static readonly Phrase Title = new("Share", "シェア");
@@ -38,7 +37,7 @@ sealed class ShareView : Component
             Row(Icon(InfoIcon, 32, Dim).As(out view.statusIcon), Paragraph(Hint, 22, Dim).Fill().As(out view.status)),
             Actions(
                 PlainButton(CopyText, view.OnCopyTap, CopyIcon),
-                MainButton(SavePicture, view.OnSaveTap, SaveIcon)));
+                MainButton(SavePicture, view.OnSaveTap, IntoTrayIcon)));
         sheet.Node.Add(view);
     }
 

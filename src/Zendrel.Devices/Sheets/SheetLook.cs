@@ -35,6 +35,9 @@ static class SheetLook
 
     public static readonly Picture CloseIcon = LineIcon("M6 6L18 18M18 6L6 18");
     public static readonly Picture CheckIcon = LineIcon("M4 12.5L9.5 18L20 6.5");
+    /// <summary>An arrow down into a tray: a file that comes in, or one that is saved.</summary>
+    public static readonly Picture IntoTrayIcon = LineIcon("M12 3V15M7 10L12 15L17 10M4 16V21H20V16");
+
     public static readonly Picture InfoIcon = LineIcon("M3 12A9 9 0 1 0 21 12A9 9 0 1 0 3 12M12 11V17M12 7.5V7.6");
 
     /// <summary>A white icon from an SVG path on a grid of 24 units. Keep it in a static field.</summary>
