@@ -11,7 +11,7 @@ public sealed class ExecMigration : Migration
 
     public void OnCancelButtonTap() => sceneManager.ChangeTo(Scene.Title);
 
-    public void OnNotesButtonTap() => Tell(TextId.MigrationSentence_6);
+    public void OnNotesButtonTap() => sceneManager.Tell(TextId.MigrationSentence_6);
 
     protected override void Start()
     {
@@ -23,7 +23,7 @@ public sealed class ExecMigration : Migration
     protected override void OnLoadSNSStateFinish()
     {
         if (linkedSNSList is [])
-            Ask(TextId.MigrationSentence_7, null, OnCancelButtonTap);
+            sceneManager.Ask(TextId.MigrationSentence_7, null, OnCancelButtonTap);
     }
 
     // The account here may be unlinked for all that is known, and a handover would then lose it for good.
@@ -31,7 +31,7 @@ public sealed class ExecMigration : Migration
     {
         // Some failures lead away from this screen, and there is then no handover to warn of.
         if (sceneManager.scene == Scene.ExecMigration)
-            Ask(LinkingTexts.LinksUnknown, null, OnCancelButtonTap);
+            sceneManager.Ask(LinkingTexts.LinksUnknown, null, OnCancelButtonTap);
     }
 
     void Migrate(SNSType type, string credential, string? secret) => sceneManager.StartAsyncWithLoadingView(async _ =>
@@ -40,7 +40,7 @@ public sealed class ExecMigration : Migration
             (ok, fail, common) => network.GetTokenWithLinkedSns(type, credential, secret, ok, fail, common),
             reason => Explain(
                 reason, NetworkFailReason.SNS_ID_NOT_LINKED, TextId.MigrationSentence_8, type, RetryMode.Through));
-        Tell(TextId.WindowSentence_90, () => Restart(token));
+        sceneManager.Tell(TextId.WindowSentence_90, () => Restart(token));
     });
 
     void Restart(string token)

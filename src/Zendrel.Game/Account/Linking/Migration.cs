@@ -100,13 +100,7 @@ public abstract class Migration : SceneBase
     /// <summary>The player gave up on loading the links.</summary>
     protected virtual void OnLoadSNSStateFail() { }
 
-    protected void ShowSignInFailure() => Tell(TextId.MigrationSentence_10);
-
-    protected void Tell(TextId message, Action? onOk = null) =>
-        sceneManager.ShowGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(message), onOk);
-
-    protected void Ask(TextId question, Action? onOk, Action? onCancel = null) =>
-        sceneManager.ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
+    protected void ShowSignInFailure() => sceneManager.Tell(TextId.MigrationSentence_10);
 
     /// <summary>Explains one error code, naming the provider, and leaves the rest to the policy.</summary>
     protected async Task<RetryMode> Explain(

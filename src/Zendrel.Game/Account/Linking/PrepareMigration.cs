@@ -10,9 +10,10 @@ public sealed class PrepareMigration : Migration
     public void OnFacebookButton() => Switch(SNSType.Facebook, InitializeFB);
 
     public void OnAppleButton() => Switch(
-        SNSType.Apple, (onSuccess, onFail) => Tell(TextId.WindowSentence_143, () => LoginApple(onSuccess, onFail)));
+        SNSType.Apple,
+        (onSuccess, onFail) => sceneManager.Tell(TextId.WindowSentence_143, () => LoginApple(onSuccess, onFail)));
 
-    public void OnNotesButtonTap() => Tell(TextId.MigrationSentence_2);
+    public void OnNotesButtonTap() => sceneManager.Tell(TextId.MigrationSentence_2);
 
     protected override void Start()
     {
@@ -44,8 +45,8 @@ public sealed class PrepareMigration : Migration
             signIn(credential => LinkToSns(type, credential, null), ShowSignInFailure);
     }
 
-    void ConfirmUnlink(SNSType type) => Ask(TextId.MigrationSentence_3, () => Ask(TextId.MigrationSentence_4, () =>
-        sceneManager.StartAsyncWithLoadingView(async _ =>
+    void ConfirmUnlink(SNSType type) => sceneManager.Ask(TextId.MigrationSentence_3, () =>
+        sceneManager.Ask(TextId.MigrationSentence_4, () => sceneManager.StartAsyncWithLoadingView(async _ =>
         {
             await sceneManager.Wait(
                 (ok, fail, common) => network.UnlinkToSNS(type, ok, fail, common), RetryMode.Through);

@@ -85,11 +85,8 @@ public sealed partial class EditUserProfile : SceneBase
 
     public void OnBackButtonTap() => sceneManager.ChangeToProfileScene(UserProfileType.Myself, default(UserId));
 
-    public void OnSave() => sceneManager.ShowGenericDialog(
-        DialogType.OkCancel,
-        null,
-        TextUtil.GetLocalizedText(TextId.WindowSentence_60),
-        () => sceneManager.StartAsyncWithLoadingView(_ => SaveAsync()));
+    public void OnSave() =>
+        sceneManager.Ask(TextId.WindowSentence_60, () => sceneManager.StartAsyncWithLoadingView(_ => SaveAsync()));
 
     protected override void Start()
     {

@@ -19,8 +19,7 @@ public sealed partial class UserProfile
     public void SetUserRelation(Operation operation, UserId user, FriendRelationType newState) =>
         sceneManager.StartRetryLoop(SendRelation(operation, user, newState));
 
-    public void OnBlockButtonTap() => sceneManager.ShowGenericDialog(
-        DialogType.OkCancel, null, TextUtil.GetLocalizedText(TextId.WindowSentence_38), BlockUser);
+    public void OnBlockButtonTap() => sceneManager.Ask(TextId.WindowSentence_38, BlockUser);
 
     public void BlockUser() => sceneManager.StartAsyncWithLoadingView(async _ =>
     {
@@ -79,8 +78,7 @@ public sealed partial class UserProfile
                 break;
         }
 
-        void Explain(TextId text, FriendRelationType relation) => sceneManager.ShowGenericDialog(
-            DialogType.OK, null, TextUtil.GetLocalizedText(text), () => ShowRelation(relation));
+        void Explain(TextId text, FriendRelationType relation) => sceneManager.Tell(text, () => ShowRelation(relation));
 
         IEnumerator OnError()
         {

@@ -23,10 +23,8 @@ public sealed class Settings : SceneBase
 
     public void Cancel() => sceneManager.PopScene();
 
-    public void SaveToServer() => sceneManager.ShowGenericDialog(
-        DialogType.OkCancel,
-        "",
-        TextUtil.GetLocalizedText(TextId.WindowSentence_60),
+    public void SaveToServer() => sceneManager.Ask(
+        TextId.WindowSentence_60,
         () => sceneManager.StartAsyncWithLoadingView(async _ =>
         {
             await SaveAndCommit();

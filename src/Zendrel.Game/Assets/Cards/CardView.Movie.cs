@@ -129,8 +129,7 @@ public sealed partial class CardView
         };
     }
 
-    static void ShowNotOwnedDialog() => ZendrelMain.Find()!.sceneManager.ShowGenericDialog(
-        DialogType.OK, "", TextUtil.GetLocalizedText(TextId.WindowSentence_185), null, null);
+    static void ShowNotOwnedDialog() => ZendrelMain.Find()!.sceneManager.Tell(TextId.WindowSentence_185);
 
     IEnumerator Play(Playback run, bool whiteOutStart)
     {

@@ -27,7 +27,7 @@ public sealed partial class CardInfo
 
         var card = CurrentCard;
         if (card.CardType == CardType.SP)
-            sceneManager.ShowGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(TextId.WindowSentence_168));
+            sceneManager.Tell(TextId.WindowSentence_168);
         else
             sceneManager.StartAsyncWithLoadingView(_ => ToggleLock(card));
     }

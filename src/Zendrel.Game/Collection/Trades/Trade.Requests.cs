@@ -19,7 +19,8 @@ public sealed partial class Trade
             request.Requestee_UserId, request.Requestee_UserName, request.Requestee_UserScore, LeagueType.None,
             request.Requestee_UserRank, request.Requestee_UserFavPlayerId,
             request.IsFriend, request.IsBeginner, request.TakeMedalNum);
-        card.SetCancel(() => Ask(TextId.WindowSentence_79, () => Drop(card, request.TradeId, isRequesting: true)));
+        card.SetCancel(() =>
+            sceneManager.Ask(TextId.WindowSentence_79, () => Drop(card, request.TradeId, isRequesting: true)));
     }
 
     public void OnUpdateApprovalItem(int index, Node row)
@@ -31,7 +32,8 @@ public sealed partial class Trade
             request.Requester_UserRank, request.Requester_UserFavPlayerId,
             request.IsFriend, request.IsBeginner, request.TakeMedalNum);
         card.SetOk(() => sceneManager.StartAsync(core => Accept(core, request)));
-        card.SetCancel(() => Ask(TextId.WindowSentence_80, () => Drop(card, request.TradeId, isRequesting: false)));
+        card.SetCancel(() =>
+            sceneManager.Ask(TextId.WindowSentence_80, () => Drop(card, request.TradeId, isRequesting: false)));
     }
 
     void ShowCards(TradeCard card, TradeRequestRecord request, UserId partner)
@@ -92,7 +94,7 @@ public sealed partial class Trade
             if (outcome is null)
                 row.status = TradeCard.Status.PendingNegotiation;
             else
-                Tell(outcome, () => sceneManager.ChangeToTradeScene(view));
+                sceneManager.Tell(outcome, () => sceneManager.ChangeToTradeScene(view));
         }
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class Trade
         var friends = (await sceneManager.Wait<FriendInfo>(network.GetFriendInfo, RetryMode.ReturnHome)).FriendList;
         if (friends.Count == 0)
         {
-            Tell(TextId.WindowSentence_182);
+            sceneManager.Tell(TextId.WindowSentence_182);
             return;
         }
 
@@ -95,7 +95,7 @@ public sealed partial class Trade
             if (WithoutMe(search.ResultValue) is { Count: > 0 } users)
                 ShowResults(users);
             else
-                Tell(type == SearchType.Card ? TextId.WindowSentence_189 : TextId.WindowSentence_6);
+                sceneManager.Tell(type == SearchType.Card ? TextId.WindowSentence_189 : TextId.WindowSentence_6);
         }
     }
 

@@ -45,14 +45,15 @@ public sealed partial class Trade
         if (myCard is not { } given || targetCard is not { } wanted)
             return;
         if (given.Id == wanted.Id)
-            Ask(TextId.WindowSentence_154, null);
+            sceneManager.Ask(TextId.WindowSentence_154, null);
         else
-            Ask(TextId.WindowSentence_10, () => sceneManager.StartRetryLoop(this, SendRequest(given, wanted)));
+            sceneManager.Ask(
+                TextId.WindowSentence_10, () => sceneManager.StartRetryLoop(this, SendRequest(given, wanted)));
     }
 
     /// <summary>Tries out the illustrated confirmation. It sends nothing, so its button is kept hidden.</summary>
     public void ShowConfirmTradeDialog() => sceneManager.ShowConfirmTradeDialog(
-        () => Tell(TextId.WindowSentence_11, () => Debug.Log("TRADE REQUEST FINISHED")),
+        () => sceneManager.Tell(TextId.WindowSentence_11, () => Debug.Log("TRADE REQUEST FINISHED")),
         () => Debug.Log("OnCancel"));
 
     void ShowChosenCards()
@@ -104,7 +105,7 @@ public sealed partial class Trade
 
         if (request.Successed)
         {
-            Tell(TextId.WindowSentence_11, () =>
+            sceneManager.Tell(TextId.WindowSentence_11, () =>
             {
                 zendrelMain.InvalidateMyCardList();
                 StartOver(TradeViewType.Request);
@@ -112,7 +113,7 @@ public sealed partial class Trade
         }
         else if (GetNetworkErrorText(request.NetworkFailReason.ErrorCode, isRequesting: true) is { } reason)
         {
-            Tell(reason, () => StartOver(TradeViewType.PrepareSearch));
+            sceneManager.Tell(reason, () => StartOver(TradeViewType.PrepareSearch));
         }
     }
 

@@ -43,11 +43,11 @@ public sealed partial class Trade : SceneBase
     {
         if (tradeInfo.TradeTicket <= 0)
         {
-            Tell(TextId.WindowSentence_174);
+            sceneManager.Tell(TextId.WindowSentence_174);
         }
         else if (tradeInfo.RemainingCount >= tradeInfo.MaxTradeCount)
         {
-            Tell(TextId.WindowSentence_175);
+            sceneManager.Tell(TextId.WindowSentence_175);
         }
         else if (await sceneManager.ShowTradeTicketDialogTask(tradeInfo.TradeTicket, tradeInfo.RemainingCount))
         {
@@ -126,13 +126,6 @@ public sealed partial class Trade : SceneBase
     }
 
     static string Say(TextId text) => TextUtil.GetLocalizedText(text);
-
-    void Tell(TextId message, Action? onOk = null) => Tell(Say(message), onOk);
-
-    void Tell(string message, Action? onOk) => sceneManager.ShowGenericDialog(DialogType.OK, "", message, onOk);
-
-    void Ask(TextId question, Action? onOk) =>
-        sceneManager.ShowGenericDialog(DialogType.OkCancel, "", Say(question), onOk);
 
     Task<UserInfo> LoadMyCards() =>
         sceneManager.Wait(() => zendrelMain.GetMyUserInfoAsync(getCards: true), RetryMode.ReturnHome);

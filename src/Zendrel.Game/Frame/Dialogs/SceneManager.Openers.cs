@@ -21,6 +21,17 @@ public sealed partial class SceneManager
         OpenGeneric(
             ZendrelMain.IsTutorialNow ? SuperDialogLayer : GetDialogLayer(), type, title, message, OnOk, OnCancel);
 
+    /// <summary>A message with no title and an OK button.</summary>
+    public GenericDialog Tell(string message, Action? onOk = null) =>
+        ShowGenericDialog(DialogType.OK, "", message, onOk);
+
+    /// <inheritdoc cref="Tell(string, Action)"/>
+    public GenericDialog Tell(TextId message, Action? onOk = null) => Tell(TextUtil.GetLocalizedText(message), onOk);
+
+    /// <summary>A question with no title, and an OK and a cancel button.</summary>
+    public GenericDialog Ask(TextId question, Action? onOk, Action? onCancel = null) =>
+        ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
+
     public GenericDialog ShowTopGenericDialog(
         DialogType type, string? title, string? message, Action? OnOk = null, Action? OnCancel = null) =>
         OpenGeneric(SuperDialogLayer, type, title, message, OnOk, OnCancel);

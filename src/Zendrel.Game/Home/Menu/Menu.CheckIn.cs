@@ -16,8 +16,7 @@ public sealed partial class Menu
         }
 
         zendrelMain.locationGetter.Run(once: false);
-        sceneManager.ShowGenericDialog(
-            DialogType.OkCancel, "", TextUtil.GetLocalizedText(TextId.WindowSentence_50), CheckIn);
+        sceneManager.Ask(TextId.WindowSentence_50, CheckIn);
     }
 
     public void CheckIn()
@@ -25,7 +24,7 @@ public sealed partial class Menu
         if (zendrelMain.locationGetter is { IsSet: true, location: { IsValid: true } here })
             sceneManager.StartAsyncWithLoadingView(_ => CheckInAt(here));
         else
-            Tell(TextId.WindowSentence_86);
+            sceneManager.Tell(TextId.WindowSentence_86);
     }
 
     async Task ExplainLocation()
@@ -46,7 +45,7 @@ public sealed partial class Menu
             (ok, fail, common) => network.CheckIn(here.latitude, here.longitude, ok, fail, common), OnCheckInError);
         if (rewards.Count == 0)
         {
-            Tell(TextId.WindowSentence_86);
+            sceneManager.Tell(TextId.WindowSentence_86);
             return;
         }
 

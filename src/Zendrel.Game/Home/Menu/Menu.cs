@@ -22,7 +22,7 @@ public sealed partial class Menu : SceneBase
         if (myInfo is null)
             return;
 
-        Tell(TextId.WindowSentence_78);
+        sceneManager.Tell(TextId.WindowSentence_78);
         Device.Find<IClipboard>()?.Text = myInfo.Id.ToString();
     }
 
@@ -87,6 +87,4 @@ public sealed partial class Menu : SceneBase
         myInfo = profile.ResultValue;
         TextUtil.SetText(userIdText, "User ID: {0}", myInfo.Id);
     }
-
-    void Tell(TextId text) => sceneManager.ShowGenericDialog(DialogType.OK, null, TextUtil.GetLocalizedText(text));
 }

@@ -62,21 +62,20 @@ public sealed partial class SceneManager
     }
 
     /// <summary>Says that the stones do not suffice, and offers the shop.</summary>
-    internal void OfferShop() => ShowGenericDialog(
-        DialogType.OkCancel, "", TextUtil.GetLocalizedText(TextId.WindowSentence_25), () => ShowInAppPurchase());
+    internal void OfferShop() => Ask(TextId.WindowSentence_25, () => ShowInAppPurchase());
 
     void CheckBalance(UserInfo userInfo, DrawCardPackParams param)
     {
         if (param.IsFree || CanPay(userInfo, param))
             ConfirmDrawGacha(userInfo, param, () => Draw(param));
         else if (param.useR4Ticket > 0)
-            ShowGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(PackTexts.NoR4Ticket));
+            Tell(PackTexts.NoR4Ticket);
         else if (param.usePaidStoneCount > 0)
             ShowConfirmGoIAPDialog(param, userInfo, () => ShowInAppPurchase(), null);
         else if (param.useStoneCount > 0)
             OfferShop();
         else if (param.useCoinCount > 0)
-            ShowGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(TextId.WindowSentence_26));
+            Tell(TextId.WindowSentence_26);
     }
 
     static bool CanPay(UserInfo userInfo, DrawCardPackParams param) => param switch

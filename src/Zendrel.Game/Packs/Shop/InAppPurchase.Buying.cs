@@ -30,7 +30,7 @@ public sealed partial class InAppPurchase
 
         userInfo = edited;
         sceneManager.EndLoadingView(this);
-        Tell(TextUtil.GetLocalizedText(TextId.WindowSentence_72), () => ConfirmPurchase(item));
+        sceneManager.Tell(TextId.WindowSentence_72, () => ConfirmPurchase(item));
     }
 
     void ConfirmPurchase(ProductItem item)
@@ -96,7 +96,7 @@ public sealed partial class InAppPurchase
         if (reason == PurchaseFailureReason.UserCancelled)
             sceneManager.StartRetryLoop(this, NotifyCancel(item));
         else
-            Tell(TextUtil.GetLocalizedText(TextId.WindowSentence_5, Markup.Literal(item.Name)));
+            sceneManager.Tell(TextUtil.GetLocalizedText(TextId.WindowSentence_5, Markup.Literal(item.Name)));
     }
 
     IEnumerator NotifyCancel(ProductItem item)
@@ -111,9 +111,7 @@ public sealed partial class InAppPurchase
     PurchaseDialog ShowPurchaseDialog(PurchaseDialogMode mode, ProductItem item) =>
         sceneManager.OpenDialog<PurchaseDialog>("Prefabs/IAP/PurchaseDialog", dialog => dialog.SetView(mode, item));
 
-    void TellCancelled() => Tell(TextUtil.GetLocalizedText(TextId.WindowSentence_3));
-
-    void Tell(string message, Action? onOk = null) => sceneManager.ShowGenericDialog(DialogType.OK, "", message, onOk);
+    void TellCancelled() => sceneManager.Tell(TextId.WindowSentence_3);
 
     /// <summary>The store answers in its own time, and the shop may be gone by then.</summary>
     void WhileOpen(Action step)

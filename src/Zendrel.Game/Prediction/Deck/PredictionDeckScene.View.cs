@@ -34,7 +34,7 @@ public sealed partial class PredictionDeckScene
             FillSlot(slot, shown.PredictionCardList.ElementAtOrDefault(index));
         ShowStanding(shown);
         if (isFromPredictionScene && IsAccepting)
-            sceneManager.ShowGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(TextId.WindowSentence_225));
+            sceneManager.Tell(TextId.WindowSentence_225);
     }
 
     void ShowHeader(Tournament shown)

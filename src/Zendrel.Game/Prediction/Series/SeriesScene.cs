@@ -145,6 +145,5 @@ public sealed class SeriesScene : SceneBase
 
     void OnItemWebButtonTap(string url) => sceneManager.ShowGenericWebViewDialog(url);
 
-    void Explain(TextId message) =>
-        sceneManager.ShowGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(message));
+    void Explain(TextId message) => sceneManager.Tell(message);
 }
