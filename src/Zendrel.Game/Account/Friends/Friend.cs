@@ -151,7 +151,7 @@ public sealed class Friend : SceneBase
         var others = call.ResultValue.FindAll(user => user.Id != myUserInfo.Id);
         if (others.Count == 0)
         {
-            sceneManager.ShowGenericDialog(DialogType.OK, null, TextUtil.GetLocalizedText(TextId.WindowSentence_6));
+            sceneManager.Tell(TextId.WindowSentence_6);
             yield break;
         }
 

@@ -49,7 +49,7 @@ public sealed class ImagePickupDialog : DialogBase
         var cropper = Device.Get<ICropper>();
         if (await cropper.LoadAsync(path, MaxSize) is not { } source)
         {
-            sceneManager.ShowGenericDialog(DialogType.OK, null, TextUtil.GetLocalizedText(ProfileTexts.BadPicture));
+            sceneManager.Tell(ProfileTexts.BadPicture);
             return;
         }
 
@@ -84,10 +84,7 @@ public sealed class ImagePickupDialog : DialogBase
 
         yield return Tell(TextId.WindowSentence_127);
         if (source.CanOpenSettings)
-        {
-            var question = TextUtil.GetLocalizedText(TextId.WindowSentence_128);
-            sceneManager.ShowGenericDialog(DialogType.OkCancel, null, question, source.OpenSettings);
-        }
+            sceneManager.Ask(TextId.WindowSentence_128, source.OpenSettings);
     }
 
     IEnumerator Tell(TextId text) => sceneManager.ShowGenericOKDialogTask(null, TextUtil.GetLocalizedText(text)).Wait();

@@ -43,11 +43,7 @@ public sealed partial class UserProfile : SceneBase
         return true;
     }
 
-    public void OnClickID()
-    {
-        sceneManager.ShowGenericDialog(DialogType.OK, null, TextUtil.GetLocalizedText(TextId.WindowSentence_78));
-        Device.Find<IClipboard>()?.Text = info.Id.ToString();
-    }
+    public void OnClickID() => sceneManager.CopyToClipboard(info.Id.ToString());
 
     public void OnEditButtonTap() => sceneManager.ChangeTo(Scene.EditUserProfile);
 
@@ -135,8 +131,7 @@ public sealed partial class UserProfile : SceneBase
         yield return other.Wait(RetryMode.ReturnHome, OnError);
         if (other.Successed && other.ResultValue.IsBlocking)
         {
-            var message = TextUtil.GetLocalizedText(TextId.WindowSentence_114);
-            sceneManager.ShowGenericDialog(DialogType.OK, null, message, () => sceneManager.ChangeTo(Scene.Home));
+            sceneManager.Tell(TextId.WindowSentence_114, () => sceneManager.ChangeTo(Scene.Home));
         }
         else if (other.Successed)
         {

@@ -65,9 +65,8 @@ public sealed class TitleMenuDialog : DialogBase
 
     void OnDownloadSettingChosen(DownloadSettingValue value)
     {
-        var warning = TextUtil.GetLocalizedText(TextId.WindowSentence_235);
         if (value == DownloadSettingValue.OnDemand)
-            sceneManager.ShowGenericDialog(DialogType.OkCancel, "", warning, Keep);
+            sceneManager.Ask(TextId.WindowSentence_235, Keep);
         else
             Keep();
 

@@ -138,8 +138,7 @@ public class AssetBundleDownloader : Component
                 return;
             }
 
-            var warning = TextUtil.GetLocalizedText(TextId.WindowSentence_235);
-            sceneManager.ShowGenericDialog(DialogType.OkCancel, "", warning, () => answer = chosen, Decline);
+            sceneManager.Ask(TextId.WindowSentence_235, () => answer = chosen, Decline);
         }
 
         void Decline() => answer = DownloadSettingValue.None;

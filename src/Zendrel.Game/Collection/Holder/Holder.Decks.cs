@@ -25,8 +25,7 @@ public sealed partial class Holder
             return;
         if (cards.Count == 0 && !deckViewPanel.deckList.Exists(other => other != deck && other.CardList.Count > 0))
         {
-            var refusal = TextUtil.GetLocalizedText(HolderTexts.LastDeckEmptied);
-            sceneManager.ShowGenericDialog(DialogType.OK, null, refusal, OnDeckSelectButtonTap);
+            sceneManager.Tell(HolderTexts.LastDeckEmptied, OnDeckSelectButtonTap);
             return;
         }
 

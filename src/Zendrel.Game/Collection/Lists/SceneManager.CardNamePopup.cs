@@ -10,10 +10,6 @@ public sealed partial class SceneManager
         var name = ZendrelMain.GetCardMasterRecord(cardId).CardName;
         var heading = ZendrelMain.SoldoutCards.Contains(cardId) ? SoldOutLine : "";
         var hint = TextUtil.GetLocalizedText(TextId.WindowSentence_56);
-        ShowPopup($"{heading}<nobr>{Markup.Literal(name)}</nobr>", over, hint, () =>
-        {
-            ShowGenericDialog(DialogType.OK, null, TextUtil.GetLocalizedText(TextId.WindowSentence_78));
-            Device.Find<IClipboard>()?.Text = name;
-        });
+        ShowPopup($"{heading}<nobr>{Markup.Literal(name)}</nobr>", over, hint, () => CopyToClipboard(name));
     }
 }

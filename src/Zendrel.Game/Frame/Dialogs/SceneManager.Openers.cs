@@ -32,6 +32,13 @@ public sealed partial class SceneManager
     public GenericDialog Ask(TextId question, Action? onOk, Action? onCancel = null) =>
         ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
 
+    /// <summary>Puts the text on the clipboard, and says that it is there.</summary>
+    public void CopyToClipboard(string text)
+    {
+        Tell(TextId.WindowSentence_78);
+        Device.Find<IClipboard>()?.Text = text;
+    }
+
     public GenericDialog ShowTopGenericDialog(
         DialogType type, string? title, string? message, Action? OnOk = null, Action? OnCancel = null) =>
         OpenGeneric(SuperDialogLayer, type, title, message, OnOk, OnCancel);

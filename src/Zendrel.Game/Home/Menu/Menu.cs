@@ -22,8 +22,7 @@ public sealed partial class Menu : SceneBase
         if (myInfo is null)
             return;
 
-        sceneManager.Tell(TextId.WindowSentence_78);
-        Device.Find<IClipboard>()?.Text = myInfo.Id.ToString();
+        sceneManager.CopyToClipboard(myInfo.Id.ToString());
     }
 
     public void OnClickAlbum() => sceneManager.ChangeTo(Scene.Album);

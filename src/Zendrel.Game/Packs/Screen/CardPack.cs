@@ -47,7 +47,7 @@ public sealed partial class CardPack : SceneBase
     public void PressTab(int n)
     {
         if (PacksOn((Tab)n).Count == 0)
-            sceneManager.ShowGenericDialog(DialogType.OK, null, TextUtil.GetLocalizedText(TextId.WindowSentence_95));
+            sceneManager.Tell(TextId.WindowSentence_95);
         else
             ChangeTab((Tab)n);
     }
