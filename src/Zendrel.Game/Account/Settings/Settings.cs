@@ -95,12 +95,12 @@ public sealed class Settings : SceneBase
     void DeleteCaches(TextId question, DownloadSettingValue type, TextId done, Action<IBundleCache> clear) =>
         sceneManager.StartAsyncWithLoadingView(async _ =>
         {
-            if (!await sceneManager.ShowGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(question)))
+            if (!await sceneManager.AskTask(question))
                 return;
             DownloadChoices.First(choice => choice.Type == type).Toggle.IsOn = true;
             Local.DownloadSetting = type;
             clear(Device.Get<IBundleCache>());
             await SaveAndCommit();
-            await sceneManager.ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(done));
+            await sceneManager.TellTask(done);
         });
 }

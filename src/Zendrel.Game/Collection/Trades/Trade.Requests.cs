@@ -55,11 +55,10 @@ public sealed partial class Trade
 
     async Task Accept(SceneManager.RetryCore core, TradeReceivedRequestRecord request)
     {
-        if (!await sceneManager.ShowGenericOKCancelDialogTask("", Say(TextId.WindowSentence_17)))
+        if (!await sceneManager.AskTask(TextId.WindowSentence_17))
             return;
         var bids = tradeInfo.CountRequestReceivedRecordCardCode(request.Requester_CardCode);
-        var warning = TextUtil.GetLocalizedText(TextId.WindowSentence_187, bids);
-        if (bids > 1 && !await sceneManager.ShowGenericOKCancelDialogTask("", warning))
+        if (bids > 1 && !await sceneManager.AskTask(TextId.WindowSentence_187, bids))
             return;
 
         core.BeginLoadingView();

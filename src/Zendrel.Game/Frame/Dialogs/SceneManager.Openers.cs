@@ -32,6 +32,14 @@ public sealed partial class SceneManager
     public GenericDialog Ask(TextId question, Action? onOk, Action? onCancel = null) =>
         ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
 
+    /// <summary>A message as <see cref="Tell(TextId, Action)"/> shows it, to wait for.</summary>
+    public DialogLoopTask TellTask(TextId message, params object?[] args) =>
+        ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(message, args));
+
+    /// <summary>A question as <see cref="Ask(TextId, Action, Action)"/> shows it, to wait for its answer.</summary>
+    public DialogLoopTask AskTask(TextId question, params object?[] args) =>
+        ShowGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(question, args));
+
     /// <summary>Puts the text on the clipboard, and says that it is there.</summary>
     public void CopyToClipboard(string text)
     {

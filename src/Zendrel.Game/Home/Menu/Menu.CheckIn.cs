@@ -29,13 +29,13 @@ public sealed partial class Menu
 
     async Task ExplainLocation()
     {
-        await sceneManager.ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_125));
+        await sceneManager.TellTask(TextId.WindowSentence_125);
 
         // One page of the device's settings holds all the game's permissions, and the gallery knows the way there.
         if (Device.Find<IGallery>() is not { CanOpenSettings: true } gallery)
             return;
 
-        if (await sceneManager.ShowGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_128)))
+        if (await sceneManager.AskTask(TextId.WindowSentence_128))
             gallery.OpenSettings();
     }
 

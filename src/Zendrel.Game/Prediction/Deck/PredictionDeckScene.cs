@@ -64,7 +64,7 @@ public sealed partial class PredictionDeckScene : SceneBase
 
     public void OnPredictButtonTap() => sceneManager.StartAsync(async _ =>
     {
-        if (!await sceneManager.ShowGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_227)))
+        if (!await sceneManager.AskTask(TextId.WindowSentence_227))
             return;
         if (tournament!.AcceptTimeUntil > Now)
         {
@@ -72,7 +72,7 @@ public sealed partial class PredictionDeckScene : SceneBase
             return;
         }
 
-        await sceneManager.ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_224));
+        await sceneManager.TellTask(TextId.WindowSentence_224);
         LoadFromServer(tournament.Id);
     });
 

@@ -64,7 +64,7 @@ public sealed partial class PredictionScene : SceneBase
 
         // The loading view lies over ordinary dialogs, and would keep this one from being answered.
         core.EndLoadingView();
-        await sceneManager.ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(TextId.WindowSentence_224));
+        await sceneManager.TellTask(TextId.WindowSentence_224);
         sceneManager.PopScene();
     }
 
@@ -87,8 +87,7 @@ public sealed partial class PredictionScene : SceneBase
         var left = MAX_PREDICTION_QUANTITY - Total;
         if (left > 0)
         {
-            var question = sceneManager.ShowGenericOKCancelDialogTask(
-                "", TextUtil.GetLocalizedText(TextId.WindowSentence_223, left));
+            var question = sceneManager.AskTask(TextId.WindowSentence_223, left);
             yield return question.Wait();
             if (!question.OK)
                 yield break;
