@@ -15,7 +15,11 @@ public abstract class Mask : Component
 /// <summary>Keeps the subtree inside the node's rectangle. What lies outside costs nothing.</summary>
 public sealed class Clip : Mask
 {
+    /// <summary>How far along each side a turned clip's corner is cut off, as a share of the radius.</summary>
+    const float Chamfer = 0.6f;
+
     static readonly SKRoundRect Rounded = new();
+    static (SKSize Size, float Radius, SKPath Path)? octagon;
 
     public float CornerRadius { get; set; }
 
@@ -28,11 +32,41 @@ public sealed class Clip : Mask
             return;
         }
 
+        // Turned, a rounded clip becomes a mask that is painted anew on every frame, and costs more than the card
+        // inside it. Eight straight edges are tested as each pixel is drawn, and at the sizes at which cards are
+        // turned they lie within a pixel of the round corners.
+        if (canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 })
+        {
+            canvas.ClipPath(Octagon(rect.Size), antialias: true);
+            return;
+        }
+
         Rounded.SetRect(rect, CornerRadius, CornerRadius);
         canvas.ClipRoundRect(Rounded, antialias: true);
     }
 
     protected internal override bool Admits(Vector2 world) => Node.Contains(world);
+
+    // Cards come in few sizes, and a screen turns many of the same one.
+    SKPath Octagon(SKSize size)
+    {
+        if (octagon is { } last && last.Size == size && last.Radius == CornerRadius)
+            return last.Path;
+        var (cut, right, bottom) = (CornerRadius * Chamfer, size.Width, size.Height);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(cut, 0);
+        builder.LineTo(right - cut, 0);
+        builder.LineTo(right, cut);
+        builder.LineTo(right, bottom - cut);
+        builder.LineTo(right - cut, bottom);
+        builder.LineTo(cut, bottom);
+        builder.LineTo(0, bottom - cut);
+        builder.LineTo(0, cut);
+        builder.Close();
+        octagon?.Path.Dispose();
+        octagon = (size, CornerRadius, builder.Detach());
+        return octagon.Value.Path;
+    }
 }
 
 /// <summary>Cuts a hole, the rectangle of another node, out of the subtree. The pointer falls through it.</summary>

@@ -78,6 +78,30 @@ public sealed class DrawingTests
         Assert.Equal(top, HitTest.Top(Display.Size / 2)?.Name);
     }
 
+    // A turned clip takes another road through the canvas than an upright one, and must keep the same shape.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void ARoundedClipCutsTheCornersAtAnyAngle(float angle)
+    {
+        using var stage = new TestStage();
+        var card = stage.Show(new Node { Angle = angle }.Sized(300).At(Anchor.Center).Clipped(cornerRadius: 60)
+            .Containing(Square(Red).Scaled(5)));
+        card.LayoutNow();
+
+        (float X, float Y, bool Shown)[] points =
+            [(0, 0, true), (148, 0, true), (0, -148, true), (145, 145, false), (-145, -145, false), (-140, 140, false)];
+        var seen = points.Select(point =>
+        {
+            var world = Vector2.Transform(new Vector2(point.X, point.Y), card.WorldMatrix);
+            using var shot = Renderer.CaptureScreen(new Rect(world.X, world.Y, 1, 1));
+            using var pixels = SKBitmap.FromImage(shot.Pixels);
+            return (point.X, point.Y, Shown: pixels.GetPixel(0, 0).Red > 128);
+        });
+
+        Assert.Equal(points, seen);
+    }
+
     [Fact]
     public void OnlyChangedFramesAreDrawnAndOnlyWhatIsInView()
     {
