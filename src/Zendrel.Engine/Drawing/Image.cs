@@ -55,7 +55,9 @@ public class Image : Graphic
         var upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         Paint.IsAntialias = !upright;
         Paint.BlendMode = IsAdditive || material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        if (Picture is not null)
+        if (Picture is RoundedBox box && material is null)
+            DrawRounded(canvas, size, color, box.Radius);
+        else if (Picture is not null)
             DrawPicture(canvas, Picture, size, color, material, matrix, upright);
         else if (IsSolid)
             DrawSolid(canvas, size, color, material);
@@ -75,6 +77,14 @@ public class Image : Graphic
         Paint.ColorFilter = null;
         Paint.Color = color;
         canvas.DrawRect(0, 0, size.X, size.Y, Paint);
+    }
+
+    static void DrawRounded(SKCanvas canvas, Vector2 size, Color color, float radius)
+    {
+        Paint.ColorFilter = null;
+        Paint.Color = color;
+        Paint.IsAntialias = true;
+        canvas.DrawRoundRect(0, 0, size.X, size.Y, radius, radius, Paint);
     }
 
     void DrawPicture(

@@ -27,6 +27,9 @@ public abstract class Picture : IDisposable
     /// <summary>Vector art that is painted anew for each size, so that its corners and edges never stretch.</summary>
     public static Picture Shape(Painter paint, float bleed = 0) => new VectorPicture(Vector2.Zero, bleed, paint);
 
+    /// <summary>A white rounded rectangle that fills whatever shows it, to be tinted.</summary>
+    public static Picture RoundedBox(float cornerRadius) => new RoundedBox(cornerRadius);
+
     /// <summary>Frees the pixels. An image that still shows it draws nothing.</summary>
     public void Dispose()
     {

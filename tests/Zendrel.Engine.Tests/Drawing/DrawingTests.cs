@@ -78,15 +78,20 @@ public sealed class DrawingTests
         Assert.Equal(top, HitTest.Top(Display.Size / 2)?.Name);
     }
 
-    // A turned clip takes another road through the canvas than an upright one, and must keep the same shape.
+    // A turned clip and a rounded box each take another road through the canvas than an upright picture, and
+    // must keep the same shape.
     [Theory]
-    [InlineData(0)]
-    [InlineData(30)]
-    public void ARoundedClipCutsTheCornersAtAnyAngle(float angle)
+    [InlineData("clip", 0)]
+    [InlineData("clip", 30)]
+    [InlineData("box", 0)]
+    [InlineData("box", 30)]
+    public void RoundedCornersAreCutAtAnyAngle(string shape, float angle)
     {
         using var stage = new TestStage();
-        var card = stage.Show(new Node { Angle = angle }.Sized(300).At(Anchor.Center).Clipped(cornerRadius: 60)
-            .Containing(Square(Red).Scaled(5)));
+        var card = new Node { Angle = angle }.Sized(300).At(Anchor.Center);
+        stage.Show(shape == "clip"
+            ? card.Clipped(cornerRadius: 60).Containing(Square(Red).Scaled(5))
+            : card.On(Picture.RoundedBox(60)).Tinted(Red));
         card.LayoutNow();
 
         (float X, float Y, bool Shown)[] points =

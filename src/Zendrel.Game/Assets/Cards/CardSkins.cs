@@ -24,7 +24,7 @@ public static class CardSkins
     });
 
     /// <summary>The card's outline in white, to be tinted.</summary>
-    public static readonly Picture Shape = Card(canvas => canvas.Fill(Outline(0), Palette.White));
+    public static readonly Picture Shape = Picture.RoundedBox(CornerRadius);
 
     /// <summary>What a card looks like until its art has come.</summary>
     public static readonly Picture Ground = Card(canvas =>
