@@ -8,10 +8,11 @@ sealed class ServerKills : IBenchmark
     const int Seed = 15;
     const int Kills = 50;
     const int Players = 24;
+    const int ChangesPerLife = 60;
 
     public IEnumerable<Row> Run()
     {
-        var outcome = Task.Run(() => KillRun.PlayAsync(Seed, Kills, Players, TimeSpan.FromSeconds(1.5)))
+        var outcome = Task.Run(() => KillRun.PlayAsync(Seed, Kills, Players, ChangesPerLife))
             .GetAwaiter().GetResult();
         foreach (var mismatch in outcome.Mismatches)
             Console.Error.WriteLine(mismatch);

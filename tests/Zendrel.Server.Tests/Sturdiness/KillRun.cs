@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
 
@@ -20,23 +21,30 @@ public sealed class KillRun
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>How long one life of the server may last if the players get nowhere.</summary>
+    static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(30);
+
     readonly string folder;
     readonly Random random;
     readonly List<Player> players = [];
     volatile Uri address = new("http://127.0.0.1:9/");
     volatile bool stopping;
+    int answered;
 
     KillRun(string folder, int seed) => (this.folder, random) = (folder, new Random(seed));
 
-    /// <summary>Kills the server <paramref name="kills"/> times, each after a moment of play.</summary>
-    public static async Task<Outcome> PlayAsync(int seed, int kills, int playerCount, TimeSpan longestPlay)
+    /// <summary>
+    /// Kills the server <paramref name="kills"/> times, each after about <paramref name="changesPerLife"/> answered
+    /// changes, however slow the machine is.
+    /// </summary>
+    public static async Task<Outcome> PlayAsync(int seed, int kills, int playerCount, int changesPerLife)
     {
         var folder = Directory.CreateTempSubdirectory("zendrel-kills-").FullName;
         try
         {
             var run = new KillRun(folder, seed);
             await run.PrepareAsync(playerCount);
-            await run.PlayAsync(kills, longestPlay);
+            await run.PlayAsync(kills, changesPerLife);
             return new Outcome(kills + 1, run.players.Sum(player => player.Answered), await run.AuditAsync());
         }
         finally
@@ -68,7 +76,7 @@ public sealed class KillRun
         Directory.CreateSymbolicLink(Path.Combine(shelf, version), Path.Combine(bundles.Folder, version));
     }
 
-    async Task PlayAsync(int kills, TimeSpan longestPlay)
+    async Task PlayAsync(int kills, int changesPerLife)
     {
         var playing = players.ConvertAll(player => Task.Run(player.PlayAsync));
         for (var kill = 0; kill <= kills; kill++)
@@ -82,8 +90,10 @@ public sealed class KillRun
             }
             else
             {
-                var most = (int)longestPlay.TotalMilliseconds;
-                await Task.Delay(random.Next(most / 4, most));
+                var target = Volatile.Read(ref answered) + random.Next(changesPerLife / 2, changesPerLife * 3 / 2);
+                var life = Stopwatch.StartNew();
+                while (Volatile.Read(ref answered) < target && life.Elapsed < LongestLife)
+                    await Task.Delay(5);
             }
 
             server.Kill();
@@ -170,6 +180,8 @@ public sealed class KillRun
 
         public int Answered => Draws.Count + Changes.Count + Accepted;
 
+        void Count() => Interlocked.Increment(ref run.answered);
+
         public async Task PlayAsync()
         {
             while (!run.stopping)
@@ -179,7 +191,11 @@ public sealed class KillRun
                     case 0:
                         var guid = Guid.NewGuid().ToString();
                         if (await Change("POST", $"card_packs/{Pack}/gacha", new { guid, free_draw_flag = false }) is not null)
+                        {
                             Draws.Add(guid);
+                            Count();
+                        }
+
                         break;
                     case 1:
                         var card = FirstCard + random.Next(Kinds);
@@ -206,6 +222,7 @@ public sealed class KillRun
             if (await Change("POST", path, body, key) is null)
                 return false;
             Changes.Add(key);
+            Count();
             return true;
         }
 
@@ -227,7 +244,10 @@ public sealed class KillRun
             // A repeat after a lost reply finds the trade made already.
             var (reply, repeated) = await Send("PUT", $"trade/{request["id"]}", null, null);
             if (reply is not null && (reply["error"] is null || (repeated && reply["error"]!.Int("code") == 451)))
+            {
                 Accepted++;
+                Count();
+            }
         }
 
         async Task<JsonNode?> Change(string method, string path, object? body, string? key = null)
