@@ -12,6 +12,7 @@ namespace Zendrel.Server.Tests;
 /// </summary>
 public sealed class KillRun
 {
+    /// <param name="Kills">The kills while players were at it; the last life ends with one more, once they are done.</param>
     public sealed record Outcome(int Kills, int Answered, IReadOnlyList<string> Mismatches);
 
     const int Pack = 101;
@@ -45,7 +46,7 @@ public sealed class KillRun
             var run = new KillRun(folder, seed);
             await run.PrepareAsync(playerCount);
             await run.PlayAsync(kills, changesPerLife);
-            return new Outcome(kills + 1, run.players.Sum(player => player.Answered), await run.AuditAsync());
+            return new Outcome(kills, run.players.Sum(player => player.Answered), await run.AuditAsync());
         }
         finally
         {
