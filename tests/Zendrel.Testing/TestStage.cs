@@ -43,6 +43,12 @@ public partial class TestStage : IDisposable
     /// </summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>
+    /// How many background tasks the test itself keeps waiting, which a frame need not wait for. All others still take
+    /// no game time, so the same test makes the same frames on every run.
+    /// </summary>
+    public Func<int> HeldBackgroundTasks { get; set; } = () => 0;
+
     public static FakeTimeProvider NewClock()
     {
         var time = new FakeTimeProvider(Epoch);
@@ -64,7 +70,7 @@ public partial class TestStage : IDisposable
         {
             if (!WaitsForBackgroundWork)
                 Thread.Yield();
-            else if (!SpinWait.SpinUntil(() => Stage.BackgroundTaskCount == 0, Patience))
+            else if (!SpinWait.SpinUntil(() => Stage.BackgroundTaskCount <= HeldBackgroundTasks(), Patience))
                 Assert.Fail("Background work never finished.");
             Time.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
             Stage.Tick();

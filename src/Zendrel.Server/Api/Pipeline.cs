@@ -43,15 +43,21 @@ sealed class Pipeline(Realm realm)
         {
             var call = new Call(realm, db, lang);
             var caller = route.IsApi ? Gate.Admit(call, route, request.Headers) : null;
+            var attempt = caller is null || route.Verb == "GET" ? null : Repeats.KeyOf(request.Headers);
+            if (attempt is not null && Repeats.Earlier(caller!, route, attempt) is { } earlier)
+                return Task.FromResult<IResult>(earlier);
 
             // The reply is written inside the transaction: its lazy lists may still read, and if it cannot be
             // written nothing is booked.
-            return route.Invoke(call, caller, request, body) switch
+            var answer = route.Invoke(call, caller, request, body) switch
             {
                 Task<IResult> later => later,
-                IResult result => Task.FromResult(result),
-                var value => Task.FromResult<IResult>(Reply.Json(value ?? new { }, lang)),
+                IResult result => result,
+                var value => (object)Reply.Json(value ?? new { }, lang),
             };
+            if (attempt is not null && answer is Reply reply)
+                Repeats.Keep(caller!, route, attempt, reply);
+            return answer as Task<IResult> ?? Task.FromResult((IResult)answer);
         });
         return await pending.WaitAsync(request.HttpContext.RequestAborted);
     }

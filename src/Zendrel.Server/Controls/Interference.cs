@@ -26,8 +26,6 @@ sealed class Interference(bool recording)
         }
     }
 
-    public int RequestCount { get; private set; }
-
     public static bool Matches(string pattern, string method, string path) =>
         FileSystemName.MatchesSimpleExpression(pattern, pattern.Contains(' ') ? $"{method} {path}" : path, false);
 
@@ -45,7 +43,6 @@ sealed class Interference(bool recording)
         var path = request.Path.Value![1..];
         lock (sync)
         {
-            RequestCount++;
             if (recording)
             {
                 var headers = request.Headers.ToDictionary(

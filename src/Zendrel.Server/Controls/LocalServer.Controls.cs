@@ -34,8 +34,6 @@ public sealed partial class LocalServer
     /// <summary>Every request to a route so far; needs <see cref="ServerOptions.RecordRequests"/>.</summary>
     public IReadOnlyList<ServedRequest> Requests => realm.Interference.Requests;
 
-    public int RequestCount => realm.Interference.RequestCount;
-
     /// <summary>The exceptions behind any 500s.</summary>
     public IReadOnlyCollection<string> Faults => realm.Faults;
 

@@ -119,6 +119,23 @@ public sealed class SaleJourneys
         Assert.Single(game.Dialogs.OfType<SaleDialog>());
     }
 
+    [Fact]
+    public void A_lost_reply_is_retried_and_sold_once()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(1001, 1001, 1001));
+        game.Inspect([1001]);
+        game.Tap("OnMenuTap", "OnDisassenble");
+        game.UntilDialog<SaleDialog>();
+        game.Server.DropNextReply("POST sale");
+        game.Tap("OnOKButtonTap");
+        game.Answer(TextId.ErrorSentence_13);
+
+        Assert.Equal(2, Confirmed(game));
+        Assert.Equal((2, 2), (game.Player.Medals, game.Player.Cards[1001]));
+        var keys = game.Server.RequestsTo("POST sale").Select(request => request.Headers["Idempotency-Key"]);
+        Assert.Single(keys.Distinct());
+    }
+
     [Theory, BothLanguages]
     public void A_long_sale_scrolls_and_bears_a_preview_that_leaves_cards_out(DeviceLanguage language)
     {
@@ -143,6 +160,12 @@ public sealed class SaleJourneys
     {
         game.UntilDialog<SaleDialog>();
         game.Tap("OnOKButtonTap");
+        return Confirmed(game);
+    }
+
+    /// <summary>Closes the receipt of a sale, and gives the medals on it.</summary>
+    static int Confirmed(TestGame game)
+    {
         var medals = game.UntilDialog<ReceivedDialog>().Node.GetInChildren<RewardImage>()!.typeCode.Count;
         game.Tap("OnOkButtonTap");
         game.Settle();

@@ -204,6 +204,25 @@ public sealed class TradeJourneys
     }
 
     [Fact]
+    public void ACardTappedAsACancelledTradeFadesOutOpensNoPicker()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
+        var partner = Partner(game, "Ren");
+        var trade = game.Open<Trade>(Scene.Trade, new TradeArg
+        {
+            viewType = TradeViewType.Select,
+            targetUserInfo = new UserInfo { Id = new UserId(partner.Code) },
+        });
+
+        game.Tap("CancelTrade");
+        game.Tap(trade.selectCard.LeftCardView!);
+        game.Settle();
+
+        Assert.Empty(game.Dialogs);
+        Assert.Equal(TradeViewType.PrepareSearch, trade.currentViewType);
+    }
+
+    [Fact]
     public void AReusedRowForgetsItsLastRequestAndCopesWithAnUnknownAthlete()
     {
         using var game = TestGame.SignedIn(player => player.GiveCards(Mine));

@@ -75,11 +75,15 @@ public sealed partial class TestGame : TestStage
         Step();
     }
 
-    /// <summary>Ends the game as closing the window would, and starts it again as far as the title screen.</summary>
-    public void Restart()
+    /// <summary>
+    /// Ends the game as closing the window would, and starts it again as far as the title screen. What
+    /// <paramref name="whileStopped"/> does to the files, the next start finds.
+    /// </summary>
+    public void Restart(Action? whileStopped = null)
     {
         Stage.End();
         Device.Shutdown();
+        whileStopped?.Invoke();
         StaticResetAttribute.RunAll(typeof(Stage).Assembly);
         Stage.Begin(Time, Seed);
         InstallDevices();

@@ -11,8 +11,8 @@ public sealed class Monkey
 
     readonly TestGame game;
     readonly Random random;
+    readonly Mishaps mishaps = Mishaps.Install();
     readonly Queue<string> trail = [];
-    readonly List<(TaskCompletionSource Release, int Frame)> held = [];
     int nextMishap;
 
     Monkey(TestGame game, int seed) => (this.game, random) = (game, new Random(seed));
@@ -33,7 +33,9 @@ public sealed class Monkey
         // As in a player's game: what is merely logged about a failed request stays behind the gate.
         Debug.Enable = false;
         game.Open(Scene.Home);
-        return new Monkey(game, seed).Roam(seed, actions);
+        var monkey = new Monkey(game, seed);
+        game.HeldBackgroundTasks = () => monkey.mishaps.Held;
+        return monkey.Roam(seed, actions);
     }
 
     HashSet<Scene> Roam(int seed, int actions)
@@ -58,7 +60,7 @@ public sealed class Monkey
         }
         finally
         {
-            held.ForEach(hold => hold.Release.TrySetResult());
+            mishaps.Release();
         }
 
         return seen;
@@ -94,37 +96,25 @@ public sealed class Monkey
         Pause(random.Next(3) == 0 ? 0 : random.Next(14));
     }
 
-    // One trap at a time, set for whichever request comes after some nine others.
+    // One mishap at a time, set for whichever request comes after some nine others.
     void PlanMishap()
     {
-        var requests = game.Server.RequestCount;
+        var requests = mishaps.Requests;
         if (requests < nextMishap)
             return;
         nextMishap = requests + random.Next(1, 20);
-        switch (random.Next(3))
-        {
-            case 0:
-                game.Server.FailNext("*");
-                break;
-            case 1:
-                game.Server.DropNextReply("*");
-                break;
-            default:
-                var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-                held.Add((release, Clock.Frame + random.Next(5, 60)));
-                game.Server.HoldNext("*", release.Task);
-                game.WaitsForBackgroundWork = false;
-                break;
-        }
+        var kind = (Mishaps.Kind)random.Next(3);
+        mishaps.SetNext(kind, kind == Mishaps.Kind.Hold ? Clock.Frame + random.Next(5, 60) : 0);
     }
 
+    // Frames go on past a held request and wait for every other, so that a seed plays the same game on every run.
     void Pause(int frames)
     {
-        game.Step(frames);
-        foreach (var hold in held.Where(hold => hold.Frame <= Clock.Frame))
-            hold.Release.SetResult();
-        held.RemoveAll(hold => hold.Release.Task.IsCompleted);
-        game.WaitsForBackgroundWork = held.Count == 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            mishaps.Release(Clock.Frame);
+        }
     }
 
     // The way that a lost player would take: the back key, and whatever can be pressed when that does not help.

@@ -39,8 +39,9 @@ public sealed partial class Exchange
         zendrelMain.InvalidateMyUserInfo();
         zendrelMain.InvalidateMyCardList();
         core.BeginLoadingView();
+        var attempt = Guid.NewGuid();
         var granted = await sceneManager.Wait<ReceivedGift>(
-            (ok, fail, common) => network.PostExchangeShop(good.GoodsCode, 1, card, ok, fail, common),
+            (ok, fail, common) => network.PostExchangeShop(good.GoodsCode, 1, card, ok, fail, common, attempt),
             isChoice ? RetryMode.ReturnHome : RetryMode.Through);
         Reload();
         core.EndLoadingView();

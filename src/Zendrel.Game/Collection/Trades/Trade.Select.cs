@@ -63,28 +63,34 @@ public sealed partial class Trade
         CheckReadyToTrade();
     }
 
-    void PickCard(SelectorType type, Card? toMatch, Action<Card> keep) =>
+    void PickCard(SelectorType type, Card? toMatch, Action<Card> keep)
+    {
+        // The cards stay on show while a cancelled trade fades out, and can still be tapped.
+        if (tradeArg.targetUserInfo is not { } chosen)
+            return;
+
         sceneManager.StartAsyncWithLoadingView(async core =>
         {
             // Other people's requests change which cards are free, so the cached list will not do.
             zendrelMain.InvalidateMyUserInfo();
             zendrelMain.InvalidateMyCardList();
             var me = await LoadMyCards();
-            var partner = await LoadProfile(Partner.Id);
+            var partner = await LoadProfile(chosen.Id);
             core.EndLoadingView();
 
             var cards = (type == SelectorType.Trade ? me : partner).CardList;
             var rarity = toMatch?.Rarity ?? CardSelector.AnyRarity;
             sceneManager.ShowCardSelector(type, cards, null, rarity, OnChosen, me, partner);
 
-            void OnChosen(List<Card> chosen)
+            void OnChosen(List<Card> picked)
             {
-                if (chosen is not [{ } card, ..])
+                if (picked is not [{ } card, ..])
                     return;
                 keep(card);
                 ShowChosenCards();
             }
         });
+    }
 
     IEnumerator SendRequest(Card given, Card wanted)
     {

@@ -30,17 +30,19 @@ public sealed partial class Network
     /// <summary>A callback-style operation whose result <paramref name="read"/> makes of the reply.</summary>
     void Call<T>(
         string method, string path, string? json, Func<IDownloadHandable, T> read,
-        Action<T>? onSuccess, OnFailAction onFail, Action? onCommon, bool compress = false) =>
-        Deliver(SendToApi(method, path, json, compress), read, onSuccess, onFail, onCommon);
+        Action<T>? onSuccess, OnFailAction onFail, Action? onCommon, bool compress = false, Guid? attempt = null) =>
+        Deliver(SendToApi(method, path, json, compress, attempt), read, onSuccess, onFail, onCommon);
 
     /// <summary>A callback-style operation that does not read its reply.</summary>
-    void Call(string method, string path, string? json, Action? onSuccess, OnFailAction onFail, Action? onCommon) =>
-        Send(method, path, json, _ => onSuccess?.Invoke(), onFail, onCommon);
+    void Call(
+        string method, string path, string? json, Action? onSuccess, OnFailAction onFail, Action? onCommon,
+        Guid? attempt = null) =>
+        Call(method, path, json, reply => reply, _ => onSuccess?.Invoke(), onFail, onCommon, attempt: attempt);
 
-    Task<IDownloadHandable> SendToApi(string method, string path, string? json, bool compress)
+    Task<IDownloadHandable> SendToApi(string method, string path, string? json, bool compress, Guid? attempt = null)
     {
         var body = json is null ? null : Encoding.UTF8.GetBytes(json);
-        return SendAsync(method, serverUrl + path, isSigned: false, body, json, compress);
+        return SendAsync(method, serverUrl + path, isSigned: false, body, json, compress, attempt?.ToString());
     }
 
     /// <summary>

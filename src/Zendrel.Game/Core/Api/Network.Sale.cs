@@ -9,9 +9,11 @@ public sealed partial class Network
     public Task<SaleConfirmInfo> SaleConfirmAsync(IReadOnlyDictionary<int, int> cards) =>
         SendAsync("POST", "sale_confirm", SaleJson(cards), ReadSaleConfirm);
 
-    public async Task<SaleInfo> SaleAsync(IReadOnlyDictionary<int, int> cards)
+    /// <param name="attempt">The same on every retry of one sale, so that a lost reply never sells twice.</param>
+    public async Task<SaleInfo> SaleAsync(IReadOnlyDictionary<int, int> cards, Guid? attempt = null)
     {
-        var reply = await SendAsync("POST", "sale", SaleJson(cards));
+        var json = SaleJson(cards);
+        var reply = await SendToApi("POST", "sale", json, compress: false, attempt);
         return new() { SoldMedal = reply.Read<ResSale>().sold_medal };
     }
 

@@ -47,10 +47,11 @@ public sealed partial class Exchange
             return;
 
         core.BeginLoadingView();
+        var attempt = Guid.NewGuid();
         try
         {
             await sceneManager.Wait(
-                (ok, fail, common) => network.PostApplyForPrize(item.GoodsCode, quantity, ok, fail, common),
+                (ok, fail, common) => network.PostApplyForPrize(item.GoodsCode, quantity, ok, fail, common, attempt),
                 OnApplyError);
         }
         finally

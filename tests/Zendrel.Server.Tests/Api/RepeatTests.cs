@@ -1,0 +1,70 @@
+using System.Text.Json.Nodes;
+
+namespace Zendrel.Server.Tests;
+
+/// <summary>A change whose body names no attempt carries its key in a header, which the game keeps over retries.</summary>
+public sealed class RepeatTests : ServerTest
+{
+    const string Key = "Idempotency-Key";
+
+    [Theory]
+    [InlineData("sale")]
+    [InlineData("goods")]
+    [InlineData("prize")]
+    public async Task A_retry_after_a_lost_reply_books_nothing_more(string change)
+    {
+        Me.State.GiveCards(1001, 1001, 1001);
+        Me.State.Medals = 500;
+        var body = await BodyOf(change);
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+
+        Server.DropNextReply("*");
+        await Assert.ThrowsAsync<HttpRequestException>(() => Me.Post(PathOf(change), body));
+        var booked = (Me.State.Medals, Me.State.Cards[1001]);
+        var first = await Me.Post(PathOf(change), body);
+        var again = await Me.Post(PathOf(change), body);
+
+        Assert.NotEqual((500, 3), booked);
+        Assert.Equal(booked, (Me.State.Medals, Me.State.Cards[1001]));
+        Assert.Equal(first.ToJsonString(), again.ToJsonString());
+
+        // A new attempt is a new change.
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+        await Me.Post(PathOf(change), body);
+        Assert.NotEqual(booked, (Me.State.Medals, Me.State.Cards[1001]));
+    }
+
+    [Fact]
+    public async Task A_key_belongs_to_one_caller_one_route_and_one_form()
+    {
+        Me.State.GiveCards(1001, 1001, 1001);
+        var key = Guid.NewGuid().ToString();
+        Me.Headers[Key] = key;
+        await Me.Post("sale", """{"card_list":{"1001":1}}""");
+
+        await Refused(400, () => Me.Post("sale_confirm", """{"card_list":{"1001":1}}"""));
+        foreach (var bad in new[] { "", "yes", key + "0", new string('a', 5000) })
+        {
+            Me.Headers[Key] = bad;
+            await Refused(400, () => Me.Post("sale", """{"card_list":{"1001":1}}"""));
+        }
+
+        var other = NewPlayer("Sota");
+        other.State.GiveCards(1001);
+        other.Headers[Key] = key;
+        await other.Post("sale", """{"card_list":{"1001":1}}""");
+        Assert.Equal((2, 0), (Me.State.Cards[1001], other.State.Cards.GetValueOrDefault(1001)));
+    }
+
+    static string PathOf(string change) => change == "sale" ? "sale" : "change_shop";
+
+    async Task<object> BodyOf(string change) => change switch
+    {
+        "sale" => """{"card_list":{"1001":1}}""",
+        "goods" => new { goods_code = 103, quantity = 1, card_code = 0 },
+        _ => new { loto_goods_code = (await OpenPrize()).Int("loto_goods_code"), quantity = 1 },
+    };
+
+    async Task<JsonNode> OpenPrize() =>
+        (await Me.Get("change_shop")).Rows("loto_items").First(row => row.Int("status") == 0);
+}
