@@ -62,8 +62,7 @@ public sealed class ContactUs : SceneBase
             await sceneManager.Wait(
                 (ok, fail, common) => network.Inquiry(category, address, body, ok, fail, common), RetryMode.Through);
             check!.Close();
-            sceneManager.ShowGenericDialog(
-                DialogType.OK, "", TextUtil.GetLocalizedText(TextId.WindowSentence_66), sceneManager.PopScene);
+            sceneManager.Tell(TextId.WindowSentence_66, sceneManager.PopScene);
         }
     }
 

@@ -199,8 +199,7 @@ public class AssetBundleDownloader : Component
                 return;
 
             pending = failed;
-            var question = TextUtil.GetLocalizedText(TextId.ErrorSentence_13);
-            if (failed.Count > 0 && !await sceneManager.ShowGenericOKCancelDialogTask("", question))
+            if (failed.Count > 0 && !await sceneManager.AskTask(TextId.ErrorSentence_13))
             {
                 dialog.OnCancelButtonTap();
                 return;

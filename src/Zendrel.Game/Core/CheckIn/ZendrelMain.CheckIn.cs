@@ -41,7 +41,7 @@ public sealed partial class ZendrelMain
     {
         yield return Wait.Seconds(PermissionDelay);
         if (!IsLocationEnabled)
-            yield return Tell(TextId.WindowSentence_125);
+            yield return sceneManager.TellTask(TextId.WindowSentence_125).Wait();
     }
 
     IEnumerator WatchCheckIn()
@@ -95,7 +95,7 @@ public sealed partial class ZendrelMain
             if (LocationPrompt() is not { } prompt)
                 yield break;
             yield return Wait.Seconds(PromptDelay);
-            yield return Tell(prompt);
+            yield return sceneManager.TellTask(prompt).Wait();
             locationGetter.Run(once: false);
             yield return CheckLocationPermission();
         }
@@ -130,6 +130,4 @@ public sealed partial class ZendrelMain
         IsWorldCheckIn = checkinLocationList[found].RadiusKm > WorldWideRadiusKm;
         NewIcon.nowNewFlags |= NewIconFlags.Checkin;
     }
-
-    IEnumerator Tell(TextId text) => sceneManager.ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(text)).Wait();
 }

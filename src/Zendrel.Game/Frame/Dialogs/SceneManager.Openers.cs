@@ -32,13 +32,17 @@ public sealed partial class SceneManager
     public GenericDialog Ask(TextId question, Action? onOk, Action? onCancel = null) =>
         ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
 
-    /// <summary>A message as <see cref="Tell(TextId, Action)"/> shows it, to wait for.</summary>
+    /// <summary>A message as <see cref="Tell(string, Action)"/> shows it, to wait for.</summary>
+    public DialogLoopTask TellTask(string message) => ToDialogLoopTask(ok => Tell(message, ok));
+
+    /// <inheritdoc cref="TellTask(string)"/>
     public DialogLoopTask TellTask(TextId message, params object?[] args) =>
-        ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(message, args));
+        TellTask(TextUtil.GetLocalizedText(message, args));
 
     /// <summary>A question as <see cref="Ask(TextId, Action, Action)"/> shows it, to wait for its answer.</summary>
     public DialogLoopTask AskTask(TextId question, params object?[] args) =>
-        ShowGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(question, args));
+        ToDialogLoopTask((ok, cancel) =>
+            ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question, args), ok, cancel));
 
     /// <summary>Puts the text on the clipboard, and says that it is there.</summary>
     public void CopyToClipboard(string text)
@@ -50,12 +54,6 @@ public sealed partial class SceneManager
     public GenericDialog ShowTopGenericDialog(
         DialogType type, string? title, string? message, Action? OnOk = null, Action? OnCancel = null) =>
         OpenGeneric(SuperDialogLayer, type, title, message, OnOk, OnCancel);
-
-    public DialogLoopTask ShowGenericOKDialogTask(string? title, string? message) =>
-        ToDialogLoopTask(ok => ShowGenericDialog(DialogType.OK, title, message, ok));
-
-    public DialogLoopTask ShowGenericOKCancelDialogTask(string? title, string? message) =>
-        ToDialogLoopTask((ok, cancel) => ShowGenericDialog(DialogType.OkCancel, title, message, ok, cancel));
 
     public DialogLoopTask ShowTopGenericOKDialogTask(string? title, string? message) =>
         ToDialogLoopTask(ok => ShowTopGenericDialog(DialogType.OK, title, message, ok));

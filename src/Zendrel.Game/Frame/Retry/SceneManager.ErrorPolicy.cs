@@ -38,7 +38,7 @@ public sealed partial class SceneManager
                 return retryMode;
 
             case { ErrorMessage.Length: > 0 }:
-                await ShowGenericOKDialogTask("", reason.ErrorMessage);
+                await TellTask(reason.ErrorMessage);
                 return AfterRefusal(retryMode);
 
             case { ErrorCode: < FirstFatalCode }:

@@ -33,7 +33,7 @@ public sealed partial class Exchange
         else if (item.IsWinning)
             sceneManager.ShowPrizeWinningDialog(item);
         else
-            sceneManager.ShowGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(consolation));
+            sceneManager.Tell(consolation);
     }
 
     // Like the screen's other flows this one starts behind the loading view, which makes way at once for the dialog.
