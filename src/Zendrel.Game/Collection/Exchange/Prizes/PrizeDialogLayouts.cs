@@ -5,8 +5,6 @@ namespace Zendrel.Game;
 
 static class PrizeDialogLayouts
 {
-    static readonly TextStyle Title = TextStyle.Title with { Size = 36 };
-
     [Layout("Prefabs/ApplyForPrizeDialog")]
     static Node Apply(ApplyForPrizeDialog dialog) => Dialog(
         ExchangeTexts.ApplyTitle,
@@ -33,13 +31,13 @@ static class PrizeDialogLayouts
     [Layout("Prefabs/PrizeSampleDialog")]
     static Node Sample(PrizeSampleDialog dialog) => Dialog(
         Column(
-            Text(ExchangeTexts.PrizeTitle, Title).Centred(),
+            Text(ExchangeTexts.PrizeTitle, TextStyle.DialogTitle).Centred(),
             Centre(Prize(out dialog.infoPrizeImage, 560)),
             Actions(
                 PlainButton(ExchangeTexts.Notes, dialog.OnNoteButtonTap, Icons.Page),
                 MainButton(CommonTexts.Ok, dialog.OnOkButtonTap))).Gap(24).As(out dialog.infoView),
         Column(
-            Text(ExchangeTexts.WonTitle, Title with { Size = 52, Color = Theme.Gold }).Centred(),
+            Text(ExchangeTexts.WonTitle, TextStyle.Title with { Size = 52, Color = Theme.Gold }).Centred(),
             Showcase(Theme.Gold, Prize(out dialog.winningPrizeImage, 320), Sparks()).High(400),
             Text(out dialog.winningPrizeName, TextStyle.Heading).Centred(),
             Paragraph(out dialog.winningText, TextStyle.Body with { Size = 26 }).Centred(),
