@@ -47,7 +47,6 @@ public static class Icons
     public static readonly Picture Minus = Line("M5 12H19");
     public static readonly Picture Music = Line(
         "M9 18V5L20 3V16M4 18A2.5 2.5 0 1 0 9 18A2.5 2.5 0 1 0 4 18M15 16A2.5 2.5 0 1 0 20 16A2.5 2.5 0 1 0 15 16");
-    public static readonly Picture Mute = Line("M3 9H7L12 4.5V19.5L7 15H3ZM16 9L22 15M22 9L16 15");
     public static readonly Picture Next = Line("M9 4L17 12L9 20");
     public static readonly Picture Page = Line("M5 3H14L19 8V21H5ZM14 3V8H19M9 13H15M9 17H15");
     public static readonly Picture Pause = Line("M8 5V19M16 5V19");

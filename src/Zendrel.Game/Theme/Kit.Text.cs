@@ -39,10 +39,6 @@ public static partial class Kit
     public static Node Badged(this Node button, NewIconFlags flags) =>
         button.Containing(NewBadge().Hidden().As(out Node badge)).With(new NewIcon { newFlags = flags, target = badge });
 
-    /// <summary>A number on a dark pill with a gold edge, inside the top right corner of its parent.</summary>
-    public static Node CountBadge(out Label count) => Centre(Text(out count, TextStyle.Tiny with { Size = 22 }))
-        .On(Surfaces.Box(Surfaces.Round, Theme.Bar, Theme.Gold)).Padded(13, 0).High(34).At(Anchor.TopRight, -6, -6);
-
     /// <summary>A balance on a dark pill. Given a handler, it has a gold plus and can be tapped.</summary>
     public static Node BalancePill(Picture currency, out Label amount, Action? onAdd = null)
     {

@@ -112,7 +112,7 @@ public sealed class KitTests
                 5,
                 TileButton(Icons.Gift, Say("Gifts", "ギフト"), Count).Containing(NewBadge()),
                 TileButton(Icons.Flag, Say("Missions", "ミッション"), Count),
-                TileButton(Icons.Swap, Say("Trade", "トレード"), Count).Containing(CountBadge(out var count)),
+                TileButton(Icons.Swap, Say("Trade", "トレード"), Count),
                 TileButton(Icons.Shop, Say("Exchange", "交換所"), Count),
                 TileButton(Icons.Bell, Say("News", "お知らせ"), Count)),
             ListRow(
@@ -147,7 +147,7 @@ public sealed class KitTests
                 Text(Say("Until Jan 24, 23:59", "1月24日 23:59まで"), TextStyle.Note).RightAligned().Fill()))
             .WithoutFooter().Over(ArenaBackdrop(Theme.Cyan)).Do(_ =>
             {
-                (stones.Text, count.Text, gauge.Value) = ("1,280", "3", 0.64f);
+                (stones.Text, gauge.Value) = ("1,280", 0.64f);
                 tabs.Select(0);
                 League.SetOptions("SABCDEF".Select(letter => Say($"League {letter}", $"リーグ{letter}")));
             });
