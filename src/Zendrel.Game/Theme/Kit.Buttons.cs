@@ -42,7 +42,7 @@ public static partial class Kit
 
     /// <summary>A rounded button with an icon, for sorting, filtering and the like.</summary>
     public static Node Chip(Picture icon, Words words, Action? onTap) =>
-        Row(Icon(icon, 30), Text(words, TextStyle.Strong with { Size = 24 }))
+        Row(Icon(icon, 30), Text(words, TextStyle.Caption))
             .Gap(12).Padded(22, 0).On(Surfaces.Chip).High(60).OnTap(onTap, Surfaces.Round).Springy();
 
     /// <summary>An icon over a caption, on a panel.</summary>

@@ -45,7 +45,7 @@ public static partial class Kit
         var plus = Centre(Icon(Icons.Plus, 22, Theme.OnGold)).On(Surfaces.Box(Surfaces.Round, Theme.Gold)).Sized(32);
         var pill = Row(
                 Pic(currency).Sized(38),
-                Text(out amount, TextStyle.Strong with { Size = 24 }).RightAligned().Fill(),
+                Text(out amount, TextStyle.Caption).RightAligned().Fill(),
                 onAdd is null ? Space(4) : plus)
             .Gap(8).Padded(7, 0).On(Surfaces.Pill).Sized(210, 46);
         return onAdd is null ? pill : pill.OnTap(onAdd, Surfaces.Round);

@@ -15,6 +15,9 @@ public sealed record TextStyle(float Size, int Weight, Color Color, bool Slanted
     /// <summary>The first line of a row.</summary>
     public static readonly TextStyle Strong = new(28, 700, Theme.Text);
 
+    /// <summary>A short strong line where room is tight: an id, a chip's words, a tile's caption, a small figure.</summary>
+    public static readonly TextStyle Caption = Strong with { Size = 24 };
+
     public static readonly TextStyle Body = new(28, 500, Theme.Text);
 
     /// <summary>Dates, hints and second lines.</summary>

@@ -50,7 +50,7 @@ static class LinkingLayouts
         row = new IDLinkView();
         return ListRow(
             PlainButton(action, onTap, icon).As(out row.buttonBase).As(out row.serviceName).Fill(),
-            Centre(Text("-", TextStyle.Strong with { Size = 24 }).As(out row.linkState))
+            Centre(Text("-", TextStyle.Caption).As(out row.linkState))
                 .On(Surfaces.Pill).Sized(180, 52))
             .With(row).Set<IDLinkView>(view => view.logo = view.serviceName.Node.Parent!.Children[0]);
     }

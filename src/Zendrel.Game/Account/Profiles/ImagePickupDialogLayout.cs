@@ -14,6 +14,6 @@ static class ImagePickupDialogLayout
     static Node Source(Picture icon, Words name, Action onTap) => Showcase(
             Theme.Cyan,
             Icon(icon, 88),
-            Text(name, TextStyle.Strong with { Size = 24 }).Centred().High(36).AlongBottom(16, 8))
+            Text(name, TextStyle.Caption).Centred().High(36).AlongBottom(16, 8))
         .High(240).Fill().OnTap(onTap, 16);
 }

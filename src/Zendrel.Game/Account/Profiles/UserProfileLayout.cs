@@ -55,7 +55,7 @@ static class UserProfileLayout
             Avatar(out s.userImage, 210).At(Anchor.Center)).Sized(210),
         Column(
             Text(out s.userNameText, TextStyle.Title with { Size = 48 }).Outlined(),
-            Row(Row(Text(out s.userIdText, TextStyle.Strong with { Size = 24 }), Icon(Icons.Copy, 28))
+            Row(Row(Text(out s.userIdText, TextStyle.Caption), Icon(Icons.Copy, 28))
                 .Gap(12).Padded(22, 0).On(Surfaces.Pill).High(60).OnTap(s.OnClickID, Surfaces.Round)),
             Row(
                 Icon(Icons.Clock, 26),

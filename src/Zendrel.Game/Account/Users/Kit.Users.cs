@@ -39,7 +39,7 @@ public static partial class Kit
                     Text(out item.UserNameText, TextStyle.Strong),
                     Row(
                         RankPlate(out item.UserRankText).As(out item.UserRankBase),
-                        Row(Icon(Icons.Cards, 26), Text(out item.UserScoreText, TextStyle.Strong with { Size = 24 }))
+                        Row(Icon(Icons.Cards, 26), Text(out item.UserScoreText, TextStyle.Caption))
                             .Gap(6)),
                     Text(out item.UserCommentText, TextStyle.Note with { Size = 22 })
                         .Set<PlainLabel>(comment => comment.MinFontSize = 0)).Gap(8).Fill(),

@@ -28,7 +28,7 @@ static class CardInfoLayout
                 Column(
                         Showcase(dialog, heading).Fill(),
                         Centre(
-                            Text(out heading.place, TextStyle.Strong with { Size = 24, Color = Theme.Gold }),
+                            Text(out heading.place, TextStyle.Caption with { Color = Theme.Gold }),
                             Icon(Icons.Refresh, 24, Theme.Dim),
                             Text(CardInfoTexts.TapToTurn, TextStyle.Note)).Gap(12),
                         Owners(dialog).As(out dialog.UserInfo),

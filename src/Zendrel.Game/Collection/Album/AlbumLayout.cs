@@ -11,7 +11,7 @@ static class AlbumLayout
                 .Set<Tabs>(tabs => tabs.selected = Array.IndexOf(AlbumView.TabKinds, CardType.Normal)),
             ListRow(
                 Icon(Icons.Book, 36),
-                Text(AlbumTexts.Collected, TextStyle.Strong with { Size = 24 }),
+                Text(AlbumTexts.Collected, TextStyle.Caption),
                 Row(ProgressBar(out album.completion).Fill()).Fill(),
                 Text(out album.cardCountText, TextStyle.Amount).RightAligned()).High(72),
             CardListLayout.Build(out album.cardListView).Fill())

@@ -78,7 +78,7 @@ static class DeckLayouts
         var tick = Centre(Icon(Icons.Check, 30, Theme.OnGold)).On(Surfaces.Box(Surfaces.Round, Theme.Gold)).Sized(48);
         return Box(
                 Loaded(out tile.image, ImageFit.Cover, radius).Stretched().Containing(
-                    Centre(Text(out tile.caption, TextStyle.Strong with { Size = 24 }))
+                    Centre(Text(out tile.caption, TextStyle.Caption))
                         .On(Theme.Bar.WithAlpha(0.75f)).Padded(12, 0).High(52).AlongBottom()),
                 Box().On(Surfaces.Box(radius, Color.Clear, Theme.Line)).Stretched(),
                 Box(tick.At(Anchor.TopLeft, 14, -14)).On(Surfaces.Rounded(radius, SKColors.Transparent, Theme.Gold, 6))

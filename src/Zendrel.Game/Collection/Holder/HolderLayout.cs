@@ -40,7 +40,7 @@ static class HolderLayout
     static Node Wishlist(Holder holder) => Column(
         ListRow(
             Icon(Icons.Heart, 36, Theme.Red),
-            Text(HolderTexts.WishesAreSeen, TextStyle.Strong with { Size = 24 }).Fill(),
+            Text(HolderTexts.WishesAreSeen, TextStyle.Caption).Fill(),
             Text(out holder.wishCountText, TextStyle.Amount).RightAligned()).High(72),
         CardListLayout.Wishlist(out holder.wishlistViewPanel).Fill(),
         Actions(MainButton(HolderTexts.EditWishlist, holder.OnWishlistAppendCards, Icons.Edit).Wide(420)),

@@ -123,7 +123,7 @@ static class TradeCardLayouts
 
     static Node Caption(Words side, Color color, out Label name) => Column(
         Tag(side, color, Theme.Night),
-        Paragraph(out name, TextStyle.Strong with { Size = 24 }).Sized(148, 68)).Gap(8).Fill();
+        Paragraph(out name, TextStyle.Caption).Sized(148, 68)).Gap(8).Fill();
 
     static Node Place(Words side, Color color, out Node position, out Label name) => Column(
         Centre(Tag(side, color, Theme.Night).FontSize(24).High(40).Padded(24, 0)),

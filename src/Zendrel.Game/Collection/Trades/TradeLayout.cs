@@ -35,7 +35,7 @@ static class TradeLayout
 
     static Node Allowance(Trade trade) => Row(
         Icon(Icons.Swap, 32),
-        Text(TradeTexts.TradesLeft, TextStyle.Strong with { Size = 24 }),
+        Text(TradeTexts.TradesLeft, TextStyle.Caption),
         Text(out trade.tradeNumText, TextStyle.Amount).Fill(),
         Chip(Icons.Ticket, TradeTexts.UseTicket, trade.OnUseTradeTicket)).Gap(12);
 
@@ -81,7 +81,7 @@ static class TradeLayout
             TradeTexts.NoneReceived, Icons.Mail)).Gap(4);
 
     static Node Total(out Label count) =>
-        Row(Text(TradeTexts.Lifetime, Hint).Fill(), Text(out count, TextStyle.Strong with { Size = 24 }));
+        Row(Text(TradeTexts.Lifetime, Hint).Fill(), Text(out count, TextStyle.Caption));
 
     static Node Rows(out SimpleScroll list, Func<Node> row, Action<int, Node> onFill, Words empty, Picture icon)
     {

@@ -33,7 +33,7 @@ static class MenuLayout
             Link(MenuTexts.Licences, menu.OnRightsButtonTap)).Gap(8));
 
     static Node UserId(Menu menu) =>
-        Row(Text(out menu.userIdText, TextStyle.Strong with { Size = 24 }), Icon(Icons.Copy, 28))
+        Row(Text(out menu.userIdText, TextStyle.Caption), Icon(Icons.Copy, 28))
             .Gap(12).Padded(22, 0).On(Surfaces.Chip).High(60).OnTap(menu.OnClickID, Surfaces.Round);
 
     // The balloon opens over the invitation, which is what stands there while the mascot is silent.

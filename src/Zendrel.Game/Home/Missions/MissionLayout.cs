@@ -48,7 +48,7 @@ static class MissionLayout
     static Node EventTab(int index)
     {
         var look = new EventTabLook();
-        return Centre(Text(out look.caption, TextStyle.Strong with { Size = 24 }).Centred()).Named($"Event{index}")
+        return Centre(Text(out look.caption, TextStyle.Caption).Centred()).Named($"Event{index}")
             .Padded(4, 0).On(Surfaces.Chip).High(60).Fill().Blocking().With(look).With(new Button()).Hidden();
     }
 
@@ -59,7 +59,7 @@ static class MissionLayout
     {
         var item = new MissionItem { bgType = [Surfaces.Panel, EventPanel] };
         var progress = Column(
-            Row(Meter(item), Text(out item.meterText, TextStyle.Strong with { Size = 24 })).Gap(12),
+            Row(Meter(item), Text(out item.meterText, TextStyle.Caption)).Gap(12),
             Text(out item.limitText, TextStyle.Note with { Size = Theme.SmallestText })).Gap(4);
         return ListRow(
                 Centre(

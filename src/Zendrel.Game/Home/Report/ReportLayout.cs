@@ -18,7 +18,7 @@ static class ReportLayout
                     Showcase(Theme.Gold, CardSlot(107).As(out item.card)).Stretched(),
                     NewBadge().At(Anchor.TopLeft, -6, 4).As(out item.newImage)).Sized(150, 166),
                 Column(
-                    Text(out item.message, TextStyle.Strong with { Size = 24 }).High(88),
+                    Text(out item.message, TextStyle.Caption).High(88),
                     Row(
                         Pic(LeagueArt.Beginner).Sized(38).As(out item.begginerImage),
                         Tag(TradeTexts.Friend, Theme.Green, Theme.Night).As(out item.friendImage),

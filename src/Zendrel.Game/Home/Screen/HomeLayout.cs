@@ -88,7 +88,7 @@ static class HomeLayout
 
     static Node NoDeckHint() => Column(
         Box(FaceDown(-120, 12), FaceDown(120, -12), FaceDown(0, 0).Scaled(1.15f)).High(330),
-        Paragraph(HomeTexts.NoDeck, TextStyle.Strong with { Size = 24 }).Centred().Outlined()).Wide(440);
+        Paragraph(HomeTexts.NoDeck, TextStyle.Caption).Centred().Outlined()).Wide(440);
 
     static Node FaceDown(float x, float degrees) =>
         Pic(CardSkins.Unopened(x == 0 ? 3 : 1)).Sized(200, 200 / Theme.CardAspect).At(Anchor.Center, x).Turned(degrees);

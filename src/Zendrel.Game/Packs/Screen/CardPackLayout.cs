@@ -39,7 +39,7 @@ static class CardPackLayout
             Showcase(pack).High(ShowcaseHeight),
             Box(PageDots(out pack.dots).Fading().Stretched()).High(24),
             Centre(
-                Text(out pack.infoMessageText, TextStyle.Strong with { Size = 24 }),
+                Text(out pack.infoMessageText, TextStyle.Caption),
                 Text(out pack.limitText, TextStyle.Note with { Size = 24 }),
                 Space(32).As(out pack.buttonUnderSpace)).High(32),
             Tools(pack).High(80),

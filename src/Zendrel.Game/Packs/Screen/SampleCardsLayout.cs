@@ -17,7 +17,7 @@ static class SampleCardsLayout
                 CardPic(out row.card, width: 200),
                 Column(
                     Text(out row.athlete, TextStyle.Heading),
-                    Paragraph(out row.name, TextStyle.Strong with { Size = 24, Color = Theme.Cyan }).Named("Text"),
+                    Paragraph(out row.name, TextStyle.Caption with { Color = Theme.Cyan }).Named("Text"),
                     Row(
                             Icon(Icons.Sparkle, 28, Theme.Gold),
                             Paragraph(out row.commentText, TextStyle.Body with { Size = 22 }).Fill())

@@ -81,7 +81,7 @@ static class PredictionDeckLayout
         return Column(Column(
                     Row(
                         Column(
-                            Text(out popup.matchNoText, TextStyle.Strong with { Size = 24 }),
+                            Text(out popup.matchNoText, TextStyle.Caption),
                             Text(out popup.resultText, TextStyle.Title with { Size = 34, Color = Theme.Cyan }))
                             .Gap(0).Fill(),
                         Column(

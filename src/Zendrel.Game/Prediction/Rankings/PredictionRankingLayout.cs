@@ -13,7 +13,7 @@ static class PredictionRankingLayout
         TabBar(out screen.tabs, PredictionTexts.Tournament, PredictionTexts.Title),
         Banner(
             out screen.seriesLogoImage,
-            Paragraph(out screen.rankingNameText, TextStyle.Strong with { Size = 24 })
+            Paragraph(out screen.rankingNameText, TextStyle.Caption)
                 .Set<Label>(name => name.LineSpacing = 1.2f).High(64),
             Standings(out screen.rankText, out screen.scoreText)),
         Row(

@@ -19,7 +19,7 @@ static class SeriesLayout
 
     static Node Ticker(SeriesScene screen) => Row(
             Icon(Icons.Sound, 28, Theme.Gold),
-            Box(Text(out screen.noticeText, TextStyle.Strong with { Size = 24 }).At(Anchor.Left))
+            Box(Text(out screen.noticeText, TextStyle.Caption).At(Anchor.Left))
                 .Clipped().High(48).Fill())
         .Gap(10).Padded(20, 0).On(Surfaces.Pill).High(60);
 

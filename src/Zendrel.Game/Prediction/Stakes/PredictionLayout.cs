@@ -50,7 +50,7 @@ static class PredictionLayout
 
     static Node Vacant(PredictionPlayerView view) => Column(
             Centre(Icon(Icons.Plus, 44, Theme.OnGold)).On(Surfaces.Box(Surfaces.Round, Theme.Gold)).Sized(88),
-            Text(PredictionTexts.AddAthlete, TextStyle.Strong with { Size = 24 }).Centred())
+            Text(PredictionTexts.AddAthlete, TextStyle.Caption).Centred())
         .Named("AddAthlete").Along(Alignment.Center).Padded(12, 0)
         .On(Surfaces.Box(18, Theme.Well.WithAlpha(0.7f), Theme.Gold)).Stretched().OnTap(view.OnIncrementButtonTap);
 
