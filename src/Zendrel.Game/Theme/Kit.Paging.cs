@@ -45,6 +45,9 @@ public static partial class Kit
         return Box(panels);
     }
 
+    /// <summary>One of the views that a screen switches in one place: it fills the place, starts hidden and fades.</summary>
+    public static Node Switched(this Node view) => view.Stretched().Fading().Hidden();
+
     /// <summary>A carousel whose cells slide straight across, until the screen places them in a way of its own.</summary>
     public static Node Slides(out Carousel carousel, Func<Node>? cell = null, float perView = 1, bool loop = false)
     {

@@ -33,7 +33,7 @@ static class FriendLayouts
         WellRow(Icon(Icons.Info, 32), Paragraph(FriendTexts.BlockHint, TextStyle.Note).Fill()),
         RowList(out s.scroll, BlockedRow, FriendTexts.NoneBlocked, Icons.Shield).Fill());
 
-    static Node View(params IEnumerable<Node?> content) => Column(content).Stretched().Fading().Hidden();
+    static Node View(params IEnumerable<Node?> content) => Column(content).Switched();
 
     static Node Search(Friend s) => View(
         Row(Mascot(out _, size: 200), Paragraph(FriendTexts.Invitation, TextStyle.Heading).Fill()).Padded(24, 16),

@@ -9,19 +9,17 @@ static class UserProfileLayout
     [Layout("Prefabs/UserProfile")]
     static Node Build(UserProfile s) => Page(ProfileTexts.Title,
             Box(
-                View(Profile(s)).As(out s.profileView),
-                View(Column(DeckLayouts.Board(out s.deckViewPanel), BackTo(s.OnDeckBackButtonTap)))
-                    .As(out s.deckView),
-                View(Column(
+                Profile(s).Switched().As(out s.profileView),
+                Column(DeckLayouts.Board(out s.deckViewPanel), BackTo(s.OnDeckBackButtonTap))
+                    .Switched().As(out s.deckView),
+                Column(
                         Section(ProfileTexts.Wishlist),
                         CardListLayout.Wishlist(out s.wishlistViewPanel).Fill(),
-                        BackTo(s.OnWishlistBackButtonTap)))
-                    .As(out s.wishlistView)).Fill())
+                        BackTo(s.OnWishlistBackButtonTap))
+                    .Switched().As(out s.wishlistView)).Fill())
         .Over(Box(
             Pic(out s.bgImage, ImageFit.Cover).Stretched(),
             Box().On(Theme.Night.WithAlpha(0.35f)).Stretched()).Stretched());
-
-    static Node View(Node content) => content.Stretched().Fading().Hidden();
 
     static Node BackTo(Action onTap) => Actions(PlainButton(ProfileTexts.BackToProfile, onTap, Icons.Back).Wide(400));
 

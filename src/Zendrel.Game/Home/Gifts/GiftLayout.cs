@@ -14,7 +14,7 @@ static class GiftLayout
             Column(Summary(gift), List(out gift.boxScroll, gift.OnUpdateBoxItem, GiftTexts.NoGifts, Icons.Gift).Fill())
                 .Gap(8).Stretched().Fading().As(out gift.box),
             List(out gift.historyScroll, gift.OnUpdateHistoryItem, GiftTexts.NoHistory, Icons.History)
-                .Stretched().Fading().Hidden().As(out gift.history)).Fill()).Flush();
+                .Switched().As(out gift.history)).Fill()).Flush();
 
     // The button is up here because the tutorial's mascot stands at the foot of this screen.
     static Node Summary(Gift gift) => Row(

@@ -15,5 +15,5 @@ static class HistoryLayout
                 .FilledBy(screen.OnUpdateTradeHistoryItem)).Fill()).Flush();
 
     static Node FilledBy(this Node list, Action<int, Node> fill) =>
-        list.Set<SimpleScroll>(scroll => scroll.onUpdateItem.Bind(fill)).Stretched().Fading().Hidden();
+        list.Set<SimpleScroll>(scroll => scroll.onUpdateItem.Bind(fill)).Switched();
 }

@@ -24,7 +24,7 @@ static class MissionLayout
         .Containing(BingoLayout.Banner().As(out screen.BingoText));
 
     static Node View(Node column, out Node view) =>
-        view = Box(column.Gap(12).Stretched(new Insets(0, 0, 0, 20))).Stretched().Fading().Hidden();
+        view = Box(column.Gap(12).Stretched(new Insets(0, 0, 0, 20))).Switched();
 
     static Node NormalView(Mission screen) => Column(
         RowList(out screen.normalMissionScroll, Item, MissionTexts.None, Icons.Flag).Fill(),

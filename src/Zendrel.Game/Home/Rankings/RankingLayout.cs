@@ -23,8 +23,8 @@ static class RankingLayout
             Tab(RankingTexts.Overall, screen.OnLong, screen.longTab)).Gap(0).High(TabHeight),
         Box(
             Box(Field(screen).Stretched().Fading().As(out screen.rankingRoot))
-                .Stretched().Fading().Hidden().As(out screen.ranking),
-            History(screen).Stretched().Fading().Hidden().As(out screen.history)).Fill()).Flush();
+                .Switched().As(out screen.ranking),
+            History(screen).Switched().As(out screen.history)).Fill()).Flush();
 
     [Layout("Prefabs/RankingRewardDialog")]
     static Node Rewards(RankingRewardDialog dialog) => Dialog(RankingTexts.Rewards,
@@ -67,7 +67,7 @@ static class RankingLayout
     {
         var item = new RankingItem();
         item.UpDownImages =
-            [.. new[] { Rising, Falling, Steady }.Select(mark => Pic(mark).Stretched().Fading().Hidden())];
+            [.. new[] { Rising, Falling, Steady }.Select(mark => Pic(mark).Switched())];
         return ListRow(
                 Box(item.UpDownImages).Sized(28),
                 Column(
