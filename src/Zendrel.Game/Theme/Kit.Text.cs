@@ -27,6 +27,10 @@ public static partial class Kit
     public static Node Fact(Words name, Node value) =>
         Row(Text(name, TextStyle.Note with { Size = 24 }), Spring(), value).Gap(8);
 
+    /// <summary>A caption centred over its value, such as a rank over its number.</summary>
+    public static Node Figure(Words caption, Node value, TextStyle? captionStyle = null) =>
+        Column(Text(caption, captionStyle ?? TextStyle.Note).Centred(), value).Gap(4);
+
     /// <summary>A word on a small coloured pill.</summary>
     public static Node Tag(Words words, Color color, Color? textColor = null) =>
         Centre(Text(words, TextStyle.Tiny with { Color = textColor ?? Theme.Text }))

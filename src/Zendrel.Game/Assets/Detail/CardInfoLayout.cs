@@ -104,8 +104,8 @@ static class CardInfoLayout
         .Gap(0).On(Surfaces.Panel).High(132).With(details);
 
     static Node Figure(Picture icon, Words name, Node number) =>
-        Column(Text(name, TextStyle.Note).Centred(), Centre(Icon(icon, 32), number.FontSize(38)).Gap(12))
-            .Gap(4).Wide((Display.Width - 2 * Theme.Margin - 4) / 3);
+        Kit.Figure(name, Centre(Icon(icon, 32), number.FontSize(38)).Gap(12))
+            .Wide((Display.Width - 2 * Theme.Margin - 4) / 3);
 
     static Node Buttons(CardInfo dialog) => Actions(
         PlainButton(CommonTexts.Close, dialog.OnCloseButtonTap),

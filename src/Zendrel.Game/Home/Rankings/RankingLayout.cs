@@ -61,7 +61,7 @@ static class RankingLayout
         .Gap(20).Padded(16, 16).On(Surfaces.ChosenPanel);
 
     static Node Figure(Words caption, Node value) =>
-        Column(Text(caption, TextStyle.Note).Centred(), value.Centred()).Gap(4).Padded(10, 12).On(Surfaces.Well).Fill();
+        Kit.Figure(caption, value.Centred()).Padded(10, 12).On(Surfaces.Well).Fill();
 
     static Node Participant()
     {

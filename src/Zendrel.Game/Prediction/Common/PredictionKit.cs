@@ -35,9 +35,8 @@ static partial class PredictionKit
         Standing(PredictionTexts.Score, out score).Fill(5)).Gap(8);
 
     /// <summary>A small caption over a gold number.</summary>
-    public static Node Figure(Words caption, out Label value, float size = 34) => Column(
-            Text(caption, TextStyle.Note with { Size = 20 }).Centred(),
-            Text(out value, TextStyle.Amount with { Size = size }).Centred())
+    public static Node Figure(Words caption, out Label value, float size = 34) => Kit.Figure(
+            caption, Text(out value, TextStyle.Amount with { Size = size }).Centred(), TextStyle.Note with { Size = 20 })
         .Gap(0).Padded(12, 8).On(Surfaces.Well);
 
     /// <summary>A caption and a gold number on one line.</summary>
