@@ -14,7 +14,7 @@ public sealed partial class SceneManager
             return await HandleError(reason, RetryMode.RetryOnly);
         }
 
-        await ShowTopGenericOKDialogTask("", reason.ErrorMessage);
+        await Announce(reason.ErrorMessage);
         Tutorial.Of(zendrelMain).ForcedSuspension();
         CloseAllDialogs();
         ChangeTo(Scene.Caution);

@@ -33,7 +33,8 @@ public sealed partial class SceneManager
         ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
 
     /// <summary>A message as <see cref="Tell(string, Action)"/> shows it, to wait for.</summary>
-    public DialogLoopTask TellTask(string message) => ToDialogLoopTask(ok => Tell(message, ok));
+    public DialogLoopTask TellTask(string? message) =>
+        ToDialogLoopTask(ok => ShowGenericDialog(DialogType.OK, "", message, ok));
 
     /// <inheritdoc cref="TellTask(string)"/>
     public DialogLoopTask TellTask(TextId message, params object?[] args) =>
@@ -43,6 +44,19 @@ public sealed partial class SceneManager
     public DialogLoopTask AskTask(TextId question, params object?[] args) =>
         ToDialogLoopTask((ok, cancel) =>
             ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question, args), ok, cancel));
+
+    /// <summary>A message as <see cref="TellTask(string)"/> shows it, on the top layer.</summary>
+    public DialogLoopTask Announce(string? message) =>
+        ToDialogLoopTask(ok => ShowTopGenericDialog(DialogType.OK, "", message, ok));
+
+    /// <inheritdoc cref="Announce(string)"/>
+    public DialogLoopTask Announce(TextId message, params object?[] args) =>
+        Announce(TextUtil.GetLocalizedText(message, args));
+
+    /// <summary>A question as <see cref="AskTask"/> puts it, on the top layer.</summary>
+    public DialogLoopTask AskOnTopTask(TextId question, params object?[] args) =>
+        ToDialogLoopTask((ok, cancel) =>
+            ShowTopGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question, args), ok, cancel));
 
     /// <summary>Puts the text on the clipboard, and says that it is there.</summary>
     public void CopyToClipboard(string text)
@@ -54,12 +68,6 @@ public sealed partial class SceneManager
     public GenericDialog ShowTopGenericDialog(
         DialogType type, string? title, string? message, Action? OnOk = null, Action? OnCancel = null) =>
         OpenGeneric(SuperDialogLayer, type, title, message, OnOk, OnCancel);
-
-    public DialogLoopTask ShowTopGenericOKDialogTask(string? title, string? message) =>
-        ToDialogLoopTask(ok => ShowTopGenericDialog(DialogType.OK, title, message, ok));
-
-    public DialogLoopTask ShowTopGenericOKCancelDialogTask(string? title, string? message) =>
-        ToDialogLoopTask((ok, cancel) => ShowTopGenericDialog(DialogType.OkCancel, title, message, ok, cancel));
 
     public void ShowSimpleTextScrollDialog(string title, string text) =>
         OpenDialog<SimpleTextScrollDialog>("Prefabs/SimpleTextScrollDialog", dialog => dialog.SetView(title, text));

@@ -60,11 +60,7 @@ public sealed partial class SceneManager
     internal DialogLoopTask Announce(NetworkFailReason reason, TextId fallback) =>
         string.IsNullOrEmpty(reason.ErrorMessage)
             ? Announce(fallback)
-            : ShowTopGenericOKDialogTask("", reason.ErrorMessage);
-
-    /// <summary>Shows an untitled message on the top layer.</summary>
-    internal DialogLoopTask Announce(TextId text, params object?[] args) =>
-        ShowTopGenericOKDialogTask("", TextUtil.GetLocalizedText(text, args));
+            : Announce(reason.ErrorMessage);
 
     static RetryMode AfterRefusal(RetryMode retryMode) => retryMode switch
     {

@@ -72,7 +72,7 @@ public sealed partial class SceneManager
             RetryMode.RetryNoDialog => true,
             RetryMode.NoRetryThrough or RetryMode.NoRetryReturnHome => false,
             RetryMode.Through or RetryMode.ReturnHome =>
-                await ShowTopGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(TextId.ErrorSentence_13)),
+                await AskOnTopTask(TextId.ErrorSentence_13),
             _ => await Announce(TextId.ErrorSentence_14),
         };
         if (again)

@@ -65,8 +65,7 @@ public sealed partial class InAppPurchase
         if (!onSale.Any(product => product.PfProductCode == item.PfProductCode))
         {
             Debug.Log("CheckPrePurchase fail");
-            var outdated = TextUtil.GetLocalizedText(TextId.ErrorSentence_8);
-            yield return sceneManager.ShowTopGenericOKDialogTask("", outdated).Wait();
+            yield return sceneManager.Announce(TextId.ErrorSentence_8).Wait();
             Close();
             sceneManager.ChangeTo(Scene.Title);
             yield break;

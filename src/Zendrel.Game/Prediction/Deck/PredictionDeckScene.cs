@@ -173,7 +173,7 @@ public sealed partial class PredictionDeckScene : SceneBase
     {
         if (reason.ErrorCode != PredictionScene.ClosedCode)
             return await sceneManager.HandleError(reason, RetryMode.Through);
-        await sceneManager.ShowTopGenericOKDialogTask("", reason.ErrorMessage);
+        await sceneManager.Announce(reason.ErrorMessage);
         return RetryMode.NoRetryThrough;
     }
 }

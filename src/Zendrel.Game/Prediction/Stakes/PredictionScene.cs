@@ -112,7 +112,7 @@ public sealed partial class PredictionScene : SceneBase
     {
         if (reason.ErrorCode != ClosedCode)
             return await sceneManager.HandleError(reason, RetryMode.ReturnHome);
-        await sceneManager.ShowTopGenericOKDialogTask("", reason.ErrorMessage);
+        await sceneManager.Announce(reason.ErrorMessage);
         sceneManager.PopScene();
         return RetryMode.NoRetryThrough;
     }
