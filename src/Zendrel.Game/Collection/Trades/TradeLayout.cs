@@ -14,15 +14,12 @@ static class TradeLayout
         Header(TradeTexts.Title, PlainButton(TradeTexts.History, trade.OnHistoryButtonTap, Icons.History).Small()),
         Column(TabRow(trade), Allowance(trade)),
         Box(
-            View(Form(trade), out trade.searchView),
-            View(Results(trade), out trade.searchResultView),
-            View(Column(TradeCardLayouts.Table(out trade.selectCard).Fill(), Space(8)), out trade.selector),
-            View(Sent(trade), out trade.requestView),
-            View(Received(trade), out trade.approvalView)).Fill(),
+            Form(trade).Switched().As(out trade.searchView),
+            Results(trade).Switched().As(out trade.searchResultView),
+            Column(TradeCardLayouts.Table(out trade.selectCard).Fill(), Space(8)).Switched().As(out trade.selector),
+            Sent(trade).Switched().As(out trade.requestView),
+            Received(trade).Switched().As(out trade.approvalView)).Fill(),
         PlainButton(CommonTexts.Confirm, trade.ShowConfirmTradeDialog).Hidden()).Flush();
-
-    static Node View(Node content, out Node view) =>
-        view = content.Stretched().Hidden().With(new FadeUI { fadeType = FadeUI.FadeType.Alpha });
 
     static Node TabRow(Trade trade)
     {
