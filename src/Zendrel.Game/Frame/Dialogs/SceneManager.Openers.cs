@@ -33,21 +33,17 @@ public sealed partial class SceneManager
         ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
 
     /// <summary>A message as <see cref="Tell(string, Action)"/> shows it, to wait for.</summary>
-    public DialogLoopTask TellTask(string? message) =>
-        ToDialogLoopTask(ok => ShowGenericDialog(DialogType.OK, "", message, ok));
+    public DialogLoopTask TellTask(string? message) => Told(ShowGenericDialog, message);
 
     /// <inheritdoc cref="TellTask(string)"/>
     public DialogLoopTask TellTask(TextId message, params object?[] args) =>
         TellTask(TextUtil.GetLocalizedText(message, args));
 
     /// <summary>A question as <see cref="Ask(TextId, Action, Action)"/> shows it, to wait for its answer.</summary>
-    public DialogLoopTask AskTask(TextId question, params object?[] args) =>
-        ToDialogLoopTask((ok, cancel) =>
-            ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question, args), ok, cancel));
+    public DialogLoopTask AskTask(TextId question, params object?[] args) => Asked(ShowGenericDialog, question, args);
 
     /// <summary>A message as <see cref="TellTask(string)"/> shows it, on the top layer.</summary>
-    public DialogLoopTask Announce(string? message) =>
-        ToDialogLoopTask(ok => ShowTopGenericDialog(DialogType.OK, "", message, ok));
+    public DialogLoopTask Announce(string? message) => Told(ShowTopGenericDialog, message);
 
     /// <inheritdoc cref="Announce(string)"/>
     public DialogLoopTask Announce(TextId message, params object?[] args) =>
@@ -55,8 +51,7 @@ public sealed partial class SceneManager
 
     /// <summary>A question as <see cref="AskTask"/> puts it, on the top layer.</summary>
     public DialogLoopTask AskOnTopTask(TextId question, params object?[] args) =>
-        ToDialogLoopTask((ok, cancel) =>
-            ShowTopGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question, args), ok, cancel));
+        Asked(ShowTopGenericDialog, question, args);
 
     /// <summary>Puts the text on the clipboard, and says that it is there.</summary>
     public void CopyToClipboard(string text)
@@ -78,6 +73,16 @@ public sealed partial class SceneManager
         Popup.Node.WorldPosition = rect.WorldRect.Center;
         Popup.SetText(text, subText, touchAction);
     }
+
+    DialogLoopTask Told(GenericOpener open, string? message) =>
+        ToDialogLoopTask(ok => open(DialogType.OK, "", message, ok, null));
+
+    DialogLoopTask Asked(GenericOpener open, TextId question, object?[] args) =>
+        ToDialogLoopTask((ok, cancel) =>
+            open(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question, args), ok, cancel));
+
+    delegate GenericDialog GenericOpener(
+        DialogType type, string? title, string? message, Action? onOk, Action? onCancel);
 
     static GenericDialog OpenGeneric(
         Node layer, DialogType type, string? title, string? message, Action? onOk, Action? onCancel) =>
