@@ -85,14 +85,14 @@ public sealed class ShopJourneys
         game.Answer(TextId.ErrorSentence_13, ok: false);
         game.UntilScene(Scene.Home);
 
-        var dialog = game.Frame.ShowVornStoneDialog(game.Finish(game.Main.GetMyUserInfoAsync()));
+        var dialog = OpenStones(game);
         game.Tap("OnRecoverButtonTap");
         game.UntilShown(TextId.WindowSentence_207);
         game.Until(() => dialog.vornstoneNumSum.Text == "1,360");
         game.Answer(TextId.WindowSentence_207);
         game.Until(() => dialog.IsDestroyed);
 
-        game.Frame.ShowVornStoneDialog(game.Finish(game.Main.GetMyUserInfoAsync()));
+        OpenStones(game);
         game.Screenshot("VornStoneDialog");
         Assert.DoesNotContain(IAPManager.StoreController!.Products, product => product.HasReceipt);
     }
@@ -107,7 +107,7 @@ public sealed class ShopJourneys
         game.UntilScene(Scene.Home);
         game.Settle();
 
-        game.Frame.ShowVornStoneDialog(game.Finish(game.Main.GetMyUserInfoAsync()));
+        OpenStones(game);
         game.Server.FailNext(Payments);
         game.Tap("OnRecoverButtonTap");
         game.Answer(TextId.ErrorSentence_13, ok: false);
@@ -261,6 +261,9 @@ public sealed class ShopJourneys
         game.Settle();
         return game.UntilDialog<InAppPurchase>();
     }
+
+    static VornStoneDialog OpenStones(TestGame game) =>
+        game.Frame.ShowVornStoneDialog(game.Finish(game.Main.GetMyUserInfoAsync()));
 
     static void TapPrice(TestGame game, string product) =>
         game.Tap(Stage.FindAll<IAPItem>().Single(row => row.item.ProductCode == product).purchaseButton);
