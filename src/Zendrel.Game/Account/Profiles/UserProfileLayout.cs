@@ -53,8 +53,7 @@ static class UserProfileLayout
             Avatar(out s.userImage, 210).At(Anchor.Center)).Sized(210),
         Column(
             Text(out s.userNameText, TextStyle.Title with { Size = 48 }).Outlined(),
-            Row(Row(Text(out s.userIdText, TextStyle.Caption), Icon(Icons.Copy, 28))
-                .Gap(12).Padded(22, 0).On(Surfaces.Pill).High(60).OnTap(s.OnClickID, Surfaces.Round)),
+            Row(UserId(out s.userIdText, s.OnClickID, Surfaces.Pill)),
             Row(
                 Icon(Icons.Clock, 26),
                 Text(ProfileTexts.LastLogin, TextStyle.Note with { Color = Theme.Text }).Outlined(),

@@ -21,6 +21,11 @@ public static partial class Kit
             .Named("Avatar").Sized(size).With(view);
     }
 
+    /// <summary>A user's id on a pill, with the copy icon; a tap copies it.</summary>
+    public static Node UserId(out Label id, Action onTap, Picture surface) =>
+        Row(Text(out id, TextStyle.Caption), Icon(Icons.Copy, 28))
+            .Gap(12).Padded(22, 0).On(surface).High(60).OnTap(onTap, Surfaces.Round);
+
     /// <summary>A long list of users, each a row to tap.</summary>
     public static Node UserRows(out UserList list, Words? empty = null, Picture? emptyIcon = null)
     {

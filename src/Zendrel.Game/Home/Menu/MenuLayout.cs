@@ -9,7 +9,8 @@ static class MenuLayout
     static readonly Picture Transfer = Icons.Line("M13 21H5V3H15V8M9 18H10M12 13H22M18.5 9.5L22 13L18.5 16.5");
 
     [Layout("Prefabs/Menu")]
-    static Node Build(Menu menu) => Page(Header(MenuTexts.Title, UserId(menu)),
+    static Node Build(Menu menu) => Page(
+        Header(MenuTexts.Title, UserId(out menu.userIdText, menu.OnClickID, Surfaces.Chip)),
         Greeting(menu),
         Grid(3,
             Door(Icons.User, Theme.Cyan, MenuTexts.Profile, menu.OnProfileButtonTap),
@@ -31,10 +32,6 @@ static class MenuLayout
             Link(MenuTexts.Terms, menu.OnTermButtonTap),
             Link(MenuTexts.Privacy, menu.OnPrivacyPolicyButtonTap),
             Link(MenuTexts.Licences, menu.OnRightsButtonTap)).Gap(8));
-
-    static Node UserId(Menu menu) =>
-        Row(Text(out menu.userIdText, TextStyle.Caption), Icon(Icons.Copy, 28))
-            .Gap(12).Padded(22, 0).On(Surfaces.Chip).High(60).OnTap(menu.OnClickID, Surfaces.Round);
 
     // The balloon opens over the invitation, which is what stands there while the mascot is silent.
     static Node Greeting(Menu menu) => Showcase(Theme.Cyan, Box(),
