@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Zendrel.Bench;
 
 /// <summary>What the game and its server hold after a tour of all screens, and whether it grows tour by tour.</summary>
@@ -12,7 +14,7 @@ sealed class MemoryTour : IBenchmark
         var floor = Floors.Start().RssMb;
         using var player = new Player();
         var tour = new Tour(player);
-        List<double> afterTour = [];
+        List<(double Rss, double Managed)> afterTour = [];
         for (var round = 0; round < Tours; round++)
         {
             foreach (var screen in Tour.Screens)
@@ -23,10 +25,14 @@ sealed class MemoryTour : IBenchmark
 
             tour.Settle();
             player.Run(RestSeconds);
-            afterTour.Add(Launch.CurrentRssMb);
+            afterTour.Add((Launch.CurrentRssMb, GC.GetGCMemoryInfo().HeapSizeBytes / (double)(1 << 20)));
         }
 
-        yield return Row.Ratio("rss_ratio", afterTour[0], floor, atMost: 2.5);
-        yield return Row.Ratio("rss_growth_ratio", afterTour[^1], afterTour[1], atMost: 1.05);
+        // How much of it the collector holds, as of its latest collection, tells a leak of objects from one below.
+        var rss = Row.Ratio("rss_ratio", afterTour[0].Rss, floor, atMost: 2.5);
+        yield return rss with { Note = Invariant($"{rss.Note}; {afterTour[0].Managed:0} of it managed") };
+        var growth = Row.Ratio("rss_growth_ratio", afterTour[^1].Rss, afterTour[1].Rss, atMost: 1.05);
+        var managed = Invariant($"managed {afterTour[1].Managed:0} then {afterTour[^1].Managed:0}");
+        yield return growth with { Note = $"{growth.Note}; {managed}" };
     }
 }

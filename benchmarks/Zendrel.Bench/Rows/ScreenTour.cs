@@ -1,4 +1,5 @@
 using Zendrel.Game;
+using static System.FormattableString;
 
 namespace Zendrel.Bench;
 
@@ -33,10 +34,10 @@ sealed class ScreenTour : IBenchmark
 
         var longest = changes.MaxBy(change => change.Ms);
         var p99 = changes.Select(change => change.Ms).Percentile(99);
-        yield return new Row("screen_change_p99_ms", p99, AtMost: 50, Note: FormattableString.Invariant(
+        yield return new Row("screen_change_p99_ms", p99, AtMost: 50, Note: Invariant(
             $"{changes.Count} frames in {Tour.Screens.Count} changes; the longest, to {Describe(longest)}"));
     }
 
     static string Describe((Scene Screen, double Ms) frame) =>
-        FormattableString.Invariant($"{frame.Screen} {frame.Ms:0.#}");
+        Invariant($"{frame.Screen} {frame.Ms:0.#}");
 }
