@@ -100,6 +100,31 @@ public sealed class StakeJourneys
         game.UntilScene(Scene.Home);
     }
 
+    [Theory]
+    [InlineData(TournamentState.Registered, TextId.WindowSentence_219)]
+    [InlineData(TournamentState.Canceled, TextId.WindowSentence_221)]
+    [InlineData(TournamentState.Unpredictable, TextId.WindowSentence_222)]
+    public void ATournamentThatTakesNoStakesSaysWhyAndStaysOnTheList(TournamentState state, TextId message)
+    {
+        using var game = TestGame.SignedIn(player => player.ReadPredictionOutline());
+        game.Open(Scene.Series);
+        var scroll = game.Find<SeriesScene>().scroll;
+        var row = Enumerable.Range(0, scroll.Count)
+            .Select(index =>
+            {
+                scroll.SetPosition(index);
+                game.Settle();
+                return Rows().FirstOrDefault(row => row.tournament!.State == state);
+            })
+            .First(row => row is not null)!;
+
+        game.Tap(row.nameText);
+        game.Answer(message);
+        game.Settle();
+        Assert.Equal(Scene.Series, game.Scene);
+        Assert.Empty(game.Server.RequestsTo("prediction/"));
+    }
+
     [Fact]
     public void EarlierStakesComeBackAndATournamentThatClosesMeanwhileIsLeft()
     {
