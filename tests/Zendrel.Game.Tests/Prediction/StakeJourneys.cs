@@ -92,7 +92,10 @@ public sealed class StakeJourneys
             string.Concat(done.prediction.Select(view => view.CardView.IsBlank ? '_' : view.Cover.Active ? '#' : ' ')));
         game.Screenshot("Series-finished");
 
-        game.Tap(Rows().Where(row => row != done).MaxBy(row => row.tournament!.Id)!.nameText);
+        // The server ranks no one who made no prediction: rank 0 and score -1 are shown as none.
+        var bare = Rows().Where(row => row != done).MaxBy(row => row.tournament!.Id)!;
+        Assert.Equal(("-", "-"), (bare.scoreText.Text, bare.rankText.Text));
+        game.Tap(bare.nameText);
         game.Answer(TextId.WindowSentence_220);
         game.Tap("OnButton1Tap");
         Assert.Contains("site/schedule_", ((DesktopAddressOpener)Device.Get<IAddressOpener>()).Requested.Single());
