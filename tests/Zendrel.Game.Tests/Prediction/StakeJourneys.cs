@@ -92,12 +92,40 @@ public sealed class StakeJourneys
             string.Concat(done.prediction.Select(view => view.CardView.IsBlank ? '_' : view.Cover.Active ? '#' : ' ')));
         game.Screenshot("Series-finished");
 
-        game.Tap(Rows().Where(row => row != done).MaxBy(row => row.tournament!.Id)!.nameText);
+        // The server ranks no one who made no prediction: rank 0 and score -1 are shown as none.
+        var bare = Rows().Where(row => row != done).MaxBy(row => row.tournament!.Id)!;
+        Assert.Equal(("-", "-"), (bare.scoreText.Text, bare.rankText.Text));
+        game.Tap(bare.nameText);
         game.Answer(TextId.WindowSentence_220);
         game.Tap("OnButton1Tap");
         Assert.Contains("site/schedule_", ((DesktopAddressOpener)Device.Get<IAddressOpener>()).Requested.Single());
         game.TapText("HOME");
         game.UntilScene(Scene.Home);
+    }
+
+    [Theory]
+    [InlineData(TournamentState.Registered, TextId.WindowSentence_219)]
+    [InlineData(TournamentState.Canceled, TextId.WindowSentence_221)]
+    [InlineData(TournamentState.Unpredictable, TextId.WindowSentence_222)]
+    public void ATournamentThatTakesNoStakesSaysWhyAndStaysOnTheList(TournamentState state, TextId message)
+    {
+        using var game = TestGame.SignedIn(player => player.ReadPredictionOutline());
+        game.Open(Scene.Series);
+        var scroll = game.Find<SeriesScene>().scroll;
+        var row = Enumerable.Range(0, scroll.Count)
+            .Select(index =>
+            {
+                scroll.SetPosition(index);
+                game.Settle();
+                return Rows().FirstOrDefault(row => row.tournament!.State == state);
+            })
+            .First(row => row is not null)!;
+
+        game.Tap(row.nameText);
+        game.Answer(message);
+        game.Settle();
+        Assert.Equal(Scene.Series, game.Scene);
+        Assert.Empty(game.Server.RequestsTo("prediction/"));
     }
 
     [Fact]

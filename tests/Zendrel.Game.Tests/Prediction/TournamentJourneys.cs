@@ -56,6 +56,8 @@ public sealed class TournamentJourneys
         foreach (var row in new[] { 0, 0, 1, 2, 2 })
             game.Tap(stakes.playerList[row].incrementButton);
         game.Tap("OnPredictButtonTap");
+        game.UntilShown(game.Text(TextId.WindowSentence_223, 1));
+        game.Screenshot("Prediction-points-left");
         game.Answer(game.Text(TextId.WindowSentence_223, 1));
         game.Answer(TextId.WindowSentence_225);
     }
