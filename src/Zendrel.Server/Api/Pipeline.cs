@@ -4,8 +4,10 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Zendrel.Server;
 
-/// <summary>The road of every request: read the body, pass the gate, run the route in a transaction, answer.</summary>
-sealed class Pipeline(Realm realm)
+/// <summary>
+/// The road of every request: wait for the realm, read the body, pass the gate, run the route in a transaction, answer.
+/// </summary>
+sealed class Pipeline(Task<Realm> ready)
 {
     public void MapRoutes(WebApplication web)
     {
@@ -15,10 +17,11 @@ sealed class Pipeline(Realm realm)
 
     async Task Serve(Route route, HttpContext http)
     {
+        var realm = await ready;
         try
         {
             var body = await ReadBody(http, route.MaxBodyBytes);
-            var reply = await realm.Interference.Around(http, body, () => Answer(route, http.Request, body));
+            var reply = await realm.Interference.Around(http, body, () => Answer(realm, route, http.Request, body));
             await reply.ExecuteAsync(http);
         }
         catch (RefusedException refused)
@@ -33,7 +36,7 @@ sealed class Pipeline(Realm realm)
         }
     }
 
-    async Task<IResult> Answer(Route route, HttpRequest request, byte[] body)
+    static async Task<IResult> Answer(Realm realm, Route route, HttpRequest request, byte[] body)
     {
         if (route.Access == Access.Signed && !realm.Signer.Accepts(request))
             return Reply.Status(StatusCodes.Status403Forbidden);

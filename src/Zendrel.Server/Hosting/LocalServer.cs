@@ -27,28 +27,29 @@ public sealed partial class LocalServer : IAsyncDisposable
     /// <exception cref="ServerStartException">The port or the data folder cannot be used.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
-        // The content, the web host and the database each take a moment to warm up, so they do it side by side.
+        // The content and the database take the longest to warm up. The web host starts beside them, and a request
+        // that comes meanwhile is held until the realm is ready, so that the host's own first steps cost nothing.
         _ = Task.Run(() => Catalog.Sample);
-        var building = Task.Run(() => BuildHost(options));
-        Realm? realm = null;
+        var opening = Task.Run(() => Realm.Open(options));
+        var ready = new TaskCompletionSource<Realm>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var starting = Task.Run(() => StartHost(options, ready.Task));
         try
         {
-            realm = await Task.Run(() => Realm.Open(options)).ConfigureAwait(false);
-            var web = await building.ConfigureAwait(false);
-            new Pipeline(realm).MapRoutes(web);
-
-            // A socket that was listening beforehand may have requests waiting, which need the address at once.
-            if (options.Listener is { } listener)
-                realm.Address = new Uri($"http://{listener.LocalEndPoint}/");
-            await Listen(web, options.Port).ConfigureAwait(false);
+            // A broken folder is the clearer message, so it wins over a port in use.
+            var realm = await opening.ConfigureAwait(false);
+            var web = await starting.ConfigureAwait(false);
             realm.Address = new Uri(web.Urls.Single());
+            ready.SetResult(realm);
             return new LocalServer(web, realm);
         }
         catch
         {
-            await (await building.ConfigureAwait(false)).DisposeAsync().ConfigureAwait(false);
-            if (realm != null)
-                await realm.DisposeAsync().ConfigureAwait(false);
+            ready.TrySetCanceled();
+            await Task.WhenAll(Task.WhenAny(opening), Task.WhenAny(starting)).ConfigureAwait(false);
+            if (starting.IsCompletedSuccessfully)
+                await (await starting.ConfigureAwait(false)).DisposeAsync().ConfigureAwait(false);
+            if (opening.IsCompletedSuccessfully)
+                await (await opening.ConfigureAwait(false)).DisposeAsync().ConfigureAwait(false);
             throw;
         }
     }
@@ -76,15 +77,21 @@ public sealed partial class LocalServer : IAsyncDisposable
         return builder.Build();
     }
 
-    static async Task Listen(WebApplication web, int port)
+    static async Task<WebApplication> StartHost(ServerOptions options, Task<Realm> ready)
     {
+        var web = BuildHost(options);
+        new Pipeline(ready).MapRoutes(web);
         try
         {
             await web.StartAsync().ConfigureAwait(false);
+            return web;
         }
-        catch (Exception error) when (error is IOException or SocketException)
+        catch (Exception error)
         {
-            throw new ServerStartException($"Port {port} is already in use, or not open to this user.", error);
+            await web.DisposeAsync().ConfigureAwait(false);
+            if (error is IOException or SocketException)
+                throw new ServerStartException($"Port {options.Port} is already in use, or not open to this user.", error);
+            throw;
         }
     }
 
