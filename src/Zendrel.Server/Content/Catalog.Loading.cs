@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zendrel.Server;
 
@@ -16,6 +17,9 @@ public sealed partial class Catalog
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+
+        // A row type that the build-time readers lack is still read, only more slowly.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ContentJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>Reads and checks every content file; <paramref name="read"/> gives a file's text by name.</summary>
