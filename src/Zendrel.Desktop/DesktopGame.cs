@@ -11,6 +11,7 @@ sealed class DesktopGame : IDisposable
     /// <exception cref="LaunchException">There is no display, or the data folder is in use.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        var preparing = Task.Run(GameHost.Prepare);
         try
         {
             Own(DataFolder.Claim(options.DataFolder));
@@ -27,6 +28,7 @@ sealed class DesktopGame : IDisposable
 
             Stage.Begin(TimeProvider.System, Random.Shared.Next());
             endings.Push(Stage.End);
+            preparing.GetAwaiter().GetResult();
             GameHost.Launch();
         }
         catch

@@ -1,8 +1,20 @@
+using SkiaSharp;
+
 namespace Zendrel.Game;
 
 /// <summary>The game's way in, for the program and the tests alike.</summary>
 public static class GameHost
 {
+    /// <summary>
+    /// What can be got ready on any thread before the stage has begun: the layouts, found by reflection, and the
+    /// system's index of fonts. The program does it while the window opens, and <see cref="Launch"/> makes sure of it.
+    /// </summary>
+    public static void Prepare()
+    {
+        Layouts.Register(typeof(GameHost).Assembly);
+        using var typeface = SKFontManager.Default.MatchFamily(Fonts.Family);
+    }
+
     /// <summary>
     /// Puts the game on a stage that has begun, with the devices installed. It starts itself up on the next frame.
     /// </summary>
@@ -12,7 +24,7 @@ public static class GameHost
         if (ZendrelMain.Language == DeviceLanguage.Unknown)
             ZendrelMain.Language = Device.Get<ISystemInfo>().Language;
 
-        Layouts.Register(typeof(GameHost).Assembly);
+        Prepare();
         FramerateManager.Init();
         if (DevMode.IsOn)
             DevMode.Begin();
