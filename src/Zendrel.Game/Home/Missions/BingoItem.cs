@@ -20,7 +20,9 @@ public sealed class BingoItem : Component
         if (mission is null)
             return;
 
+        // A received cell shows its stamp alone; the reward's count would peek out from behind it.
         rewardImage.Set(mission.TypeCode);
+        rewardImage.Node.Active = !mission.Received;
         SetInactive(mission.Received);
         TextUtil.SetText(infoText, mission.Text);
         meter.Value = mission.Rate;

@@ -45,7 +45,9 @@ public sealed class ConfirmDrawGachaDialog : DialogBase
         var cards = param.cardNum;
         if (param.usePaidStoneCount > 0)
         {
-            var paidStones = TextUtil.GetLocalizedText(TextId.AppTerm_3) + StoneKinds.Paid;
+            // English leaves a space before the bracket; Japanese sets it tight.
+            var gap = ZendrelMain.IsJapanese ? "" : " ";
+            var paidStones = TextUtil.GetLocalizedText(TextId.AppTerm_3) + gap + StoneKinds.Paid;
             Show(paidStones, user.PaidStoneCount, param.usePaidStoneCount * cards);
             ItemIcon.Show(sprites[PackArt.Stone]);
             ShowUntouchedFreeStones(user.FreeStoneCount);
