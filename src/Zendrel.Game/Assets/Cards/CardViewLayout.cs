@@ -33,7 +33,8 @@ static partial class CardViewLayout
             MovieButton(Pic(CardSkins.Play), null).Named("PlayMovie").Set<Button>(button => button.Enabled = false)
                 .As(out view.playIcon),
             MovieButton(Pic(out view.pauseSymbol), view.PauseMovie).As(out view.pauseButton))
-        .Named("Front").On(CardSkins.Ground).As(out view.frontView);
+        .Named("Front").With(new CardGround { Picture = CardSkins.Ground, Art = view.cardImage })
+        .As(out view.frontView);
 
     static Node FixedDesign(CardView view)
     {
