@@ -32,15 +32,36 @@ public sealed partial class CardView
             (cahcedImage.Picture, cahcedImage.Node.Active, frontView.Active) = (picture, true, false);
             FramerateManager.UnregisterFramerate(owner);
         });
-        if (!capture.IsLoaded(id))
+        if (capture.IsLoaded(id))
         {
-            DrawLive(id);
-            return;
+            // With the id already in place, nothing is drawn.
+            cardId = id;
+            SetId(id);
         }
+        else if (Node.GetInParents<ScrollView>() is { } list && IsFlung(list))
+            StandInUntilRest(id, list, owner).Forget();
+        else
+            DrawLive(id);
+    }
 
-        // With the id already in place, nothing is drawn.
+    /// <summary>
+    /// Whether a list moves so fast that its cards pass by before their art could come: more than its own length a
+    /// second.
+    /// </summary>
+    static bool IsFlung(ScrollView list) => Math.Abs(list.Velocity) > list.ViewLength;
+
+    /// <summary>
+    /// A card that flies past shows only its ground, which costs one layer where the live card costs several. It
+    /// goes live once the list has slowed down, unless its picture has come first.
+    /// </summary>
+    async Task StandInUntilRest(int id, ScrollView list, ILifetime owner)
+    {
         cardId = id;
         SetId(id);
+        (cahcedImage.Picture, cahcedImage.Node.Active, frontView.Active) = (CardSkins.Ground, true, false);
+        await Wait.Until(() => listedId != id || cahcedImage.Picture != CardSkins.Ground || !IsFlung(list), owner);
+        if (listedId == id && cahcedImage.Picture == CardSkins.Ground)
+            DrawLive(id);
     }
 
     void DrawLive(int id)

@@ -64,6 +64,7 @@ public sealed partial class CardView : Component, IUIItemPoolItem, IClickHandler
     public void ClearStatus()
     {
         SetId(0);
+        listedId = 0;
         OnClick = null;
         isFront = false;
         SetBlocksRaycasts(true);

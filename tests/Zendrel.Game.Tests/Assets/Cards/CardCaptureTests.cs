@@ -1,3 +1,5 @@
+using Zendrel.Server;
+
 namespace Zendrel.Game.Tests;
 
 public sealed class CardCaptureTests
@@ -92,6 +94,37 @@ public sealed class CardCaptureTests
         Assert.InRange(CardViewUICapture.Instance.cache.Count, 31, 33);
         Assert.InRange(ImageLoader.Instance.CardThumnail.cache.Count, 99, 101);
         Assert.InRange(memory[^1], 0, memory[^(ids.Count + 1)] * 1.05);
+    }
+
+    [Fact]
+    public void AFlungHolderShowsGroundsOrPicturesAndGoesLiveOnlyOnceItSlows()
+    {
+        var codes = Catalog.Sample.Cards
+            .Where(card => card.Drawable && card.Rarity < CardRow.MaxRarity).Select(card => card.Code);
+        using var game = TestGame.SignedIn(player => player.GiveCards(codes));
+        game.Open(Scene.Holder);
+        var grid = Stage.Find<CardGrid>()!;
+        var list = grid.content.GetInParents<ScrollView>()!;
+        CardViewUICapture.Instance.cache.Clear();
+
+        var seen = new HashSet<int>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            list.Velocity = 4 * list.ViewLength;
+            game.Step(1);
+            var views = grid.RevealedViews.ToList();
+            Assert.All(views, view => Assert.False(view.frontView.Active, $"{view.Id} is live in flight"));
+            seen.UnionWith(views.Select(view => view.Id));
+        }
+
+        Assert.True(seen.Count > 20, $"only {seen.Count} cards went by");
+        Assert.Contains(grid.RevealedViews, view => view.cahcedImage.Picture == CardSkins.Ground);
+
+        list.Velocity = 0;
+        game.Step(1);
+        Assert.All(grid.RevealedViews, view => Assert.True(
+            ShowsPicture(view) ? view.cahcedImage.Picture != CardSkins.Ground : view.frontView.Active, $"{view.Id}"));
+        game.Until(() => grid.RevealedViews.All(ShowsPicture));
     }
 
     static List<CardView> Tiles(TestGame game, params int[] ids) => game
