@@ -1,6 +1,7 @@
 namespace Zendrel.Game;
 
 // The mascot stands where the script puts it, unless it would hide the lit control or the dialog that it talks about.
+// With nothing lit, it still stays off the screen's own buttons where it can, so that it stands over art.
 public sealed partial class Tutorial
 {
     const float GlideSeconds = 0.2f;
@@ -42,8 +43,15 @@ public sealed partial class Tutorial
             yield return [.. lit, .. WordsOf(dialog.Node)];
         }
 
-        yield return lit;
+        yield return lit.Length > 0
+            ? lit
+            : [.. ControlsInSight(sceneManager.MainLayer), .. ControlsInSight(sceneManager.FooterLayer)];
     }
+
+    // A control taller than the panel is a picture to tap, a pack or a card: the panel may stand over part of it.
+    IEnumerable<Rect> ControlsInSight(Node layer) => layer.GetAllInChildren<Control>()
+        .Select(control => control.Node.WorldRect)
+        .Where(area => area.Overlaps(Node.WorldRect) && area.Height <= speechPanel.WorldRect.Height);
 
     static IEnumerable<Rect> WordsOf(Node node) =>
         node.GetAllInChildren<TextGraphic>().Where(text => text.Text.Length > 0).Select(text => text.Node.WorldRect);
