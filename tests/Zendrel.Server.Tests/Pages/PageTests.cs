@@ -63,7 +63,7 @@ public sealed class PageTests : ServerTest
 
         Click(page, ".panel");
         Assert.Contains("Second", page.QuerySelector("#content")!.TextContent);
-        Click(page, "button.main");
+        Click(page, "button.link");
         Click(page, "button:last-child");
 
         Assert.Null(page.QuerySelector(".new"));
