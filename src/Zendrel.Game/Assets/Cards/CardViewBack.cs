@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Zendrel.Art;
 
 namespace Zendrel.Game;
 
@@ -23,6 +24,13 @@ public sealed class CardViewBack : Component
             if (teamImageBack.Node.Active)
                 loader.Team.InquireToImage(player.TeamId, teamImageBack);
             loader.PlayerPhoto.InquireToImage(player.Id, playerPhotoBack);
+        }
+        else
+        {
+            // The card preview runs without the loader or any bundle, so it paints the team's logo itself and
+            // shows the stand-in photo, rather than two empty wells.
+            teamImageBack.Picture = Pictures.Of(TeamLogos.Size, canvas => TeamLogos.Draw(canvas, player.TeamId - 1));
+            (playerPhotoBack.Picture, playerPhotoBack.Fit) = (ImageLoader.userPhotoDefaultTexture, ImageFit.Contain);
         }
 
         cardName.Text = card.CardName;
