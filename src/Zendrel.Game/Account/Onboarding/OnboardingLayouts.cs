@@ -21,7 +21,7 @@ static class OnboardingLayouts
 
     [Layout("Prefabs/ConfirmAdjustDialog")]
     static Node Tracking(ConfirmAdjustDialog d) => Dialog(OnboardingTexts.TrackingTitle,
-        Showcase(Theme.Cyan, Icon(Icons.Shield, 88)).High(160),
+        Showcase(Theme.Cyan, Watch(), Sparks()).High(160),
         Paragraph(OnboardingTexts.TrackingIntro),
         Column(
             Radio(out d.agreeTogle, OnboardingTexts.Agree, d.OnAgree),
@@ -37,4 +37,13 @@ static class OnboardingLayouts
         Labelled(OnboardingTexts.Favourite, AthleteField(out d.favPlayers, d.OnSelectPlayer)),
         Paragraph(OnboardingTexts.NicknameNote, TextStyle.Note),
         Actions(MainButton(CommonTexts.Ok, d.OnOKButtonTap).As(out d.okButton)));
+
+    /// <summary>The mascot between two cards, with a shield for what the measurement keeps to itself.</summary>
+    static Node Watch() => Box(
+            Pic(CardSkins.Unopened(2)).Sized(92, 126).At(Anchor.Center, -118, -6).Turned(12),
+            Pic(CardSkins.Unopened(4)).Sized(92, 126).At(Anchor.Center, 118, -6).Turned(-12),
+            Mascot(out _, 150).At(Anchor.Center),
+            Centre(Icon(Icons.Shield, 34, Theme.OnGold)).On(Surfaces.Box(Surfaces.Round, Theme.Gold)).Sized(60)
+                .At(Anchor.Center, 58, -42))
+        .Sized(360, 160);
 }
