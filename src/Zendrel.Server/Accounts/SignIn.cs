@@ -10,7 +10,8 @@ static class SignIn
     const int LongestName = 32;
     const int IdentityDigits = 64;
 
-    static readonly Localized Heading = new("Sign in (X)", "サインイン（X）");
+    // The game's dialog already says "Sign in", so the page names only whose account it stands in for.
+    static readonly Localized Heading = new("Your X account", "Xのアカウント");
     static readonly Localized Name = new("Any name", "好きな名前");
     static readonly Localized Allow = new("Allow", "許可する");
     static readonly Localized Deny = new("Deny", "許可しない");
