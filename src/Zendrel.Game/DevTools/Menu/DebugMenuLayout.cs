@@ -4,9 +4,6 @@ namespace Zendrel.Game;
 
 static class DebugMenuLayout
 {
-    // The preview server's address sits in the bottom corner, under the start button.
-    const float AboveTheAddress = 40;
-
     // A player's launch does not pay for building a menu that removes itself.
     [Layout("Drelm/DebugMenu")]
     static Node Build(DebugMenu menu) => DevMode.IsOn ? Whole(menu) : Box();
@@ -27,7 +24,8 @@ static class DebugMenuLayout
                 TileButton(Icons.Globe, DevTexts.NetworkTest, menu.OnNetworkTest)).Set<GridLayout>(g => g.Gap = new(8)),
             Spring(),
             MainButton(DevTexts.Start, menu.OnStartButtonTap))
-        .Padded(new Insets(Theme.Margin, Theme.Margin, Theme.Margin, AboveTheAddress)).Stretched().Blocking()
+        // The preview server's address sits in the bottom corner, under the start button.
+        .Padded(new Insets(Theme.Margin, Theme.Margin, Theme.Margin, HTTPServer.Reach)).Stretched().Blocking()
         .InLayer(DevMode.Layer);
 
     static Node Server(DebugMenu menu) => Row(

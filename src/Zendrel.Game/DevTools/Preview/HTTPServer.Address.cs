@@ -11,6 +11,12 @@ public sealed partial class HTTPServer
 {
     const int AboveTheConsole = 32_000;
 
+    /// <summary>As large as body text, so that it can be read off a phone held at arm's length.</summary>
+    static readonly TextStyle Lettering = TextStyle.Tiny with { Size = TextStyle.Body.Size };
+
+    /// <summary>How far up the screen the label reaches; the developer menu keeps its buttons above it.</summary>
+    public const float Reach = 48;
+
     static string? address;
 
     string? addressText;
@@ -64,6 +70,6 @@ public sealed partial class HTTPServer
     }
 
     [Layout(nameof(HTTPServer))]
-    static Node Build(HTTPServer server) => Text(out server.label, TextStyle.Tiny).Outlined().At(Anchor.BottomLeft, 8, 4)
+    static Node Build(HTTPServer server) => Text(out server.label, Lettering).Outlined().At(Anchor.BottomLeft, 8, 4)
         .With(new SortLayer { Order = AboveTheConsole }).Do(node => node.IsPersistent = true);
 }
