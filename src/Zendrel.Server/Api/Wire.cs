@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
 namespace Zendrel.Server;
@@ -41,6 +42,7 @@ static class Wire
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(WireJson.Default, new DefaultJsonTypeInfoResolver()),
         Converters =
         {
             new Written<Localized>((json, text) => json.WriteStringValue(text?.In(lang) ?? "")),

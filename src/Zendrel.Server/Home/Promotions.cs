@@ -11,40 +11,36 @@ static class Promotions
     sealed record Opened(int AvantCode);
 
     /// <summary>The running banners. The game loads a banner by its very name, so that has the language.</summary>
-    public static IEnumerable<object> Banners(Call call) =>
+    public static IEnumerable<PromotedBanner> Banners(Call call) =>
         from banner in call.Catalog.Table<BannerRow>()
         let period = banner.When.At(call.Now)
         where period.Contains(call.Now)
-        select new
-        {
-            BannerCode = banner.Code,
-            ActionCode = banner.Jump.Kind,
-            SceneName = banner.Jump.Name,
-            ScoutId = banner.Jump.Pack,
-            Url = banner.Jump.Url(call),
-            BannerImg = Path.GetFileName(BundleName.In(banner.Bundle, call.Lang)),
-            StartAt = period.Start,
-            EndAt = period.End,
-        };
+        select new PromotedBanner(
+            banner.Code,
+            banner.Jump.Kind,
+            banner.Jump.Name,
+            banner.Jump.Pack,
+            banner.Jump.Url(call),
+            Path.GetFileName(BundleName.In(banner.Bundle, call.Lang)),
+            period.Start,
+            period.End);
 
     /// <summary>Every announcement, for the masters; the home reply then names those to show.</summary>
-    public static IEnumerable<object> Avants(Call call) =>
+    public static IEnumerable<PromotedAvant> Avants(Call call) =>
         from avant in call.Catalog.Table<AvantRow>()
         let period = avant.When.At(call.Now)
-        select new
-        {
-            AvantCode = avant.Code,
-            ActionCode = avant.Jump.Kind,
-            SceneName = avant.Jump.Name,
-            ScoutId = avant.Jump.Pack,
-            Url = avant.Jump.Url(call),
-            AvantImg = Path.GetFileName(avant.Bundle),
-            TimeViewFlag = avant.Countdown,
-            StartAt = period.Start,
-            EndAt = period.End,
-            FreeText = avant.Text,
-            DetailViewFlag = avant.Jump.Kind == JumpKind.Pack,
-        };
+        select new PromotedAvant(
+            avant.Code,
+            avant.Jump.Kind,
+            avant.Jump.Name,
+            avant.Jump.Pack,
+            avant.Jump.Url(call),
+            Path.GetFileName(avant.Bundle),
+            avant.Countdown,
+            period.Start,
+            period.End,
+            avant.Text,
+            avant.Jump.Kind == JumpKind.Pack);
 
     public static List<int> UnseenAvants(User user) =>
     [

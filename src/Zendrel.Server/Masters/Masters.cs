@@ -16,26 +16,24 @@ static class Masters
         return wantsGzip ? reply with { Body = Gzip(reply.Body), Encoding = "gzip" } : reply;
     }
 
-    static object Tables(Call call) => new
+    static MasterTables Tables(Call call) => new()
     {
         MstPlayers = call.Catalog.Athletes.Select(Athlete),
         MstCards = call.Catalog.Cards.Select(Card),
-        MstTeams = call.Catalog.Teams.Select(team =>
-            new { TeamCode = team.Code, team.Name, DisplayFlg = team.Displayed, team.Sort }),
-        MstItems = call.Catalog.Items.Select(item => new { ItemCode = item.Code, item.Name }),
+        MstTeams = call.Catalog.Teams.Select(team => new MasterTeam(team.Code, team.Name, team.Displayed, team.Sort)),
+        MstItems = call.Catalog.Items.Select(item => new MasterItem(item.Code, item.Name)),
         MstProducts = call.Catalog.Products.Select(Product),
         MstCheckins = call.Catalog.CheckIns.Select(spot => CheckIn(spot, spot.When.At(call.Now))),
         MstBanners = Promotions.Banners(call),
         MstAvants = Promotions.Avants(call),
         MstSkins = call.Catalog.Skins.Select(skin =>
-            new { SkinCode = skin.Code, skin.Name, Path = BundleName.DeckBackground(skin.Code) }),
+            new MasterSkin(skin.Code, skin.Name, BundleName.DeckBackground(skin.Code))),
         MstEventTickets = call.Catalog.EventTickets.Select(EventTicket),
-        MstPlayerGroups = call.Catalog.Groups.Select(group =>
-            new { PlayerGroupCode = group.Code, MstPlayerGroupMember = group.Members }),
+        MstPlayerGroups = call.Catalog.Groups.Select(group => new MasterGroup(group.Code, group.Members)),
         MstMetalBoards =
             from board in call.Catalog.MetalBoards
             let period = board.When.At(call.Now)
-            select new { CardCode = board.Code, StartAt = period.Start, EndAt = period.End },
+            select new MasterMetalBoard(board.Code, period.Start, period.End),
         MasterVersion = Version(call),
     };
 
@@ -59,36 +57,36 @@ static class Masters
     static long Running(Period period, DateTimeOffset now) =>
         period.Round * 2L + (period.Contains(now) ? 1 : 0);
 
-    static object Athlete(AthleteRow athlete) => new
+    static MasterAthlete Athlete(AthleteRow athlete) => new()
     {
         PlayerCode = athlete.Code,
         PlayerName = athlete.Name,
         TeamCode = athlete.Team,
-        athlete.Height,
-        athlete.Weight,
+        Height = athlete.Height,
+        Weight = athlete.Weight,
         BirthDay = athlete.Birthday,
         BirthPlace = athlete.Birthplace,
-        athlete.BloodType,
-        athlete.Debut,
+        BloodType = athlete.BloodType,
+        Debut = athlete.Debut,
         SpMove = athlete.Move,
-        athlete.Theme,
+        Theme = athlete.Theme,
         PlayerImage = Path.GetFileName(BundleName.Player(athlete.Code)),
         PlayerType = athlete.Type,
         UniquePlayerCode = athlete.Unique,
-        athlete.Priority,
+        Priority = athlete.Priority,
     };
 
-    static object Card(CardRow card) => new
+    static MasterCard Card(CardRow card) => new()
     {
         CardCode = card.Code,
         CardName = card.Name,
         PlayerCode = card.Athlete.ToString(CultureInfo.InvariantCulture),
         PerformanceCode = 0,
         RarityCode = card.Rarity,
-        card.Year,
+        Year = card.Year,
         Description = "",
         CardDisplay = card.Bare ? 1 : 0,
-        card.Tradable,
+        Tradable = card.Tradable,
         CardFront = card.Design is null ? 0 : 1,
         CardBack = card.Back,
         CardType = card.Kind,
@@ -98,27 +96,27 @@ static class Masters
         PlayerGroupCode = card.Group,
     };
 
-    static object Product(ProductRow product) => new
+    static MasterProduct Product(ProductRow product) => new()
     {
-        product.ProductCode,
+        ProductCode = product.ProductCode,
         PfProductCode = product.StoreId,
         PfCode = ProductRow.Store,
         Quantity = product.Stones,
-        product.Priority,
+        Priority = product.Priority,
     };
 
-    static object CheckIn(CheckInRow spot, Period period) => new
+    static MasterCheckIn CheckIn(CheckInRow spot, Period period) => new()
     {
         CheckinCode = spot.Code,
-        spot.Longitude,
-        spot.Latitude,
+        Longitude = spot.Longitude,
+        Latitude = spot.Latitude,
         Distance = spot.RadiusKm,
         StartAt = period.Start,
         EndAt = period.End,
         RewardType = spot.Reward.Kind,
         RewardCode = spot.Reward.Code,
         Quantity = spot.Reward.Count,
-        spot.Description,
+        Description = spot.Description,
     };
 
     /// <summary>The wire has a member for each pack: card_pack_code, card_pack_code2 and so on.</summary>

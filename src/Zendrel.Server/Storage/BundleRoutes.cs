@@ -29,8 +29,9 @@ static partial class BundleRoutes
     static async Task<IResult> List(Call call)
     {
         await call.Realm.Bundles.Ready;
-        var list = call.Realm.Bundles.All.Select(bundle => new { bundle.Name, bundle.Crc, bundle.Hash, bundle.Size });
-        return Reply.Json(new { AssetBundleList = list }, call.Lang);
+        var list = call.Realm.Bundles.All
+            .Select(bundle => new ListedBundle(bundle.Name, bundle.Crc, bundle.Hash, bundle.Size));
+        return Reply.Json(new BundleList(list), call.Lang);
     }
 
     [Get("bundles/{**path}", Access.Web)]
@@ -72,3 +73,7 @@ static partial class BundleRoutes
     [GeneratedRegex(@"^(Android|iOS)/(?<address>([A-Za-z0-9_-]{1,100}/){0,4}[A-Za-z0-9_-]{1,100}_[0-9a-f]{32})\z")]
     private static partial Regex BundlePath();
 }
+
+sealed record BundleList(IEnumerable<ListedBundle> AssetBundleList);
+
+sealed record ListedBundle(string Name, uint Crc, string Hash, int Size);
