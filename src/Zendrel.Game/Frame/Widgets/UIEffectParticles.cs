@@ -85,7 +85,7 @@ public sealed class UIEffectParticles : Graphic
     protected override void Update()
     {
         material?.Params = new(time, randomValue, 0, 0);
-        Change(ref time, time + Clock.DeltaTime);
+        time += Clock.DeltaTime;
     }
 
     protected override void Destroyed() => mat = null;
@@ -95,6 +95,10 @@ public sealed class UIEffectParticles : Graphic
         var scale = Node.WorldScale;
         if (material is not { } motion || CurrentMesh is not { Indices.Length: > 0 } shapes || scale.X * scale.Y == 0)
             return;
+
+        // The particles move by themselves, so the next frame is asked for here: one that is hidden, faded out or
+        // scrolled away is never drawn, and then keeps nothing awake.
+        Stage.Invalidate();
 
         UpdateRect();
         var topLeft = new Vector2(Node.Rect.X, Node.Rect.Max.Y);

@@ -40,11 +40,17 @@ public sealed class MascotAnimation : Graphic
         SpeakWeight = Math.Clamp(SpeakWeight + (IsPlaying(Speak) ? change : -change), 0, 1);
         idleTime = (idleTime + Clock.DeltaTime / LoopSeconds) % 1;
         speakTime = (speakTime + Clock.DeltaTime * SpeakSpeed / LoopSeconds) % 1;
-        Stage.Invalidate();
     }
 
     protected override void Draw(SKCanvas canvas, Vector2 size, Color tint)
     {
+        var alpha = Alpha * tint.A;
+        if (alpha <= 0)
+            return;
+
+        // It floats all the time, but only while it can be seen does it ask for the next drawing.
+        Stage.Invalidate();
+
         // Speech moves the mouth and the arms only, so that the floating never jumps.
         var speaking = MascotPose.Speaking(speakTime);
         var pose = MascotPose.Idle(idleTime) with
@@ -54,7 +60,6 @@ public sealed class MascotAnimation : Graphic
         };
 
         var box = SKRect.Create(size.X, size.Y);
-        var alpha = Alpha * tint.A;
         Veil.Color = Color.White.WithAlpha(alpha);
         var saved = alpha < 1 ? canvas.SaveLayer(box, Veil) : canvas.Save();
         using (canvas.Fit(MascotArt.Size, box))
