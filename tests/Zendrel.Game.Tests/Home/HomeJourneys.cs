@@ -153,6 +153,31 @@ public sealed class HomeJourneys
         Assert.Empty(game.Server.RequestsTo("GET report"));
     }
 
+    [Fact]
+    public void TheDeckIsOnePicturePerCardUnlessItsFrameShimmers()
+    {
+        using var game = TestGame.SignedIn(TwoDecks);
+        var home = game.Open<Home>(Scene.Home);
+        game.Until(() => FirstDeck.All(id => ShowsPicture(CardOf(home, id)) != IsHolographic(id)));
+
+        // The front card's size on the screen, which the others shrink from.
+        var picture = (Bitmap)CardOf(home, FirstDeck[1]).cahcedImage.Picture!;
+        var front = home.MainCards.GetAllInChildren<CardView>().Single(card => card.Id == FirstDeck[0]).Node;
+        Assert.Equal(front.WorldRect.Width * Display.PixelScale, picture.Width, 1f);
+
+        home.MainCards.Require<CardScrollExec>().scroll.SelectedIndex = 3;
+        game.Run(1);
+        Assert.All(FirstDeck, id => Assert.NotEqual(IsHolographic(id), ShowsPicture(CardOf(home, id))));
+
+        game.Tap("OnSwitch");
+        game.Until(() => home.MainCards.Require<CardScrollExec>().CardNum == SecondDeck.Length);
+        game.Until(() => SecondDeck.All(id => ShowsPicture(CardOf(home, id))));
+
+        static bool IsHolographic(int id) => ZendrelMain.GetCardMasterRecord(id).Rarity >= 4;
+        static bool ShowsPicture(CardView card) =>
+            card.cahcedImage is { Node.Active: true, Picture.IsDisposed: false } && !card.frontView.Active;
+    }
+
     static void TwoDecks(UserControls player)
     {
         player.SetDeck(1, FirstDeck);

@@ -12,10 +12,16 @@ public sealed partial class CardView
     /// Shows a card in a list: live at first, and as a single picture once one has been taken. Set the grey-out and
     /// the cover first, since a holographic card stays live unless it lies under one of them.
     /// </summary>
-    public void GenerateCache(int id)
+    public void GenerateCache(int id) =>
+        ShowAsPicture(id, CardViewUICapture.Instance, hidesShimmer: grayoutImage.Node.Active || cardLockCover.Active);
+
+    /// <summary>
+    /// Shows a card live at first and then as one picture from the given capture, unless its frame shimmers where
+    /// it can be seen.
+    /// </summary>
+    public void ShowAsPicture(int id, CardViewUICapture capture, bool hidesShimmer)
     {
-        var isCovered = grayoutImage.Node.Active || cardLockCover.Active;
-        if (id == 0 || (!isCovered && ZendrelMain.GetCardMasterRecord(id).Rarity >= HolographicRarity))
+        if (id == 0 || (!hidesShimmer && ZendrelMain.GetCardMasterRecord(id).Rarity >= HolographicRarity))
         {
             listedId = 0;
             DrawLive(id);
@@ -23,7 +29,6 @@ public sealed partial class CardView
         }
 
         (listedId, cahcedImage.Picture) = (id, null);
-        var capture = CardViewUICapture.Instance;
         var owner = Node.AddLifetime(id);
         capture.Capture(id, owner, (picture, _) =>
         {

@@ -1,18 +1,19 @@
 namespace Zendrel.Game;
 
 /// <summary>
-/// Takes the pictures that lists show in place of live cards. One hidden card draws each in turn, waits for its
-/// art and is pictured; every tile of that card then shares the picture.
+/// Takes the pictures that lists and the home's deck show in place of live cards. One hidden card draws each in
+/// turn, waits for its art and is pictured; every tile of that card then shares the picture.
 /// </summary>
 public sealed class CardViewUICapture : Component
 {
     const string LayoutPath = "Prefabs/CardViewUICapture";
+    const string FullSizePath = "Prefabs/CardViewUICaptureFullSize";
     const int CacheLimit = 32;
 
     /// <summary>Half a card's size has every pixel of a thumbnail's art, in a quarter of the memory.</summary>
     const float ThumbnailWidth = 267;
 
-    static CardViewUICapture? instance;
+    static CardViewUICapture? instance, fullSize;
 
     internal readonly Cache<int, Bitmap> cache =
         new(nameof(CardViewUICapture), CacheLimit, picture => picture?.Dispose());
@@ -24,6 +25,20 @@ public sealed class CardViewUICapture : Component
 
     public static CardViewUICapture Instance =>
         instance is { IsAlive: true } ? instance : Layouts.Create<CardViewUICapture>(LayoutPath, Stage.Root);
+
+    /// <summary>
+    /// Pictures of large cards, with the large cards' frame and name, taken as many pixels wide as a card of this
+    /// width has on the screen when they are first asked for. Smaller cards shrink them through their mipmaps.
+    /// </summary>
+    public static CardViewUICapture FullSize(float width)
+    {
+        if (fullSize is { IsAlive: true })
+            return fullSize;
+        fullSize = Layouts.Create<CardViewUICapture>(FullSizePath, Stage.Root);
+        var pixels = width * Math.Max(1, Display.PixelScale);
+        fullSize.uiCapture.ResetSize(pixels, pixels / CardView.Aspect);
+        return fullSize;
+    }
 
     /// <summary>Asks for a card's picture. The callback runs at once, perhaps with null, and again with it.</summary>
     public void Capture(int id, ILifetime refs, CacheCallback<Bitmap> callback)
@@ -45,8 +60,9 @@ public sealed class CardViewUICapture : Component
 
     protected override void Wake()
     {
-        instance = this;
-        cardView.IsThumbnailSize = cardView.CacheView = true;
+        cardView.CacheView = true;
+        if (cardView.IsThumbnailSize)
+            instance = this;
     }
 
     protected override void Update()
@@ -66,11 +82,16 @@ public sealed class CardViewUICapture : Component
     protected override void Destroyed() => cache.Clear();
 
     [StaticReset]
-    static void ResetStatics() => instance = null;
+    static void ResetStatics() => instance = fullSize = null;
 
     [Layout(LayoutPath)]
-    static Node Build(CardViewUICapture capture) =>
-        Kit.Box(Kit.CardPic(out capture.cardView, ThumbnailWidth)).With(out capture.uiCapture);
+    static Node Build(CardViewUICapture capture) => Build(capture, ThumbnailWidth);
+
+    [Layout(FullSizePath)]
+    static Node BuildFullSize(CardViewUICapture capture) => Build(capture, CardView.Size.X);
+
+    static Node Build(CardViewUICapture capture, float width) =>
+        Kit.Box(Kit.CardPic(out capture.cardView, width)).With(out capture.uiCapture);
 
     void Begin(int id)
     {

@@ -7,6 +7,9 @@ public sealed class CardScrollExec : Component
     const float RingRise = 350;
     const float FanDegrees = 11;
 
+    /// <summary>The size of the card in front, the largest of the ring.</summary>
+    const float FrontScale = 0.98f;
+
     /// <summary>Within this distance of the middle a card steps forward, out of the ring.</summary>
     const float FrontZone = 0.05f;
 
@@ -39,7 +42,10 @@ public sealed class CardScrollExec : Component
     public void UpdateContent(int index, Node cell)
     {
         var view = cell.Require<Cell>().cardView;
-        view.Id = deck.CardList[index].Id;
+
+        // Turning, the ring only moves and tints its cards, so each can be one picture unless its frame shimmers.
+        var capture = CardViewUICapture.FullSize(CardView.Size.X * FrontScale * scroll.Node.WorldScale.X);
+        view.ShowAsPicture(deck.CardList[index].Id, capture, hidesShimmer: false);
         view.Node.SetParent(cell);
         (view.Node.LocalPosition, view.Node.Scale) = (Vector2.Zero, Vector2.One);
     }
@@ -53,7 +59,7 @@ public sealed class CardScrollExec : Component
             RingRadius * float.SinPi(2 * offset),
             RingRise * float.SinPi(distance / 2) - 60 * (1 - inRing) + 30);
         cell.Angle = -FanDegrees * float.SinPi(2 * offset);
-        cell.Scale = new Vector2(0.98f - distance - 0.2f * inRing);
+        cell.Scale = new Vector2(FrontScale - distance - 0.2f * inRing);
         cell.Require<Cell>().cardView.SetGrayOut(true, Math.Clamp(distance + 0.3f * inRing, 0, 1));
     }
 
