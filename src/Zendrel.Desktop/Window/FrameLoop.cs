@@ -42,6 +42,7 @@ sealed unsafe class FrameLoop : IDisposable
         frameBegan = Stopwatch.GetTimestamp();
         Volatile.Write(ref isWoken, false);
         Stage.Tick(draw);
+        NativeHeap.TrimNowAndThen();
         if (logsClicks && Input.WasPointerReleased)
             Log.Info($"Click at {Input.PointerPosition.X:F0} {Input.PointerPosition.Y:F0} on {Input.Hovered?.Path}");
     }

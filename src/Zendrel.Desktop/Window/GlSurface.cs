@@ -6,13 +6,21 @@ namespace Zendrel.Desktop;
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
-    const long TextureCacheBytes = 96 << 20;
+
+    // Under a software driver every texture lies in main memory. A busy screen of cards at a large window's scale
+    // needs about 32 MB; the rest is room for the screen that comes next.
+    const long TextureCacheBytes = 48 << 20;
+
+    // A texture that no frame has drawn for this long belongs to a screen that is gone.
+    const long UnusedMs = 10_000;
+    const int FramesBetweenCleanups = 60;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
     SKSurface? surface;
     SKSizeI size;
+    int framesSinceCleanup;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -67,6 +75,12 @@ sealed unsafe class GlSurface : IWindowSurface
     public void Present()
     {
         context.Flush();
+        if (++framesSinceCleanup >= FramesBetweenCleanups)
+        {
+            framesSinceCleanup = 0;
+            context.PurgeUnusedResources(UnusedMs);
+        }
+
         SDL_GL_SwapWindow(window);
     }
 
