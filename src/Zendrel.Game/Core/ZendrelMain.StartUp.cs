@@ -67,14 +67,14 @@ public sealed partial class ZendrelMain
         switch (reason.ErrorCode)
         {
             case NetworkFailReason.AUTHORIZATION_ERROR:
-                await sceneManager.Announce(TextId.MigrationSentence_9);
+                await sceneManager.ShowTopGenericOKDialogTask(TextId.MigrationSentence_9);
                 LocalSaveData.DeleteToken();
                 Stage.LoadScene(RootScene);
                 await Wait.While(() => IsAlive);
                 return RetryMode.NoRetryThrough;
 
             case NetworkFailReason.ACCOUNT_BAN:
-                await sceneManager.Announce(reason, FrameTexts.Suspended);
+                await sceneManager.AnnounceFailure(reason, FrameTexts.Suspended);
                 Stage.Quit();
                 return RetryMode.NoRetryThrough;
 

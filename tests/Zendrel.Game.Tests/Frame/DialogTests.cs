@@ -35,7 +35,7 @@ public sealed class DialogTests
     {
         using var game = TestGame.SignedIn();
         var (frame, wentOn) = (game.Frame, false);
-        frame.StartAsyncWithLoadingView(async _ => wentOn = await frame.TellTask("Task"));
+        frame.StartAsyncWithLoadingView(async _ => wentOn = await frame.ShowGenericOKDialogTask("", "Task"));
         frame.StartRetryLoop(Steps());
         game.Settle();
 
@@ -47,7 +47,7 @@ public sealed class DialogTests
 
         IEnumerator Steps()
         {
-            yield return frame.TellTask("Routine").Wait();
+            yield return frame.ShowGenericOKDialogTask("", "Routine").Wait();
             wentOn = true;
         }
     }

@@ -108,7 +108,7 @@ public abstract class Migration : SceneBase
     {
         if (reason.ErrorCode != code)
             return await sceneManager.HandleError(reason, mode);
-        await sceneManager.Announce(message, type);
+        await sceneManager.ShowTopGenericOKDialogTask(message, type);
         return RetryMode.NoRetryThrough;
     }
 

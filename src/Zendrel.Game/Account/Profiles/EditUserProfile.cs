@@ -151,7 +151,7 @@ public sealed partial class EditUserProfile : SceneBase
     {
         if (reason.ErrorCode != NetworkFailReason.NG_WORD)
             return await sceneManager.HandleError(reason, RetryMode.Through);
-        await sceneManager.Announce(TextId.ErrorSentence_9);
+        await sceneManager.ShowTopGenericOKDialogTask(TextId.ErrorSentence_9);
         ShowStoredWords();
         return RetryMode.NoRetryThrough;
     }

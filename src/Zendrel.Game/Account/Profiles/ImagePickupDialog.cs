@@ -87,5 +87,5 @@ public sealed class ImagePickupDialog : DialogBase
             sceneManager.Ask(TextId.WindowSentence_128, source.OpenSettings);
     }
 
-    IEnumerator Tell(TextId text) => sceneManager.TellTask(text).Wait();
+    IEnumerator Tell(TextId text) => sceneManager.ShowGenericOKDialogTask(text).Wait();
 }

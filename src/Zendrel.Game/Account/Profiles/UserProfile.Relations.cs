@@ -86,10 +86,10 @@ public sealed partial class UserProfile
             switch (call.NetworkFailReason.ErrorCode)
             {
                 case NetworkFailReason.REQEUST_MY_LIMIT:
-                    yield return sceneManager.Announce(TextId.WindowSentence_117).Wait();
+                    yield return sceneManager.ShowTopGenericOKDialogTask(TextId.WindowSentence_117).Wait();
                     break;
                 case NetworkFailReason.REQUEST_PARTNER_LIMIT:
-                    yield return sceneManager.Announce(TextId.WindowSentence_118).Wait();
+                    yield return sceneManager.ShowTopGenericOKDialogTask(TextId.WindowSentence_118).Wait();
                     break;
                 case not (NetworkFailReason.REQUEST_ALREADY_APPROVED or NetworkFailReason.REQUEST_ALREADY_CANCELED):
                     (call.CantHandledError, call.ErrorHandledAfterRetryMode) = (true, RetryMode.ReturnHome);
@@ -108,7 +108,7 @@ public sealed partial class UserProfile
     {
         if (reason.ErrorCode != NetworkFailReason.BLOCKED)
             return await sceneManager.HandleError(reason, RetryMode.ReturnHome);
-        await sceneManager.Announce(TextId.WindowSentence_115);
+        await sceneManager.ShowTopGenericOKDialogTask(TextId.WindowSentence_115);
         return RetryMode.NoRetryReturnHome;
     }
 }

@@ -145,9 +145,9 @@ public sealed partial class UserProfile : SceneBase
             other.ErrorHandledAfterRetryMode =
                 other.CantHandledError ? RetryMode.ReturnHome : RetryMode.NoRetryReturnHome;
             if (code == NetworkFailReason.BLOCKING)
-                yield return sceneManager.Announce(TextId.WindowSentence_114).Wait();
+                yield return sceneManager.ShowTopGenericOKDialogTask(TextId.WindowSentence_114).Wait();
             else if (code == NetworkFailReason.BLOCKED)
-                yield return sceneManager.Announce(TextId.WindowSentence_115).Wait();
+                yield return sceneManager.ShowTopGenericOKDialogTask(TextId.WindowSentence_115).Wait();
         }
     }
 

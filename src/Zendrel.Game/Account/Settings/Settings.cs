@@ -95,12 +95,12 @@ public sealed class Settings : SceneBase
     void DeleteCaches(TextId question, DownloadSettingValue type, TextId done, Action<IBundleCache> clear) =>
         sceneManager.StartAsyncWithLoadingView(async _ =>
         {
-            if (!await sceneManager.AskTask(question))
+            if (!await sceneManager.ShowGenericOKCancelDialogTask(question))
                 return;
             DownloadChoices.First(choice => choice.Type == type).Toggle.IsOn = true;
             Local.DownloadSetting = type;
             clear(Device.Get<IBundleCache>());
             await SaveAndCommit();
-            await sceneManager.TellTask(done);
+            await sceneManager.ShowGenericOKDialogTask(done);
         });
 }

@@ -14,7 +14,7 @@ public sealed partial class SceneManager
             return await HandleError(reason, RetryMode.RetryOnly);
         }
 
-        await Announce(reason.ErrorMessage);
+        await ShowTopGenericOKDialogTask("", reason.ErrorMessage);
         Tutorial.Of(zendrelMain).ForcedSuspension();
         CloseAllDialogs();
         ChangeTo(Scene.Caution);

@@ -131,7 +131,7 @@ public sealed partial class Tutorial
     {
         Off();
         ZendrelMain.IsTutorialNow = false;
-        yield return sceneManager.TellTask(AppSentence_20).Wait();
+        yield return sceneManager.ShowGenericOKDialogTask(AppSentence_20).Wait();
         finishedTutorial = true;
         sceneManager.ChangeTo(Scene.Title);
         ForcedSuspension();

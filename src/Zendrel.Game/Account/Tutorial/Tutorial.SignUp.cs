@@ -38,7 +38,7 @@ public sealed partial class Tutorial
             yield break;
         }
 
-        yield return sceneManager.TellTask(call.NetworkFailReason?.ErrorMessage).Wait();
+        yield return sceneManager.ShowGenericOKDialogTask("", call.NetworkFailReason?.ErrorMessage).Wait();
         ForcedSuspension();
         sceneManager.ForceQuitLoadingView();
         sceneManager.ChangeTo(Scene.Caution);

@@ -77,7 +77,7 @@ public sealed partial class CardInfo
     {
         var received = tradeInfo?.CountRequestReceivedRecordCardCode(card.Id) ?? 0;
         var sent = tradeInfo?.CountRequestSentRecordCardCode(card.Id) ?? 0;
-        return (received == 0 || await sceneManager.AskOnTopTask(TextId.WindowSentence_157, received))
-            && (sent == 0 || await sceneManager.AskOnTopTask(TextId.WindowSentence_142));
+        return (received == 0 || await sceneManager.ShowTopGenericOKCancelDialogTask(TextId.WindowSentence_157, received))
+            && (sent == 0 || await sceneManager.ShowTopGenericOKCancelDialogTask(TextId.WindowSentence_142));
     }
 }

@@ -199,7 +199,7 @@ public class AssetBundleDownloader : Component
                 return;
 
             pending = failed;
-            if (failed.Count > 0 && !await sceneManager.AskTask(TextId.ErrorSentence_13))
+            if (failed.Count > 0 && !await sceneManager.ShowGenericOKCancelDialogTask(TextId.ErrorSentence_13))
             {
                 dialog.OnCancelButtonTap();
                 return;

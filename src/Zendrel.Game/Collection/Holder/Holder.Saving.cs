@@ -96,7 +96,7 @@ public sealed partial class Holder
         if (reason.ErrorCode != NetworkFailReason.NG_WORD)
             return await sceneManager.HandleError(reason, RetryMode.RetryOnly);
 
-        await sceneManager.Announce(TextId.ErrorSentence_9);
+        await sceneManager.ShowTopGenericOKDialogTask(TextId.ErrorSentence_9);
         if (deck == renamedDeck)
             deck.Name = oldDeckName;
         deckViewPanel.ShowDeck(deckViewPanel.CurrentDeck, isFirstView: false);

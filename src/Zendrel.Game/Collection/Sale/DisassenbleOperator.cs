@@ -97,7 +97,7 @@ public sealed class DisassenbleOperator(SceneManager sceneManager, Network netwo
         if (why == TextId.None)
             return await sceneManager.HandleError(reason, RetryMode.ReturnHome);
 
-        await sceneManager.Announce(why);
+        await sceneManager.ShowTopGenericOKDialogTask(why);
         return RetryMode.NoRetryThrough;
     }
 }

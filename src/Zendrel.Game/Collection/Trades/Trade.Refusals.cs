@@ -35,7 +35,7 @@ public sealed partial class Trade
         if (GetNetworkErrorText(reason.ErrorCode, isRequesting: false) is not { } text)
             return await sceneManager.HandleError(reason, RetryMode.Through);
 
-        await sceneManager.Announce(text);
+        await sceneManager.ShowTopGenericOKDialogTask("", text);
         zendrelMain.InvalidateMyCardList();
         sceneManager.ChangeToTradeScene(TradeViewType.Approval);
         return RetryMode.NoRetryThrough;

@@ -55,10 +55,10 @@ public sealed partial class Trade
 
     async Task Accept(SceneManager.RetryCore core, TradeReceivedRequestRecord request)
     {
-        if (!await sceneManager.AskTask(TextId.WindowSentence_17))
+        if (!await sceneManager.ShowGenericOKCancelDialogTask(TextId.WindowSentence_17))
             return;
         var bids = tradeInfo.CountRequestReceivedRecordCardCode(request.Requester_CardCode);
-        if (bids > 1 && !await sceneManager.AskTask(TextId.WindowSentence_187, bids))
+        if (bids > 1 && !await sceneManager.ShowGenericOKCancelDialogTask(TextId.WindowSentence_187, bids))
             return;
 
         core.BeginLoadingView();

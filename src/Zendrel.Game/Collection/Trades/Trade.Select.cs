@@ -96,7 +96,7 @@ public sealed partial class Trade
     {
         if (given.TradeAppliedNum > 0)
         {
-            var warning = sceneManager.AskOnTopTask(TextId.WindowSentence_158, given.TradeAppliedNum);
+            var warning = sceneManager.ShowTopGenericOKCancelDialogTask(TextId.WindowSentence_158, given.TradeAppliedNum);
             yield return warning.Wait();
             if (!warning.OK)
                 yield break;

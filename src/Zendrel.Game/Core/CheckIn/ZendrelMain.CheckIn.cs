@@ -41,7 +41,7 @@ public sealed partial class ZendrelMain
     {
         yield return Wait.Seconds(PermissionDelay);
         if (!IsLocationEnabled)
-            yield return sceneManager.TellTask(TextId.WindowSentence_125).Wait();
+            yield return sceneManager.ShowGenericOKDialogTask(TextId.WindowSentence_125).Wait();
     }
 
     IEnumerator WatchCheckIn()
@@ -95,7 +95,7 @@ public sealed partial class ZendrelMain
             if (LocationPrompt() is not { } prompt)
                 yield break;
             yield return Wait.Seconds(PromptDelay);
-            yield return sceneManager.TellTask(prompt).Wait();
+            yield return sceneManager.ShowGenericOKDialogTask(prompt).Wait();
             locationGetter.Run(once: false);
             yield return CheckLocationPermission();
         }

@@ -32,26 +32,40 @@ public sealed partial class SceneManager
     public GenericDialog Ask(TextId question, Action? onOk, Action? onCancel = null) =>
         ShowGenericDialog(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question), onOk, onCancel);
 
-    /// <summary>A message as <see cref="Tell(string, Action)"/> shows it, to wait for.</summary>
-    public DialogLoopTask TellTask(string? message) => Told(ShowGenericDialog, message);
+    /// <summary>A message with an OK button, to wait for; the answer is always true.</summary>
+    public DialogLoopTask ShowGenericOKDialogTask(string? title, string? message) =>
+        Told(ShowGenericDialog, title, message);
 
-    /// <inheritdoc cref="TellTask(string)"/>
-    public DialogLoopTask TellTask(TextId message, params object?[] args) =>
-        TellTask(TextUtil.GetLocalizedText(message, args));
+    /// <summary>The same with no title, for a text of the game's own.</summary>
+    public DialogLoopTask ShowGenericOKDialogTask(TextId message, params object?[] args) =>
+        ShowGenericOKDialogTask("", TextUtil.GetLocalizedText(message, args));
 
-    /// <summary>A question as <see cref="Ask(TextId, Action, Action)"/> shows it, to wait for its answer.</summary>
-    public DialogLoopTask AskTask(TextId question, params object?[] args) => Asked(ShowGenericDialog, question, args);
+    /// <summary>A question with an OK and a cancel button, to wait for; the answer is true for OK.</summary>
+    public DialogLoopTask ShowGenericOKCancelDialogTask(string? title, string? message) =>
+        Asked(ShowGenericDialog, title, message);
 
-    /// <summary>A message as <see cref="TellTask(string)"/> shows it, on the top layer.</summary>
-    public DialogLoopTask Announce(string? message) => Told(ShowTopGenericDialog, message);
+    /// <summary>The same with no title, for a text of the game's own.</summary>
+    public DialogLoopTask ShowGenericOKCancelDialogTask(TextId question, params object?[] args) =>
+        ShowGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(question, args));
 
-    /// <inheritdoc cref="Announce(string)"/>
-    public DialogLoopTask Announce(TextId message, params object?[] args) =>
-        Announce(TextUtil.GetLocalizedText(message, args));
+    /// <summary>
+    /// <see cref="ShowGenericOKDialogTask(string, string)"/> on the top layer, above the fade, the loading view and the
+    /// tutorial.
+    /// </summary>
+    public DialogLoopTask ShowTopGenericOKDialogTask(string? title, string? message) =>
+        Told(ShowTopGenericDialog, title, message);
 
-    /// <summary>A question as <see cref="AskTask"/> puts it, on the top layer.</summary>
-    public DialogLoopTask AskOnTopTask(TextId question, params object?[] args) =>
-        Asked(ShowTopGenericDialog, question, args);
+    /// <summary>The same with no title, for a text of the game's own.</summary>
+    public DialogLoopTask ShowTopGenericOKDialogTask(TextId message, params object?[] args) =>
+        ShowTopGenericOKDialogTask("", TextUtil.GetLocalizedText(message, args));
+
+    /// <summary><see cref="ShowGenericOKCancelDialogTask(string, string)"/> on the top layer.</summary>
+    public DialogLoopTask ShowTopGenericOKCancelDialogTask(string? title, string? message) =>
+        Asked(ShowTopGenericDialog, title, message);
+
+    /// <summary>The same with no title, for a text of the game's own.</summary>
+    public DialogLoopTask ShowTopGenericOKCancelDialogTask(TextId question, params object?[] args) =>
+        ShowTopGenericOKCancelDialogTask("", TextUtil.GetLocalizedText(question, args));
 
     /// <summary>Puts the text on the clipboard, and says that it is there.</summary>
     public void CopyToClipboard(string text)
@@ -74,12 +88,11 @@ public sealed partial class SceneManager
         Popup.SetText(text, subText, touchAction);
     }
 
-    DialogLoopTask Told(GenericOpener open, string? message) =>
-        ToDialogLoopTask(ok => open(DialogType.OK, "", message, ok, null));
+    DialogLoopTask Told(GenericOpener open, string? title, string? message) =>
+        ToDialogLoopTask(ok => open(DialogType.OK, title, message, ok, null));
 
-    DialogLoopTask Asked(GenericOpener open, TextId question, object?[] args) =>
-        ToDialogLoopTask((ok, cancel) =>
-            open(DialogType.OkCancel, "", TextUtil.GetLocalizedText(question, args), ok, cancel));
+    DialogLoopTask Asked(GenericOpener open, string? title, string? message) =>
+        ToDialogLoopTask((ok, cancel) => open(DialogType.OkCancel, title, message, ok, cancel));
 
     delegate GenericDialog GenericOpener(
         DialogType type, string? title, string? message, Action? onOk, Action? onCancel);

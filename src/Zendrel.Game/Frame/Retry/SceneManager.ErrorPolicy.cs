@@ -11,7 +11,7 @@ public sealed partial class SceneManager
         switch (reason)
         {
             case { ErrorCode: NetworkFailReason.ITEM_MAX_COUNT }:
-                await Announce(TextId.ErrorSentence_16, reason.ErrorCode);
+                await ShowTopGenericOKDialogTask(TextId.ErrorSentence_16, reason.ErrorCode);
                 return AfterRefusal(retryMode);
 
             case { ErrorCode: NetworkFailReason.ACCOUNT_BAN }:
@@ -21,24 +21,24 @@ public sealed partial class SceneManager
             case { ErrorCode: NetworkFailReason.CLIENT_VERSION_UPDATED }:
                 while (true)
                 {
-                    await Announce(TextId.ErrorSentence_6);
+                    await ShowTopGenericOKDialogTask(TextId.ErrorSentence_6);
                     StorePageManager.Instance?.OpenStorePage();
                 }
 
             case { ErrorCode: NetworkFailReason.MASTER_VERSION_UPDATED }:
-                await Announce(reason, TextId.ErrorSentence_8);
+                await AnnounceFailure(reason, TextId.ErrorSentence_8);
                 CloseAllDialogs();
                 Tutorial.Of(zendrelMain).ForcedSuspension();
                 await zendrelMain.InitializeAsync();
                 break;
 
             case { ErrorCode: NetworkFailReason.MAINTENANCE }:
-                await Announce(reason, TextId.ErrorSentence_5);
+                await AnnounceFailure(reason, TextId.ErrorSentence_5);
                 Stage.Quit();
                 return retryMode;
 
             case { ErrorMessage.Length: > 0 }:
-                await TellTask(reason.ErrorMessage);
+                await ShowGenericOKDialogTask("", reason.ErrorMessage);
                 return AfterRefusal(retryMode);
 
             case { ErrorCode: < FirstFatalCode }:
@@ -57,10 +57,10 @@ public sealed partial class SceneManager
         ShowTopGenericDialog(DialogType.OK, "", TextUtil.GetLocalizedText(TextId.ErrorSentence_11), ReturnHome);
 
     /// <summary>Shows the server's own words on the top layer, or the fallback when it sent none.</summary>
-    internal DialogLoopTask Announce(NetworkFailReason reason, TextId fallback) =>
+    internal DialogLoopTask AnnounceFailure(NetworkFailReason reason, TextId fallback) =>
         string.IsNullOrEmpty(reason.ErrorMessage)
-            ? Announce(fallback)
-            : Announce(reason.ErrorMessage);
+            ? ShowTopGenericOKDialogTask(fallback)
+            : ShowTopGenericOKDialogTask("", reason.ErrorMessage);
 
     static RetryMode AfterRefusal(RetryMode retryMode) => retryMode switch
     {
@@ -79,12 +79,12 @@ public sealed partial class SceneManager
     {
         if (scene == Scene.Title)
         {
-            await Announce(reason, FrameTexts.Suspended);
+            await AnnounceFailure(reason, FrameTexts.Suspended);
             Stage.Quit();
             return;
         }
 
-        await Announce(TextId.ErrorSentence_21);
+        await ShowTopGenericOKDialogTask(TextId.ErrorSentence_21);
         CloseAllDialogs();
         Tutorial.Of(zendrelMain).ForcedSuspension();
         ForceQuitLoadingView();
@@ -95,12 +95,12 @@ public sealed partial class SceneManager
     {
         if (ZendrelMain.IsTutorialNow || scene is Scene.None or Scene.Title or Scene.Caution)
         {
-            await Announce(TextId.ErrorSentence_19, reason.ErrorCode);
+            await ShowTopGenericOKDialogTask(TextId.ErrorSentence_19, reason.ErrorCode);
             Stage.Quit();
             return;
         }
 
-        await Announce(TextId.ErrorSentence_12, reason.ErrorCode);
+        await ShowTopGenericOKDialogTask(TextId.ErrorSentence_12, reason.ErrorCode);
         CloseAllDialogs();
         ChangeAfterFailure(Scene.Title);
     }

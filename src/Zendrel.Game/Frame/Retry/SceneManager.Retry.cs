@@ -72,8 +72,8 @@ public sealed partial class SceneManager
             RetryMode.RetryNoDialog => true,
             RetryMode.NoRetryThrough or RetryMode.NoRetryReturnHome => false,
             RetryMode.Through or RetryMode.ReturnHome =>
-                await AskOnTopTask(TextId.ErrorSentence_13),
-            _ => await Announce(TextId.ErrorSentence_14),
+                await ShowTopGenericOKCancelDialogTask(TextId.ErrorSentence_13),
+            _ => await ShowTopGenericOKDialogTask(TextId.ErrorSentence_14),
         };
         if (again)
             return;

@@ -71,7 +71,7 @@ public sealed class Gift : SceneBase
         if (reason.ErrorCode != NetworkFailReason.EXPIRED)
             return await sceneManager.HandleError(reason, RetryMode.Through);
 
-        await sceneManager.Announce(TextId.ErrorSentence_18);
+        await sceneManager.ShowTopGenericOKDialogTask(TextId.ErrorSentence_18);
         return RetryMode.NoRetryThrough;
     }
 

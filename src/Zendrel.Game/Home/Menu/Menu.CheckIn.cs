@@ -29,13 +29,13 @@ public sealed partial class Menu
 
     async Task ExplainLocation()
     {
-        await sceneManager.TellTask(TextId.WindowSentence_125);
+        await sceneManager.ShowGenericOKDialogTask(TextId.WindowSentence_125);
 
         // One page of the device's settings holds all the game's permissions, and the gallery knows the way there.
         if (Device.Find<IGallery>() is not { CanOpenSettings: true } gallery)
             return;
 
-        if (await sceneManager.AskTask(TextId.WindowSentence_128))
+        if (await sceneManager.ShowGenericOKCancelDialogTask(TextId.WindowSentence_128))
             gallery.OpenSettings();
     }
 
@@ -62,7 +62,7 @@ public sealed partial class Menu
         if (reason.ErrorCode is not (NetworkFailReason.CHECKIN_DONE or NetworkFailReason.CHECKIN_NO_EVENT))
             return await sceneManager.HandleError(reason, RetryMode.Through);
 
-        await sceneManager.Announce(reason, TextId.WindowSentence_86);
+        await sceneManager.AnnounceFailure(reason, TextId.WindowSentence_86);
         return RetryMode.NoRetryThrough;
     }
 }

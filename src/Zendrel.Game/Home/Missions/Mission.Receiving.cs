@@ -47,7 +47,7 @@ public sealed partial class Mission
         if (reason.ErrorCode != NetworkFailReason.EXPIRED)
             return await sceneManager.HandleError(reason, RetryMode.Through);
 
-        await sceneManager.Announce(TextId.ErrorSentence_18);
+        await sceneManager.ShowTopGenericOKDialogTask(TextId.ErrorSentence_18);
         return RetryMode.NoRetryThrough;
     }
 }

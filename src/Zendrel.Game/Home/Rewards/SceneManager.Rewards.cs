@@ -33,7 +33,7 @@ public sealed partial class SceneManager
         var totals = extRewards.GroupBy(extra => extra.Code.Core, extra => extra.Code.Count);
         await ShowReceivedDialogTask([.. totals.Select(kind => new JustNowReceivedGift(kind.Key, kind.Sum()))], false);
         if (extRewards.Sum(extra => extra.DiscardNum) > 0)
-            await TellTask(TextId.WindowSentence_177);
+            await ShowGenericOKDialogTask(TextId.WindowSentence_177);
     }
 
     public void ShowRewardSampleDialog(RewardTypeAndCode reward) =>

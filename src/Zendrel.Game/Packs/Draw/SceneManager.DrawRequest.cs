@@ -62,12 +62,12 @@ public sealed partial class SceneManager
         switch (reason.ErrorCode)
         {
             case NetworkFailReason.EXPIRED:
-                await Announce(TextId.ErrorSentence_10);
+                await ShowTopGenericOKDialogTask(TextId.ErrorSentence_10);
                 ChangeTo(Scene.CardPack);
                 return RetryMode.NoRetryThrough;
 
             case NetworkFailReason.FREE_GACHA_EXPIRED:
-                await Announce(TextId.WindowSentence_231);
+                await ShowTopGenericOKDialogTask(TextId.WindowSentence_231);
                 ChangeTo(Scene.Home);
                 return RetryMode.NoRetryThrough;
 

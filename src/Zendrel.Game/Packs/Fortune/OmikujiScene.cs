@@ -42,7 +42,7 @@ public sealed class OmikujiScene : SceneBase
         if (reason.ErrorCode is not (NetworkFailReason.EXPIRED or NetworkFailReason.FREE_GACHA_EXPIRED))
             return await sceneManager.HandleError(reason, RetryMode.Through);
         var isClosed = reason.ErrorCode == NetworkFailReason.EXPIRED;
-        await sceneManager.Announce(isClosed ? TextId.ErrorSentence_10 : TextId.WindowSentence_231);
+        await sceneManager.ShowTopGenericOKDialogTask(isClosed ? TextId.ErrorSentence_10 : TextId.WindowSentence_231);
         return RetryMode.NoRetryThrough;
     }
 

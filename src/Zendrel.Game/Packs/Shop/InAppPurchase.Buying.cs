@@ -65,7 +65,7 @@ public sealed partial class InAppPurchase
         if (!onSale.Any(product => product.PfProductCode == item.PfProductCode))
         {
             Debug.Log("CheckPrePurchase fail");
-            yield return sceneManager.Announce(TextId.ErrorSentence_8).Wait();
+            yield return sceneManager.ShowTopGenericOKDialogTask(TextId.ErrorSentence_8).Wait();
             Close();
             sceneManager.ChangeTo(Scene.Title);
             yield break;

@@ -40,7 +40,7 @@ public sealed class VornStoneDialog : DialogBase
 
             // Giving up on a receipt closes every dialog, and then there is no success to report.
             await Wait.NextFrame(this);
-            await sceneManager.TellTask(TextId.WindowSentence_207);
+            await sceneManager.ShowGenericOKDialogTask(TextId.WindowSentence_207);
             Debug.Log("ShowGenericOKDialogTask finish");
             OnOkButtonTap();
         });

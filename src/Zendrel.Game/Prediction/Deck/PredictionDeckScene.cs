@@ -64,7 +64,7 @@ public sealed partial class PredictionDeckScene : SceneBase
 
     public void OnPredictButtonTap() => sceneManager.StartAsync(async _ =>
     {
-        if (!await sceneManager.AskTask(TextId.WindowSentence_227))
+        if (!await sceneManager.ShowGenericOKCancelDialogTask(TextId.WindowSentence_227))
             return;
         if (tournament!.AcceptTimeUntil > Now)
         {
@@ -72,7 +72,7 @@ public sealed partial class PredictionDeckScene : SceneBase
             return;
         }
 
-        await sceneManager.TellTask(TextId.WindowSentence_224);
+        await sceneManager.ShowGenericOKDialogTask(TextId.WindowSentence_224);
         LoadFromServer(tournament.Id);
     });
 
@@ -173,7 +173,7 @@ public sealed partial class PredictionDeckScene : SceneBase
     {
         if (reason.ErrorCode != PredictionScene.ClosedCode)
             return await sceneManager.HandleError(reason, RetryMode.Through);
-        await sceneManager.Announce(reason.ErrorMessage);
+        await sceneManager.ShowTopGenericOKDialogTask("", reason.ErrorMessage);
         return RetryMode.NoRetryThrough;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class PredictionScene : SceneBase
 
         // The loading view lies over ordinary dialogs, and would keep this one from being answered.
         core.EndLoadingView();
-        await sceneManager.TellTask(TextId.WindowSentence_224);
+        await sceneManager.ShowGenericOKDialogTask(TextId.WindowSentence_224);
         sceneManager.PopScene();
     }
 
@@ -87,7 +87,7 @@ public sealed partial class PredictionScene : SceneBase
         var left = MAX_PREDICTION_QUANTITY - Total;
         if (left > 0)
         {
-            var question = sceneManager.AskTask(TextId.WindowSentence_223, left);
+            var question = sceneManager.ShowGenericOKCancelDialogTask(TextId.WindowSentence_223, left);
             yield return question.Wait();
             if (!question.OK)
                 yield break;
@@ -112,7 +112,7 @@ public sealed partial class PredictionScene : SceneBase
     {
         if (reason.ErrorCode != ClosedCode)
             return await sceneManager.HandleError(reason, RetryMode.ReturnHome);
-        await sceneManager.Announce(reason.ErrorMessage);
+        await sceneManager.ShowTopGenericOKDialogTask("", reason.ErrorMessage);
         sceneManager.PopScene();
         return RetryMode.NoRetryThrough;
     }

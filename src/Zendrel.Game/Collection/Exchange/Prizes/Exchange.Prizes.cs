@@ -70,7 +70,7 @@ public sealed partial class Exchange
         if (reason.ErrorCode != NetworkFailReason.EXPIRED)
             return await sceneManager.HandleError(reason, RetryMode.Through);
 
-        await sceneManager.Announce(reason.ErrorMessage);
+        await sceneManager.ShowTopGenericOKDialogTask("", reason.ErrorMessage);
         return RetryMode.NoRetryThrough;
     }
 }
