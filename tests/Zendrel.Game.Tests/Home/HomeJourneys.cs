@@ -35,6 +35,25 @@ public sealed class HomeJourneys
         Assert.Equal(1, game.UntilDialog<CardInfo>().CurrentIndex);
     }
 
+    // A player who joined in the afternoon: the end of their beginner period is read on the 24-hour clock, and the
+    // tip hangs below the badge in the bar, since there is no room above it.
+    [Theory]
+    [InlineData(DeviceLanguage.English, "Until Jan 20 17:30")]
+    [InlineData(DeviceLanguage.Japanese, "01月20日17時まで")]
+    public void TheBeginnerTipSaysWhenThePeriodEnds(DeviceLanguage language, string period)
+    {
+        using var game = TestGame.SignedIn(language);
+        game.Time.Advance(TimeSpan.FromHours(5.5));
+        game.SignUp();
+        game.Restart();
+        var home = game.Open<Home>(Scene.Home);
+
+        game.Tap("OnBegginerImageTap");
+        game.UntilShown(period);
+        var (badge, bubble) = (home.begginerImage.Node.WorldRect, game.Frame.Popup.bubble.WorldRect);
+        Assert.True(bubble.Max.Y < badge.Center.Y && bubble.Min.Y > 0, $"{bubble} lies over {badge}");
+    }
+
     [Theory, BothLanguages]
     public void WithoutADeckTheStageSaysHowToGetOne(DeviceLanguage language)
     {

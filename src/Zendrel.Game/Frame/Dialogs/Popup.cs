@@ -7,11 +7,15 @@ public sealed class Popup : Component
     const float ReadingTime = 8;
     const float FadeOutTime = 0.3f;
     const float WidestBubble = 620;
+    internal const float TailGap = 16;
+    internal const float BubbleGap = 32;
 
     internal Node Text = null!;
     internal Node Space = null!;
     internal Node Text2 = null!;
     internal Node bubble = null!;
+    internal Node tail = null!;
+    internal Node raisedTail = null!;
     internal Group group = null!;
     internal Button button = null!;
 
@@ -69,14 +73,20 @@ public sealed class Popup : Component
 
     void SetTouchable(bool touchable) => group.Interactable = group.BlocksTouches = touchable;
 
-    // The tail stays on its target; the bubble is as wide as its words, and moves aside to stay on the screen.
+    // The tail stays on its target; the bubble is as wide as its words, and moves aside to stay on the screen. Over
+    // a target near the top edge, such as a badge in the home screen's bar, it hangs below and points up.
     void FitBubble()
     {
         var words = Math.Max(Text.Require<Label>().PreferredWidth, Text2.Require<Label>().PreferredWidth);
         bubble.Wide(Math.Min(MathF.Ceiling(words) + bubble.Require<StackLayout>().Padding.Horizontal, WidestBubble));
+        bubble.LayoutNow();
+        var below = Node.WorldPosition.Y + BubbleGap + bubble.Height > Display.Height;
+        (tail.Active, raisedTail.Active) = (!below, below);
+        bubble.At(below ? Anchor.Top : Anchor.Bottom, 0, below ? -BubbleGap : BubbleGap);
         var (x, reach) = (Node.WorldPosition.X, bubble.Width / 2 + Theme.Margin / 2);
         bubble.X = Math.Clamp(x, reach, Display.Width - reach) - x;
         bubble.LayoutNow();
-        Node.Y -= Math.Max(0, bubble.WorldRect.Max.Y - Display.Height);
+        if (!below)
+            Node.Y -= Math.Max(0, bubble.WorldRect.Max.Y - Display.Height);
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class Home : SceneBase
         var moment = Clock.Now.AddSeconds(Math.Abs((double)seconds)).UtcDateTime;
         var period = TextUtil.GetLocalizedText(
             seconds < 0 ? TextId.WindowSentence_178 : TextId.WindowSentence_179,
-            TextUtil.FormatDate(moment, "MM月dd日hh時", "MMM dd hh:mm"));
+            TextUtil.FormatDate(moment, "MM月dd日HH時", "MMM dd HH:mm"));
         var campaign = TextUtil.GetLocalizedText(TextId.WindowSentence_180);
         sceneManager.ShowPopup(campaign, begginerImage.Node, $"<color=#ff1111>{period}</color>");
     }
