@@ -32,7 +32,7 @@ static class TradeDialogLayouts
             PlainButton(CommonTexts.Cancel, dialog.OnCancelButtonTap),
             MainButton(CommonTexts.Ok, dialog.OnOkButtonTap)));
 
-    static Node CardBack() => Pic(CardSkins.Back).Sized(140, 140 / Theme.CardAspect);
+    static Node CardBack() => Pic(CardSkins.Unopened(3)).Sized(140, 140 / Theme.CardAspect);
 
     static Node Change(Words name, out Label before, out Label after) => WellRow(
         Text(name, TextStyle.Strong with { Size = 26 }).Fill(),
