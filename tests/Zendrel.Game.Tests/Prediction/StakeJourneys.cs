@@ -24,9 +24,11 @@ public sealed class StakeJourneys
         var screen = game.Find<PredictionScene>();
         game.Screenshot("Prediction-empty");
         Assert.False(screen.registerButton.Interactable);
+        Assert.True(game.Shows(PredictionTexts.NoPicks));
 
         var (first, second, third, reserve) = (cup.Athletes[0], cup.Athletes[1], cup.Athletes[2], cup.Reserves[0]);
         Add(game, first);
+        Assert.False(game.Shows(PredictionTexts.NoPicks));
         Add(game, second);
         game.Tap("AddAthlete");
         game.Run(1.5f);

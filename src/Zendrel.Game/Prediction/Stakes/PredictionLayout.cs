@@ -22,8 +22,12 @@ static class PredictionLayout
                 SeriesBanner(out screen.seriesHeader),
                 TournamentPanel(screen),
                 Points(screen),
-                TileList(out screen.playerContent, columns: 3)
-                    .Set<VariableTileLayoutGroup>(grid => (grid.Padding, grid.slidesIn) = (default, false)).Fill(),
+                Box(
+                    TileList(out screen.playerContent, columns: 3)
+                        .Set<VariableTileLayoutGroup>(grid => (grid.Padding, grid.slidesIn) = (default, false))
+                        .Stretched(),
+                    EmptyState(PredictionTexts.NoPicks, Icons.Cup).AlongBottom(16).Hidden().As(out screen.noPicks))
+                    .Fill(),
                 Row(
                     PlainButton(PredictionTexts.Clear, screen.OnClearButtonTap, Icons.Trash).Wide(240),
                     MainButton(PredictionTexts.Submit, screen.OnPredictButtonTap).As(out screen.registerButton).Fill()))

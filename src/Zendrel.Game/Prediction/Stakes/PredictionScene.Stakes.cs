@@ -9,6 +9,9 @@ public sealed partial class PredictionScene
     internal Label maxQuantityText = null!;
     internal VariableTileLayoutGroup playerContent = null!;
 
+    /// <summary>Says what the add slot is for, under it, while no athlete has been picked.</summary>
+    internal Node noPicks = null!;
+
     /// <summary>The add slot, which becomes the row of the next athlete.</summary>
     internal PredictionPlayerView playerTemplate = null!;
 
@@ -78,6 +81,7 @@ public sealed partial class PredictionScene
         foreach (var (index, mark) in pointMarks.Index())
             mark.Color = index < total ? Theme.Gold : Theme.Line;
         registerButton.Interactable = total > 0;
+        noPicks.Active = playerList.Count == 0;
         EnableIncrementButtons(total < MAX_PREDICTION_QUANTITY);
     }
 
