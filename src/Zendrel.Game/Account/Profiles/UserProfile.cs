@@ -12,6 +12,8 @@ public sealed partial class UserProfile : SceneBase
     internal DeckView deckViewPanel = null!;
     internal Node wishlistView = null!;
     internal WishlistView wishlistViewPanel = null!;
+    internal Label wishCountText = null!;
+    internal Node tradeHint = null!;
 
     ViewState currentState;
     UserId userId;
@@ -92,6 +94,8 @@ public sealed partial class UserProfile : SceneBase
     {
         var me = await LoadOwnCollection();
         SetViewState(ViewState.Wishlist);
+        TextUtil.SetText(wishCountText, "{0}", info.Wishlist.Count);
+        tradeHint.Active = type != UserProfileType.Myself && info.Wishlist.Count > 0;
         wishlistViewPanel.Init(info.Wishlist, (cardId, _) => ShowWishedCard(cardId, me));
     });
 
