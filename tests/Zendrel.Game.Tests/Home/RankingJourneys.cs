@@ -42,17 +42,17 @@ public sealed class RankingJourneys
         game.UntilScene(Scene.UserProfile);
     }
 
-    // Its rows are left as laid out, which is blank, so a screenshot would only show empty wells.
-    [Fact]
-    public void TheRewardListThatNoScreenOpensStillShowsAndCloses()
+    [Theory, BothLanguages]
+    public void TheRewardListThatNoScreenOpensStillShowsAndCloses(DeviceLanguage language)
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn(language);
         game.Open(Scene.Ranking);
         foreach (var close in new Action[] { () => game.Tap("OnOkButtonTap"), game.Back })
         {
             var dialog = game.Frame.OpenDialog<RankingRewardDialog>("Prefabs/RankingRewardDialog");
             game.Settle();
             Assert.Equal(3, dialog.scroll.Count);
+            game.Screenshot("RankingRewardDialog");
 
             close();
             game.Settle();

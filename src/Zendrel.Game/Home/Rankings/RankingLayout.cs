@@ -28,6 +28,7 @@ static class RankingLayout
 
     [Layout("Prefabs/RankingRewardDialog")]
     static Node Rewards(RankingRewardDialog dialog) => Dialog(RankingTexts.Rewards,
+        Paragraph(RankingTexts.RewardsSoon, TextStyle.Body with { Color = Theme.Dim }).Centred(),
         RowList(out dialog.scroll, RewardRow).High(400),
         Actions(MainButton(CommonTexts.Ok, dialog.OnOkButtonTap)));
 
@@ -101,10 +102,13 @@ static class RankingLayout
     static Node RewardRow()
     {
         var item = new RankingRewardDialogListItem();
+        // Until a row is given its rank and reward, it shows an unopened prize rather than a blank well.
         return WellRow(
-                Text(out item.rankText, TextStyle.Amount).Wide(120),
-                RewardIcon(out item.rewardImage, 88),
-                Text(out item.rewardText).Fill())
+                Box(Icon(Icons.Crown, 40, Theme.Disabled).At(Anchor.Center), Text(out item.rankText, TextStyle.Amount)
+                    .Centred().Stretched()).Wide(120),
+                Box(EmptyBadge(Icons.Gift).Sized(88).At(Anchor.Center), RewardIcon(out item.rewardImage, 88)).Sized(88),
+                Text(RankingTexts.ToBeAnnounced, TextStyle.Strong with { Color = Theme.Dim }).As(out item.rewardText)
+                    .Fill())
             .High(120).With(item);
     }
 
