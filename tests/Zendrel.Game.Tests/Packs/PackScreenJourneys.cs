@@ -15,6 +15,7 @@ public sealed class PackScreenJourneys
         });
         var screen = game.Open<CardPack>(Scene.CardPack);
         Assert.Equal((CardPack.Tab.Event, WinterFinals), (screen.currentTab, screen.GetCurrentGachaId()));
+        Assert.Equal(("1,280", "34,500"), (screen.stoneNumText.Text, screen.coinNumText.Text));
         game.Screenshot("CardPack");
 
         game.Tap("OnSampleCardsButton");
