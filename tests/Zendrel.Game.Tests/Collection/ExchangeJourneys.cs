@@ -93,7 +93,7 @@ public sealed class ExchangeJourneys
 
         game.Tap(Good(BackgroundForCoins).exchangeButton);
         var dialog = game.UntilDialog<ExchangeDialog>();
-        Assert.Equal(("20500", "500"), (dialog.beforeMedal.Text, dialog.afterMedal.Text));
+        Assert.Equal(("20,500", "500"), (dialog.beforeMedal.Text, dialog.afterMedal.Text));
         game.Back();
         Assert.Empty(game.Server.RequestsTo(Orders));
 
