@@ -21,6 +21,7 @@ public sealed class ExchangeJourneys
         });
         var screen = game.Open<Exchange>(Scene.Exchange);
         game.Screenshot("Exchange");
+        Assert.Equal(("1,620", "1,500"), (screen.medalText.Text, Good(ChampionCard).requiredText.Text));
         game.Tap("Tab2");
         game.Screenshot("Exchange-anniversary");
         Assert.Equal("42", screen.medalText.Text);
