@@ -123,6 +123,8 @@ public sealed class ProfileJourneys
         game.Settle();
         game.Run(2);
         game.Screenshot("UserProfile-deck");
+        var board = game.Find<UserProfile>().deckViewPanel;
+        Assert.Equal((false, board.deckNameInput.Text), (board.deckNameInput.Node.Active, board.deckTitle.PlainText));
         game.Back();
         game.Tap("OnWishlistButtonTap");
         TapWish();

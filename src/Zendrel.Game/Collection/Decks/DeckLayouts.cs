@@ -24,7 +24,11 @@ static class DeckLayouts
         var note = Column(EmptyBadge(Icons.Cards), Paragraph(DeckTexts.Empty, TextStyle.Strong).Centred())
             .Gap(24).Padded(32).On(Surfaces.Box(Corner, Theme.Bar.WithAlpha(0.72f))).Wide(560);
         return Column(
-                Row([name.Fill(), .. tools]).Gap(12),
+                Row([
+                    name.Fill(),
+                    Text(out view.deckTitle, TextStyle.Heading with { Size = 30 }).Named("DeckTitle").Fill()
+                        .High(60).Hidden(),
+                    .. tools]).Gap(12),
                 Backdrop(out view.deckBG, note.At(Anchor.Center).Hidden().As(out view.emptyNote)),
                 Centre(
                     RoundButton(Icons.Back, view.OnDecrementCurrentDeckIdButtonTap),

@@ -10,6 +10,9 @@ public sealed partial class DeckView : Component
 
     internal LoadedPicture deckBG = null!;
     internal TextBox deckNameInput = null!;
+
+    /// <summary>The deck's name on a board that cannot be edited, as a heading rather than a field that is off.</summary>
+    internal Label deckTitle = null!;
     internal PositionView deckPositionView = null!;
 
     Dictionary<int, Card> AllCardsList = [];
@@ -42,6 +45,7 @@ public sealed partial class DeckView : Component
         deckList = editable ? decks : decks.FindAll(deck => deck.CardList.Count > 0);
         (AllCardsList, this.editable) = (cards, editable);
         deckNameInput.Interactable = editable;
+        (deckNameInput.Node.Active, deckTitle.Node.Active) = (editable, !editable);
         InitializeLayoutMaster();
 
         var active = deckList.FindIndex(deck => deck.IsActive);
@@ -62,6 +66,7 @@ public sealed partial class DeckView : Component
         SetDeckBG(deck.BGId);
         LayoutCardsOnDeck(deck.CardList, null, isFirstView);
         deckNameInput.Text = string.IsNullOrWhiteSpace(deck.Name) ? GetDefaultDeckName(deck.Id) : deck.Name;
+        deckTitle.Text = Markup.Literal(deckNameInput.Text);
     }
 
     /// <summary>Shows a background in the target, or else on the board.</summary>
