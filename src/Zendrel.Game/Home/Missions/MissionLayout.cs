@@ -72,7 +72,7 @@ static class MissionLayout
                     Text(out item.rewardInfoText, TextStyle.Note with { Color = Theme.Gold }),
                     Row(
                         progress.Fill(),
-                        MainButton(MissionTexts.Receive, null).Small().Wide(156).Named("Get").As(out item.getButton)))
+                        PlainButton(MissionTexts.Receive, null).Small().Wide(156).Named("Get").As(out item.getButton)))
                     .Gap(6).Fill(),
                 ReceivedCover().As(out item.blackImage))
             .High(168).As(out item.bgImage).With(item);
