@@ -33,6 +33,13 @@ public static partial class Kit
         return ScrollArea(Box().Named("Content").With(grid).AlongTop());
     }
 
+    /// <summary>
+    /// Lays a list on a framed board of its own, as a deck lies on its background, so that a short list does not
+    /// float over the backdrop. The layout gives the board its size.
+    /// </summary>
+    public static Node OnBoard(this Node list) =>
+        Box(list.Stretched(new Insets(12, 0))).On(Surfaces.Box(24, Theme.Night.WithAlpha(0.55f), Theme.Line));
+
     /// <summary>Gives a child of a <see cref="TileList"/> its width over its height, and the columns it spans.</summary>
     public static Node Tile(this Node node, float aspect, int span = 1) =>
         node.With(new VariableTileLayoutCell { Aspect = aspect, Occupation = span });

@@ -17,14 +17,12 @@ static class UserProfileLayout
             Pic(out s.bgImage, ImageFit.Cover).Stretched(),
             Box().On(Theme.Night.WithAlpha(0.35f)).Stretched()).Stretched());
 
-    // The wishes lie on a board of their own, as a deck does, so that a short list does not float over the backdrop.
     static Node Wishlist(UserProfile s) => Column(
         ListRow(
             Icon(Icons.Heart, 36, Theme.Red),
             Text(ProfileTexts.Wishlist, TextStyle.Heading).Fill(),
             Text(out s.wishCountText, TextStyle.Amount).RightAligned()).High(72),
-        Box(CardListLayout.Wishlist(out s.wishlistViewPanel).Stretched(new Insets(12, 0)))
-            .On(Surfaces.Box(24, Theme.Night.WithAlpha(0.55f), Theme.Line)).Fill(),
+        CardListLayout.Wishlist(out s.wishlistViewPanel).OnBoard().Fill(),
         Row(Icon(Icons.Swap, 30), Text(ProfileTexts.TapAWish, TextStyle.Caption).Wrapped().Fill())
             .Padded(8, 0).As(out s.tradeHint),
         BackTo(s.OnWishlistBackButtonTap)).Gap(12);

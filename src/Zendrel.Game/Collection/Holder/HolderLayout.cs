@@ -42,7 +42,7 @@ static class HolderLayout
             Icon(Icons.Heart, 36, Theme.Red),
             Text(HolderTexts.WishesAreSeen, TextStyle.Caption).Fill(),
             Text(out holder.wishCountText, TextStyle.Amount).RightAligned()).High(72),
-        CardListLayout.Wishlist(out holder.wishlistViewPanel).Fill(),
+        CardListLayout.Wishlist(out holder.wishlistViewPanel).OnBoard().Fill(),
         Actions(MainButton(HolderTexts.EditWishlist, holder.OnWishlistAppendCards, Icons.Edit).Wide(420)),
-        Space(22)).Gap(4);
+        Space(22)).Gap(12);
 }
