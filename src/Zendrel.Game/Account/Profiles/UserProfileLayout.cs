@@ -18,11 +18,8 @@ static class UserProfileLayout
             Box().On(Theme.Night.WithAlpha(0.35f)).Stretched()).Stretched());
 
     static Node Wishlist(UserProfile s) => Column(
-        ListRow(
-            Icon(Icons.Heart, 36, Theme.Red),
-            Text(ProfileTexts.Wishlist, TextStyle.Heading).Fill(),
-            Text(out s.wishCountText, TextStyle.Amount).RightAligned()).High(72),
-        CardListLayout.Wishlist(out s.wishlistViewPanel).OnBoard().Fill(),
+        WishlistLayout.Board(out s.wishlistViewPanel, out s.wishCountText, ProfileTexts.Wishlist, TextStyle.Heading)
+            .Fill(),
         Row(Icon(Icons.Swap, 30), Text(ProfileTexts.TapAWish, TextStyle.Caption).Wrapped().Fill())
             .Padded(8, 0).As(out s.tradeHint),
         BackTo(s.OnWishlistBackButtonTap)).Gap(12);

@@ -38,11 +38,9 @@ static class HolderLayout
     }
 
     static Node Wishlist(Holder holder) => Column(
-        ListRow(
-            Icon(Icons.Heart, 36, Theme.Red),
-            Text(HolderTexts.WishesAreSeen, TextStyle.Caption).Fill(),
-            Text(out holder.wishCountText, TextStyle.Amount).RightAligned()).High(72),
-        CardListLayout.Wishlist(out holder.wishlistViewPanel).OnBoard().Fill(),
+        WishlistLayout.Board(
+                out holder.wishlistViewPanel, out holder.wishCountText, HolderTexts.WishesAreSeen, TextStyle.Caption)
+            .Fill(),
         Actions(MainButton(HolderTexts.EditWishlist, holder.OnWishlistAppendCards, Icons.Edit).Wide(420)),
         Space(22)).Gap(12);
 }
