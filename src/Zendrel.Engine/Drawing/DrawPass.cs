@@ -97,7 +97,7 @@ sealed class DrawPass
     {
         var visible = new Rect(clip.Left, clip.Top, clip.Width, clip.Height)
             .Transform(toLocal).Inflate(Renderer.Overhang);
-        foreach (var child in node.ChildSpan)
+        foreach (var child in node.ChildrenWithin(visible))
         {
             if (!child.Active || !child.PlacedBounds.Overlaps(visible))
                 continue;

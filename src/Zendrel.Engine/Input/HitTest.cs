@@ -42,7 +42,7 @@ public static class HitTest
         var first = Hits.Count;
         if (node.Rect.Contains(local) && BlocksTouches(node))
             Hits.Add((node, order));
-        foreach (var child in node.ChildSpan)
+        foreach (var child in node.ChildrenWithin(new Rect(local.X, local.Y, 0, 0)))
         {
             if (child.Active && child.PlacedBounds.Contains(local))
                 Visit(child, world, local, order);

@@ -4,6 +4,9 @@ namespace Zendrel.Engine;
 // whole subtree with one comparison. Scrolling moves one node and leaves what is known about its rows untouched.
 public sealed partial class Node
 {
+    /// <summary>Below this many children, asking which of them lie in an area costs more than looking at all.</summary>
+    const int CulledFrom = 64;
+
     Rect? ownBounds;
     Rect? placedBounds;
     bool hasSortLayers;
@@ -19,6 +22,15 @@ public sealed partial class Node
             ownBounds ??= MeasureBounds();
             return hasSortLayers;
         }
+    }
+
+    /// <summary>The children that may reach into an area of this node's space; the others lie outside it.</summary>
+    internal ReadOnlySpan<Node> ChildrenWithin(Rect area)
+    {
+        var all = ChildSpan;
+        return all.Length >= CulledFrom && Get<IChildCulling>() is { } culling
+            ? all[culling.ChildrenWithin(area)]
+            : all;
     }
 
     /// <summary>Asks for a new drawing, if this node can be seen at all.</summary>

@@ -49,7 +49,7 @@ public sealed partial class CardView
         Finish(ref flipTween);
         Finish(ref starTween);
         Finish(ref newTween);
-        cahcedImage.Picture = null;
+        ShowPicture(null);
     }
 
     static void Finish(ref Tween? tween)

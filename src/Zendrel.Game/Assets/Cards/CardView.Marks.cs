@@ -26,7 +26,11 @@ public sealed partial class CardView
     bool isBlank;
 
     /// <summary>While true it shows the empty slot, whatever its card.</summary>
-    public bool IsBlank { get => isBlank; set => blankImage.Active = isBlank = value; }
+    public bool IsBlank
+    {
+        get => isBlank;
+        set => ShowBlank(isBlank = value);
+    }
 
     public bool IsSelected { get => selectedImage.Active; set => selectedImage.Active = value; }
 

@@ -39,11 +39,22 @@ public sealed partial class CardView : Component, IUIItemPoolItem, IClickHandler
     public void SetId(int value)
     {
         if (!isBlank)
-            blankImage.Active = value == 0;
+            ShowBlank(value == 0);
         if (value == cardId)
             return;
         cardId = value;
         ForceSetId();
+    }
+
+    /// <summary>
+    /// The empty slot is opaque, and the last card stays under it until the next one is asked for: it is kept but
+    /// not drawn, though it still takes the pointer.
+    /// </summary>
+    void ShowBlank(bool shown)
+    {
+        blankImage.Active = shown;
+        if (shown || root.Get<Group>() is not null)
+            root.GetOrAdd<Group>().Alpha = shown ? 0 : 1;
     }
 
     /// <summary>Scales it to the width of a slot.</summary>

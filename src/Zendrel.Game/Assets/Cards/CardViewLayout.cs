@@ -16,7 +16,7 @@ static partial class CardViewLayout
     [Layout(CardView.LayoutPath)]
     static Node Build(CardView view) => Box(
             FrameEffect().As(out view.frameEffect),
-            Layer(Front(view), Layer().With(out view.cahcedImage).Hidden(), Back(view)).Blocking().As(out view.root),
+            Layer(Front(view), Picture(view), Back(view)).Blocking().As(out view.root),
             Marks(view))
         .Sized(CardView.Size.X, CardView.Size.Y).At(Anchor.Center)
         .With(view).Do(_ => view.ArrangeMarks());
@@ -35,6 +35,11 @@ static partial class CardViewLayout
             MovieButton(Pic(out view.pauseSymbol), view.PauseMovie).As(out view.pauseButton))
         .Named("Front").With(new CardGround { Picture = CardSkins.Ground, Art = view.cardImage })
         .As(out view.frontView);
+
+    // A list's picture of the card; a shimmering frame lies between its two halves, drawn live.
+    static Node Picture(CardView view) =>
+        Layer(Layer().With(out view.cachedFrame), Layer().With(out view.cachedOverFrame))
+            .With(out view.cahcedImage).Hidden();
 
     static Node FixedDesign(CardView view)
     {

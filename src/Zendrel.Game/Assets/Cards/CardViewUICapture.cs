@@ -15,13 +15,18 @@ public sealed class CardViewUICapture : Component
 
     static CardViewUICapture? instance, fullSize;
 
-    internal readonly Cache<int, Bitmap> cache =
-        new(nameof(CardViewUICapture), CacheLimit, picture => picture?.Dispose());
+    internal readonly Cache<int, Bitmap> cache;
 
     internal CardView cardView = null!;
 
     readonly Queue<int> queue = [];
+
+    /// <summary>The upper halves of the pictures that are taken in two, by their lower halves.</summary>
+    readonly Dictionary<Bitmap, Halves> upperHalves = [];
+
     UICapture uiCapture = null!;
+
+    public CardViewUICapture() => cache = new(nameof(CardViewUICapture), CacheLimit, Release);
 
     public static CardViewUICapture Instance =>
         instance is { IsAlive: true } ? instance : Layouts.Create<CardViewUICapture>(LayoutPath, Stage.Root);
@@ -57,6 +62,15 @@ public sealed class CardViewUICapture : Component
     }
 
     public bool IsLoaded(int id) => cache.GetCachingData(id) is { IsDisposed: false };
+
+    /// <summary>
+    /// Whether a shimmering card is pictured in two halves, under its frame and over it, so that the frame alone
+    /// stays live between them. The home's large cards are pictured whole.
+    /// </summary>
+    public bool SplitsAtFrame => cardView.IsThumbnailSize;
+
+    /// <summary>What goes over a picture that was taken in two: the frame, and the picture of all that lies on it.</summary>
+    public Halves? OverFrame(Bitmap under) => upperHalves.GetValueOrDefault(under);
 
     protected override void Wake()
     {
@@ -105,7 +119,7 @@ public sealed class CardViewUICapture : Component
     {
         var id = cardView.Id;
         if (cardView.IsLoaded())
-            cache.RegisterData(id, uiCapture.Render());
+            cache.RegisterData(id, TakePicture());
         else if (cardView.HasFailed)
             cache.Fail(id);
         else
@@ -116,4 +130,26 @@ public sealed class CardViewUICapture : Component
         // An idle card must hold on to neither its art nor the frame rate of its effects.
         cardView.Get<Lifetime>()?.DestroyNow();
     }
+
+    Bitmap TakePicture()
+    {
+        if (!SplitsAtFrame || cardView.ShimmeringFrame() is not { } frame)
+            return uiCapture.Render();
+        var (under, over) = cardView.PicturesAroundFrame(uiCapture.Render);
+        upperHalves[under] = new Halves(over, frame);
+        return under;
+    }
+
+    void Release(Bitmap? picture)
+    {
+        if (picture is null)
+            return;
+        if (upperHalves.Remove(picture, out var halves))
+            halves.Over.Dispose();
+        picture.Dispose();
+    }
+
+    /// <param name="Over">The picture of the name, the stars and the logo, which the owner disposes.</param>
+    /// <param name="Frame">The frame as the pictured card drew it, to be drawn live with its shimmer.</param>
+    public sealed record Halves(Bitmap Over, Picture Frame);
 }

@@ -74,6 +74,31 @@ public sealed partial class VariableTileLayoutGroup
         return low;
     }
 
+    /// <summary>The tiles whose places lie near the area: those that slide in are drawn away from them for a while.</summary>
+    public Range ChildrenWithin(Rect area)
+    {
+        var tiles = Node.Children;
+        if (!Enabled || items.Count == 0 || items.Count != tiles.Count
+            || items[0].Node != tiles[0] || items[^1].Node != tiles[^1])
+            return Range.All;
+
+        // Depths are measured along the lanes from where the first lane begins.
+        var start = items[0].Corner[Along] - items[0].Lower;
+        var (near, far) = startAxis == Axis.Horizontal
+            ? (Node.Rect.Max.Y - Padding.Top - area.Max.Y, Node.Rect.Max.Y - Padding.Top - area.Y)
+            : (area.X - Node.Rect.X - Padding.Left, area.Max.X - Node.Rect.X - Padding.Left);
+        var reach = (Node.Parent?.Width ?? 0) + PlaceholderSlide;
+        (near, far) = (near - start - reach, far - start + reach);
+        var first = FirstReaching(near);
+        var (low, high) = (first, items.Count);
+        while (low < high)
+        {
+            var probe = (low + high) / 2;
+            (low, high) = items[probe].LowestFromHere <= far ? (probe + 1, high) : (low, probe);
+        }
+        return first..low;
+    }
+
     void SlideIn(float viewWidth, bool isFirstDisplay)
     {
         if (transitions.Count == 0)

@@ -4,7 +4,7 @@ namespace Zendrel.Game;
 /// Lays tiles of different spans and shapes like a masonry wall. As a scroll view's content it also tells them when
 /// they come into sight and leave it.
 /// </summary>
-public sealed partial class VariableTileLayoutGroup : LayoutGroup
+public sealed partial class VariableTileLayoutGroup : LayoutGroup, IChildCulling
 {
     const int RedrawFrames = 2;
     const float SmoothAboveSpeed = 5;

@@ -59,20 +59,38 @@ public sealed class CardCaptureTests
     }
 
     [Fact]
-    public void AHolographicCardIsLiveUnlessItIsGreyedOut()
+    public void AHolographicCardIsPicturedAroundItsFrameWhichShimmersUnlessItIsGreyedOut()
     {
         using var game = TestGame.SignedIn();
         var tile = Tiles(game, 4005)[0];
-        game.Settle();
-        Assert.False(ShowsPicture(tile));
+        game.Until(() => ShowsPicture(tile));
+        var under = (Bitmap)tile.cahcedImage.Picture!;
+        Assert.Equal(
+            (true, true, true),
+            (tile.cachedFrame.Picture is not null, tile.cachedFrame.Material == CardSkins.Hologram,
+                tile.cachedOverFrame.Picture is Bitmap { IsDisposed: false }));
+
+        // The art lies in the lower half alone, and the name plate in the upper: neither holds the frame's metal.
+        var (artUnder, artOver) = (Alpha(under, 133, 160), Alpha((Bitmap)tile.cachedOverFrame.Picture!, 133, 160));
+        Assert.Equal((255, 0), (artUnder, artOver));
 
         tile.SetGrayOut(true);
         tile.GenerateCache(4005);
-        game.Until(() => ShowsPicture(tile));
+        Assert.Equal((true, null), (ShowsPicture(tile), tile.cachedFrame.Material));
 
         tile.SetGrayOut(false);
-        tile.GenerateCache(4005);
-        Assert.Equal((false, true), (ShowsPicture(tile), tile.cardImage.Picture is not null));
+        tile.GenerateCache(1001);
+        game.Until(() => ShowsPicture(tile));
+        Assert.Equal((null, null), (tile.cachedFrame.Picture, tile.cachedOverFrame.Picture));
+
+        CardViewUICapture.Instance.cache.Clear();
+        Assert.True(under.IsDisposed);
+
+        static int Alpha(Bitmap picture, int x, int y)
+        {
+            using var pixels = picture.Pixels.PeekPixels();
+            return pixels.GetPixelColor(x, y).Alpha;
+        }
     }
 
     [Fact]

@@ -26,6 +26,23 @@ public sealed class CardGroundTests
         Assert.InRange(shown.Zip(Pixels(views[0]), (a, b) => Math.Abs(a - b)).Max(), 0, 1);
     }
 
+    [Fact]
+    public void AnEmptySlotLooksTheSameWhateverCardLayUnderItAndStillTakesThePointer()
+    {
+        using var game = TestGame.SignedIn();
+        var views = game.ShowCards(2, [view => view.Id = 4005, view => view.IsBlank = true])
+            .GetAllInChildren<CardView>();
+        game.Until(() => views[0].IsLoaded());
+        game.Settle();
+
+        views[0].IsBlank = true;
+        Assert.InRange(Pixels(views[0]).Zip(Pixels(views[1]), (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+        Assert.True(HitTest.Top(views[0].Node.WorldRect.Center)?.IsWithin(views[0].Node));
+
+        views[0].IsBlank = false;
+        Assert.Equal(1, views[0].root.Require<Group>().Alpha);
+    }
+
     static byte[] Pixels(CardView view)
     {
         using var picture = Renderer.Capture(view.Node);

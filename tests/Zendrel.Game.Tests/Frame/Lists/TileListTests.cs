@@ -60,6 +60,30 @@ public sealed class TileListTests : IDisposable
     }
 
     [Fact]
+    public void ALongListOffersOnlyTheTilesNearSightAndNeverOneInIt()
+    {
+        var random = new Random(5);
+        Fill(Enumerable.Range(0, 5000).Select(i => Tile(0.5f + random.NextSingle(), span: i % 9 == 0 ? 2 : 1)));
+        var tiles = grid.Node.Children;
+        foreach (var notches in (int[])[0, 300, 2000, -700, 5000])
+        {
+            stage.Wheel(Middle, notches);
+            stage.Until(() => view.Velocity == 0);
+            Matrix3x2.Invert(grid.Node.WorldMatrix, out var toContent);
+            var sight = view.Viewport.WorldRect;
+            var (first, count) = grid.ChildrenWithin(sight.Transform(toContent)).GetOffsetAndLength(tiles.Count);
+
+            Assert.InRange(count, 10, 200);
+            Assert.DoesNotContain(
+                tiles.Where((_, i) => i < first || i >= first + count), tile => tile.WorldRect.Overlaps(sight));
+        }
+
+        // Tiles added since the last packing have no place yet: all of them are looked at.
+        grid.Node.AddChild(Tile());
+        Assert.Equal(Range.All, grid.ChildrenWithin(view.Viewport.WorldRect));
+    }
+
+    [Fact]
     public void TilesAreRevealedOneAFrameFromTheTopAndOnlyOnce()
     {
         grid.Node.Containing(Enumerable.Range(0, 8).Select(_ => Tile()));
