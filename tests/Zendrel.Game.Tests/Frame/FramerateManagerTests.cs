@@ -11,7 +11,9 @@ public sealed class FramerateManagerTests
         stage.Run(1);
         Assert.Equal(5, Stage.TargetFrameRate);
 
+        // A rise holds for the very next frame, not one later.
         FramerateManager.RegisterFramerate(60, list);
+        Assert.Equal(60, Stage.TargetFrameRate);
         stage.Step();
         Assert.Equal(60, Stage.TargetFrameRate);
 
@@ -21,6 +23,19 @@ public sealed class FramerateManagerTests
         Assert.InRange(Stage.TargetFrameRate, 29, 30);
         stage.Run(1);
         Assert.Equal((15, 0.25f), (Stage.TargetFrameRate, Material.GetGlobal(FramerateManager.FramerateParam).X));
+    }
+
+    [Fact]
+    public void AFadeFromAStillScreenQuickensTheVeryNextFrame()
+    {
+        using var stage = new GameStage();
+        FramerateManager.Init();
+        var fader = stage.Show(new Node().With(new Image())).Add<Fader>();
+        stage.Run(1);
+        Assert.Equal(15, Stage.TargetFrameRate);
+
+        fader.FadeOut(null, Fader.DEFAULT_DURATION);
+        Assert.Equal(30, Stage.TargetFrameRate);
     }
 
     [Theory]

@@ -31,6 +31,8 @@ public sealed class Fader : Component
     /// <summary>Darkens from wherever it is. The completion replaces that of any fade under way.</summary>
     public void FadeOut(Action? onComplete, float duration)
     {
+        // At the idle pace the first step of the fade would come a long frame late.
+        FramerateManager.RegisterFramerate(FrameRate, this);
         Node.Active = true;
         (this.onComplete, this.duration, state) = (onComplete, duration, STATE.OUT_TRANSITION);
     }

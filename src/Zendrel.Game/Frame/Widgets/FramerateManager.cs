@@ -42,7 +42,15 @@ public sealed class FramerateManager : Component
     public void Create() { }
 
     /// <summary>Asks for at least this rate, in place of the owner's earlier request.</summary>
-    public static void RegisterFramerate(float framerate, ILifetime refs) => Instance.references[refs] = new(framerate);
+    public static void RegisterFramerate(float framerate, ILifetime refs)
+    {
+        var governor = Instance;
+        governor.references[refs] = new(framerate);
+
+        // A rise must not wait for the governor's turn in the next frame, or that frame still comes at the old pace.
+        if (framerate > governor.targetFramerate)
+            Stage.TargetFrameRate = (int)(governor.targetFramerate = framerate);
+    }
 
     public static void UnregisterFramerate(ILifetime refs) => instance?.references.Remove(refs);
 
