@@ -1,5 +1,6 @@
 using Zendrel.Devices;
 using Zendrel.Game;
+using Zendrel.Server;
 
 namespace Zendrel.Desktop;
 
@@ -12,6 +13,11 @@ sealed class DesktopGame : IDisposable
     public DesktopGame(LaunchOptions options)
     {
         var preparing = Task.Run(GameHost.Prepare);
+
+        // Loading the content keeps the first reply waiting longest, so it begins before the settings are read.
+        // Only a server named on the command line makes it needless.
+        if (options.Server is null)
+            LocalServer.Prepare();
         try
         {
             Own(DataFolder.Claim(options.DataFolder));

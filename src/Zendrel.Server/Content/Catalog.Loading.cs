@@ -77,38 +77,49 @@ public sealed partial class Catalog
         }
     }
 
+    // The sources and the tables only read the catalog, so each is checked on a core of its own. Their problems
+    // are gathered apart and joined in a fixed order, so that a broken file reads the same on every start.
     void Check(List<string> problems)
     {
-        Bundles = [.. Implementers<IBundleSource>().SelectMany(source => RecipesOf(source, problems))];
+        var sources = Implementers<IBundleSource>().ToArray();
+        var recipes = new (List<BundleRecipe> Recipes, string? Problem)[sources.Length];
+        Parallel.For(0, sources.Length, i => recipes[i] = RecipesOf(sources[i]));
+        Bundles = [.. recipes.SelectMany(source => source.Recipes)];
+        problems.AddRange(recipes.Select(source => source.Problem).OfType<string>());
         problems.AddRange(Bundles.CountBy(bundle => bundle.Name)
             .Where(name => name.Value > 1)
             .Select(name => $"{name.Key} is painted twice"));
 
         var painted = Bundles.Select(bundle => bundle.Name).ToHashSet();
-        foreach (var (type, table) in rows)
+        var tables = rows.ToArray();
+        var found = new List<string>[tables.Length];
+        Parallel.For(0, tables.Length, i => found[i] = CheckRows(FileOf(tables[i].Key), tables[i].Value, painted));
+        problems.AddRange(found.SelectMany(table => table));
+    }
+
+    List<string> CheckRows(string file, IRow[] table, IReadOnlySet<string> painted)
+    {
+        var problems = new List<string>();
+        var codes = new HashSet<int>();
+        foreach (var row in table)
         {
-            var file = FileOf(type);
-            var codes = new HashSet<int>();
-            foreach (var row in table)
-            {
-                var check = new ContentCheck(this, $"{file} row {row.Code}", painted, problems);
-                check.That(row.Code > 0 && codes.Add(row.Code), "a code must be above zero and used once");
-                row.Check(check);
-            }
+            var check = new ContentCheck(this, $"{file} row {row.Code}", painted, problems);
+            check.That(row.Code > 0 && codes.Add(row.Code), "a code must be above zero and used once");
+            row.Check(check);
         }
+        return problems;
     }
 
     // A source follows codes without checking them. When one dangles, the row at fault is named by its own check.
-    List<BundleRecipe> RecipesOf(Type source, List<string> problems)
+    (List<BundleRecipe> Recipes, string? Problem) RecipesOf(Type source)
     {
         try
         {
-            return [.. ((IBundleSource)Activator.CreateInstance(source)!).Recipes(this)];
+            return ([.. ((IBundleSource)Activator.CreateInstance(source)!).Recipes(this)], null);
         }
         catch (KeyNotFoundException error)
         {
-            problems.Add($"{source.Name}: {error.Message}");
-            return [];
+            return ([], $"{source.Name}: {error.Message}");
         }
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class LocalServer : IAsyncDisposable
 {
     static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
+    static Task? preparing;
+
     readonly WebApplication web;
     readonly Realm realm;
 
@@ -24,12 +26,19 @@ public sealed partial class LocalServer : IAsyncDisposable
     /// <summary>The base address of both the API and the web pages; it ends with a slash.</summary>
     public Uri Address => realm.Address;
 
+    /// <summary>
+    /// Starts reading the content in the background. Every server in the process shares it, so one that starts a
+    /// little later finds it ready, or nearly.
+    /// </summary>
+    public static void Prepare() =>
+        LazyInitializer.EnsureInitialized(ref preparing, static () => Task.Run(() => Catalog.Sample));
+
     /// <exception cref="ServerStartException">The port or the data folder cannot be used.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         // The content and the database take the longest to warm up. The web host starts beside them, and a request
         // that comes meanwhile is held until the realm is ready, so that the host's own first steps cost nothing.
-        _ = Task.Run(() => Catalog.Sample);
+        Prepare();
         var opening = Task.Run(() => Realm.Open(options));
         var ready = new TaskCompletionSource<Realm>(TaskCreationOptions.RunContinuationsAsynchronously);
         var starting = Task.Run(() => StartHost(options, ready.Task));
@@ -84,6 +93,7 @@ public sealed partial class LocalServer : IAsyncDisposable
         try
         {
             await web.StartAsync().ConfigureAwait(false);
+            _ = WarmUp(new Uri(web.Urls.Single()));
             return web;
         }
         catch (Exception error)
