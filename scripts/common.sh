@@ -38,12 +38,18 @@ publish() {
   [[ -f $out/.built && -z $(find "${sources[@]}" -newer "$out/.built" -print -quit) ]] && return
 
   echo "Building ${1##*/}..." >&2
+  rm -rf "$out"
   mkdir -p "$out"
   touch "$out/.building"
-  local options=(--use-current-runtime -p:SelfContained=false --artifacts-path "$root/artifacts/release/work" -v quiet)
-  # Code compiled ahead of time starts much sooner, but its compiler is not to be had everywhere.
-  if dotnet restore "$project" "${options[@]}" -p:PublishReadyToRun=true >/dev/null; then
-    options+=(-p:PublishReadyToRun=true --no-restore)
+  local options=(--use-current-runtime --artifacts-path "$root/artifacts/release/work" -v quiet)
+  # Code compiled ahead of time starts much sooner. Compiled in one image with the runtime that it ships with, it
+  # also covers the framework's generic code over the game's own types, which would otherwise be compiled while the
+  # player waits. The compiler and the runtime come as packages, which are not to be had everywhere.
+  local ahead=(-p:SelfContained=true -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true)
+  if dotnet restore "$project" "${options[@]}" "${ahead[@]}" >/dev/null; then
+    options+=("${ahead[@]}" --no-restore)
+  else
+    options+=(-p:SelfContained=false)
   fi
   dotnet publish "$project" "${options[@]}" -c Release -o "$out" >&2 || fail "The build failed."
   mv "$out/.building" "$out/.built"
