@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zendrel.Server;
 
 /// <summary>
@@ -33,6 +35,38 @@ sealed class Inventory(User user)
     public void Grant(Reward reward, string reason) =>
         Require(GrantWhatFits(reward, reason) == 0 || reward.Kind == RewardKind.Skin, Refusal.ItemLimit);
 
+    /// <summary>
+    /// Hands over the rewards one after another as one booking: all of them, or none with 473. A background owned
+    /// already is dropped.
+    /// </summary>
+    /// <returns>How many the user had of each just before it came, counting those earlier in the list.</returns>
+    public int[] Grant(IReadOnlyList<Reward> rewards, string reason)
+    {
+        var stored = new int[rewards.Count];
+        var keys = rewards.Select(reward => new[] { (int)reward.Kind, reward.Code });
+        foreach (var (place, count) in user.Db.All<(int, int?)>(
+            """
+            SELECT json_each.key, count FROM json_each(@keys)
+            LEFT JOIN holdings ON user_id = @Id AND kind = value ->> 0 AND code = value ->> 1
+            """,
+            new { user.Id, keys = JsonSerializer.Serialize(keys) }))
+            stored[place] = count ?? 0;
+
+        // A card drawn twice in one go is new only the first time.
+        var counts = new Dictionary<(RewardKind, int), int>();
+        var bookings = new Booking[rewards.Count];
+        for (var place = 0; place < rewards.Count; place++)
+        {
+            var reward = rewards[place];
+            var held = counts.GetValueOrDefault((reward.Kind, reward.Code), stored[place]);
+            bookings[place] = Fit(reward, held);
+            Require(bookings[place].Change == reward.Count || reward.Kind == RewardKind.Skin, Refusal.ItemLimit);
+            counts[(reward.Kind, reward.Code)] = bookings[place].Count;
+        }
+        Book(bookings, reason);
+        return Array.ConvertAll(bookings, booking => booking.Held);
+    }
+
     /// <summary>Hands over a reward whose card the player picks.</summary>
     /// <returns>The card reward that it became.</returns>
     public Reward GrantChoice(Reward reward, IEnumerable<int> choices, int chosen, string reason)
@@ -47,46 +81,75 @@ sealed class Inventory(User user)
     /// <returns>How many did not fit and were discarded.</returns>
     public int GrantWhatFits(Reward reward, string reason)
     {
-        Require(reward.Count >= 0);
-        var held = Count(reward.Kind, reward.Code);
-        var fitting = Math.Min(reward.Count, Limit(reward) - held);
-        Book(reward.Kind, reward.Code, held, fitting, reason);
-        return reward.Count - fitting;
+        var booking = Fit(reward, Count(reward.Kind, reward.Code));
+        Book([booking], reason);
+        return reward.Count - booking.Change;
     }
 
     /// <summary>Takes a price, or a card that is sold or traded away; refuses if the user is short of it.</summary>
     public void Spend(Reward price, string reason, Refusal? whenShort = null)
     {
         Require(price.Count >= 0);
-        Book(price.Kind, price.Code, Count(price.Kind, price.Code), -price.Count, reason, whenShort);
+        Book([new(price.Kind, price.Code, Count(price.Kind, price.Code), -price.Count)], reason, whenShort);
     }
 
     /// <summary>Free stones go first, since some things can only be had for paid ones.</summary>
     public void SpendStones(int count, string reason)
     {
-        var free = Math.Min(count, Items(ItemCode.FreeStone));
-        Spend(Reward.Item(ItemCode.FreeStone, free), reason);
-        Spend(Reward.Item(ItemCode.PaidStone, count - free), reason);
+        Require(count >= 0);
+        var (free, paid) = (Items(ItemCode.FreeStone), Items(ItemCode.PaidStone));
+        var fromFree = Math.Min(count, free);
+        Book(
+            [
+                new(RewardKind.Item, ItemCode.FreeStone, free, -fromFree),
+                new(RewardKind.Item, ItemCode.PaidStone, paid, fromFree - count),
+            ],
+            reason);
     }
 
-    /// <summary>The one place where a count changes.</summary>
-    void Book(RewardKind kind, int code, int held, int change, string reason, Refusal? whenShort = null)
+    /// <summary>
+    /// The one place where a count changes. However many there are, they and their ledger rows go in as one
+    /// statement over JSON, so that ten cards cost hardly more than one.
+    /// </summary>
+    void Book(IReadOnlyList<Booking> bookings, string reason, Refusal? whenShort = null)
     {
-        if (change == 0)
+        var changes = bookings.Where(booking => booking.Change != 0).ToList();
+        if (changes.Count == 0)
             return;
 
-        var count = held + change;
-        Require(count >= 0, whenShort ?? Refusal.NotEnough);
+        foreach (var change in changes)
+            Require(change.Count >= 0, whenShort ?? Refusal.NotEnough);
+
+        // A holding that comes twice, as a card drawn twice, is written once, at its last count.
+        var holdings = changes.GroupBy(change => (change.Kind, change.Code), (_, same) => same.Last())
+            .Select(change => new[] { (int)change.Kind, change.Code, change.Count });
+        var ledger = changes.Select(change => new[] { (int)change.Kind, change.Code, change.Change });
         user.Db.Run(
             """
-            INSERT INTO holdings (user_id, kind, code, count, gained_at) VALUES (@Id, @kind, @code, @count, @Now)
-            ON CONFLICT DO UPDATE SET count = @count, gained_at = iif(@change > 0, @Now, gained_at),
-                                      is_locked = is_locked AND @count > 0;
+            INSERT INTO holdings (user_id, kind, code, count, gained_at)
+            SELECT @Id, value ->> 0, value ->> 1, value ->> 2, @Now FROM json_each(@holdings) WHERE true
+            ON CONFLICT DO UPDATE SET count = excluded.count, gained_at = iif(excluded.count > count, @Now, gained_at),
+                                      is_locked = is_locked AND excluded.count > 0;
             INSERT INTO ledger (user_id, kind, code, change, reason, at)
-            VALUES (@Id, @kind, @code, @change, @reason, @Now)
+            SELECT @Id, value ->> 0, value ->> 1, value ->> 2, @reason, @Now FROM json_each(@ledger)
             """,
-            new { user.Id, kind, code, count, change, reason, user.Now });
-        user.Call.Raise(new HoldingChanged(user, kind, code, change, count, reason));
+            new
+            {
+                user.Id,
+                holdings = JsonSerializer.Serialize(holdings),
+                ledger = JsonSerializer.Serialize(ledger),
+                reason,
+                user.Now,
+            });
+        foreach (var change in changes)
+            user.Call.Raise(new HoldingChanged(user, change.Kind, change.Code, change.Change, change.Count, reason));
+    }
+
+    /// <summary>As much of the reward as there is room for.</summary>
+    Booking Fit(Reward reward, int held)
+    {
+        Require(reward.Count >= 0);
+        return new(reward.Kind, reward.Code, held, Math.Min(reward.Count, Limit(reward) - held));
     }
 
     int Limit(Reward reward) => reward.Kind switch
@@ -97,6 +160,12 @@ sealed class Inventory(User user)
         RewardKind.EventTicket when user.Catalog.EventTickets.Has(reward.Code) => MaxItems,
         _ => throw Refuse(),
     };
+
+    /// <summary>A change of one count, from what is <paramref name="Held"/> now.</summary>
+    readonly record struct Booking(RewardKind Kind, int Code, int Held, int Change)
+    {
+        public int Count => Held + Change;
+    }
 }
 
 /// <summary>A count went up or down by <paramref name="Change"/> and now stands at <paramref name="Count"/>.</summary>

@@ -46,7 +46,7 @@ static class Draws
 
         var pool = CardPool.Of(pack, me.Catalog).AtLeast(withR4Tickets ? CardRow.MaxRarity : 1);
         var cards = Pick(pool, count, stage.Guarantee, me.Call.Random);
-        var drawn = Array.ConvertAll(cards, card => HandOver(me, pack, card));
+        var drawn = HandOver(me, pack, cards);
         if (pack.Steps is not null && count == PackRow.TenCards)
             offer.TakeStep();
         TutorialProgress.Reach(me, count == 1 ? TutorialStep.FirstCardDrawn : TutorialStep.Completed);
@@ -94,11 +94,10 @@ static class Draws
             .Select(place => (place == PackRow.TenCards ? pool.AtLeast(guarantee) : pool).Pick(random)),
     ];
 
-    static DrawnCard HandOver(User me, PackRow pack, CardRow card)
+    static DrawnCard[] HandOver(User me, PackRow pack, CardRow[] cards)
     {
-        var isNew = me.Inventory.Copies(card.Code) == 0;
-        me.Inventory.Grant(Reward.Card(card.Code), Reason);
-        return new(card.Code, isNew, pack.Features(card.Code));
+        var held = me.Inventory.Grant(Array.ConvertAll(cards, card => Reward.Card(card.Code)), Reason);
+        return [.. cards.Select((card, place) => new DrawnCard(card.Code, held[place] == 0, pack.Features(card.Code)))];
     }
 
     static Reply Answer(User me, PackRow pack, DrawnCard[] cards)

@@ -33,6 +33,24 @@ public sealed class InventoryTests : ServerTest
     }
 
     [Fact]
+    public void Several_rewards_are_booked_whole_or_not_at_all()
+    {
+        var skin = new Reward(RewardKind.Skin, 4);
+        Me.State.Give(skin, Reward.Card(1001, Inventory.MaxCopies - 1));
+
+        Assert.Equal(473, CodeOf(inventory => inventory.Grant(
+            [Reward.Card(1002), Reward.Card(1001), Reward.Card(1001)], "test")));
+        Assert.Equal(new Dictionary<int, int> { [1001] = Inventory.MaxCopies - 1 }, Me.State.Cards);
+
+        var held = Me.State.Read(user => user.Inventory.Grant(
+            [Reward.Card(1003), skin, Reward.Card(1001), Reward.Card(1003, 2)], "test"));
+        Assert.Equal([0, 1, Inventory.MaxCopies - 1, 1], held);
+        Assert.Equal(
+            new Dictionary<int, int> { [1001] = Inventory.MaxCopies, [1003] = 3 }, Me.State.Cards);
+        Assert.Equal(1, Me.State.Count(RewardKind.Skin, 4));
+    }
+
+    [Fact]
     public void Free_stones_are_spent_first()
     {
         (Me.State.Stones, Me.State.PaidStones) = (20, 100);
