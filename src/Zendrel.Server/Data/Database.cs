@@ -54,10 +54,18 @@ sealed class Database : IDisposable
     {
         try
         {
-            using var transaction = connection.BeginTransaction();
-            var result = work(new Sql(connection, transaction));
-            transaction.Commit();
-            return result;
+            connection.Begin();
+            try
+            {
+                var result = work(new Sql(connection));
+                connection.Commit();
+                return result;
+            }
+            catch
+            {
+                connection.RollBack();
+                throw;
+            }
         }
         finally
         {
@@ -68,7 +76,7 @@ sealed class Database : IDisposable
     void Prepare()
     {
         connection.Open();
-        var sql = new Sql(connection, null);
+        var sql = new Sql(connection);
 
         // Checked before anything is written: a damaged file may still be worth rescuing by hand.
         if (sql.One<string>("PRAGMA quick_check(1)") is var verdict and not "ok")

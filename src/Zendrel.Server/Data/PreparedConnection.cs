@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Zendrel.Server;
 
@@ -11,12 +12,35 @@ sealed class PreparedConnection(string connectionString) : SqliteConnection(conn
     readonly Dictionary<string, KeptCommand> commands = [];
     KeptCommand? next;
 
+    /// <summary>
+    /// Starts a transaction that writes. The library's own transactions prepare their statements anew each time,
+    /// which costs a request as much as a few of its queries.
+    /// </summary>
+    public void Begin() => Execute("BEGIN IMMEDIATE");
+
+    public void Commit() => Execute("COMMIT");
+
+    /// <summary>Undoes the transaction, unless SQLite has already done so, as it does after some errors.</summary>
+    public void RollBack()
+    {
+        if (raw.sqlite3_get_autocommit(Handle) == 0)
+            Execute("ROLLBACK");
+    }
+
     /// <summary>Makes the next command the one that is kept for this text.</summary>
     public SqliteConnection For(string sql)
     {
         if (!commands.TryGetValue(sql, out next))
             commands[sql] = next = new KeptCommand { Connection = this };
         return this;
+    }
+
+    void Execute(string sql)
+    {
+        For(sql);
+        using var command = CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     public override SqliteCommand CreateCommand()
