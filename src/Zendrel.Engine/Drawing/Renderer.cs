@@ -37,16 +37,6 @@ public static class Renderer
         return Render(node, node.Rect, pixelScale, SKColors.Transparent);
     }
 
-    /// <summary>
-    /// The same, as a picture that stays on the graphics card when drawing is done there: nothing waits for the card
-    /// to finish, but the picture is only for drawing, and its pixels cannot be read.
-    /// </summary>
-    public static Bitmap CaptureToDraw(Node node, float pixelScale = 1)
-    {
-        node.LayoutNow();
-        return Render(node, node.Rect, pixelScale, SKColors.Transparent, readsBack: false);
-    }
-
     /// <summary>Reads back a rectangle of the screen as it looks now.</summary>
     public static Bitmap CaptureScreen(Rect rect, float pixelScale = 1)
     {
@@ -64,7 +54,7 @@ public static class Renderer
         return density * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / density) - tolerance), -3, 1));
     }
 
-    static Bitmap Render(Node node, Rect area, float pixelScale, SKColor ground, bool readsBack = true)
+    static Bitmap Render(Node node, Rect area, float pixelScale, SKColor ground)
     {
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * pixelScale));
         using var surface = NewSurface(
@@ -77,7 +67,7 @@ public static class Renderer
         density = outer;
 
         var snapshot = surface.Snapshot();
-        if (!snapshot.IsTextureBacked || !readsBack)
+        if (!snapshot.IsTextureBacked)
             return new Bitmap(snapshot);
         using (snapshot)
             return new Bitmap(snapshot.ToRasterImage(ensurePixelData: true));

@@ -8,11 +8,11 @@ public sealed class UICapture : Component
 
     Vector2 pictureSize;
 
-    /// <summary>A new picture of the target as it looks now, which the caller owns. It is only for drawing.</summary>
+    /// <summary>A new picture of the target as it looks now, which the caller owns.</summary>
     public Bitmap Render()
     {
         var scale = pictureSize / target!.Size;
-        return Renderer.CaptureToDraw(target, Math.Min(scale.X, scale.Y));
+        return Renderer.Capture(target, Math.Min(scale.X, scale.Y));
     }
 
     /// <summary>Sets the size, in whole pixels, that the pictures fit into.</summary>
