@@ -26,6 +26,9 @@ public sealed class CardViewUICapture : Component
 
     UICapture uiCapture = null!;
 
+    /// <summary>The frame of the last picture: each waits for the card to finish drawing, so one a frame is enough.</summary>
+    int tookAt = -1;
+
     public CardViewUICapture() => cache = new(nameof(CardViewUICapture), CacheLimit, Release);
 
     public static CardViewUICapture Instance =>
@@ -52,7 +55,7 @@ public sealed class CardViewUICapture : Component
             return;
         if (!cache.IsCaching(id) && cardView.Id != id && !queue.Contains(id))
         {
-            if (cardView.Id == 0)
+            if (cardView.Id == 0 && tookAt != Clock.Frame)
                 Begin(id);
             else
                 queue.Enqueue(id);
@@ -83,7 +86,7 @@ public sealed class CardViewUICapture : Component
     {
         if (cardView.Id != 0)
             Advance();
-        while (cardView.Id == 0 && queue.TryDequeue(out var id))
+        while (cardView.Id == 0 && tookAt != Clock.Frame && queue.TryDequeue(out var id))
         {
             // Any tile that still wants it will do, not just the one that asked first.
             if (cache.IsOwned(id))
@@ -119,7 +122,10 @@ public sealed class CardViewUICapture : Component
     {
         var id = cardView.Id;
         if (cardView.IsLoaded())
+        {
             cache.RegisterData(id, TakePicture());
+            tookAt = Clock.Frame;
+        }
         else if (cardView.HasFailed)
             cache.Fail(id);
         else

@@ -45,6 +45,25 @@ public sealed class CardCaptureTests
     }
 
     [Fact]
+    public void PicturesOfCardsWhoseArtHasComeAreTakenOneAFrame()
+    {
+        using var game = TestGame.SignedIn();
+        int[] ids = [1001, 1002, 1003, 1004];
+        var tiles = Tiles(game, ids);
+        game.Until(() => tiles.TrueForAll(ShowsPicture));
+        CardViewUICapture.Instance.cache.Clear();
+        game.Step(1);
+
+        foreach (var (tile, id) in tiles.Zip(ids))
+            tile.GenerateCache(id);
+        for (var frame = 1; frame <= ids.Length; frame++)
+        {
+            Assert.Equal(frame, tiles.Count(ShowsPicture));
+            game.Step(1);
+        }
+    }
+
+    [Fact]
     public void ARequestOutlivesItsFirstOwnerAndCanBeMadeAgainAfterItsLast()
     {
         using var game = TestGame.SignedIn();
