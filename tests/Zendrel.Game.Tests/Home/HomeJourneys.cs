@@ -173,11 +173,12 @@ public sealed class HomeJourneys
     }
 
     [Fact]
-    public void TheDeckIsOnePicturePerCardUnlessItsFrameShimmers()
+    public void TheDeckIsOnePicturePerCardWithOnlyWhatMovesLive()
     {
         using var game = TestGame.SignedIn(TwoDecks);
         var home = game.Open<Home>(Scene.Home);
-        game.Until(() => FirstDeck.All(id => ShowsPicture(CardOf(home, id)) != IsHolographic(id)));
+        game.Until(() => FirstDeck.All(id => ShowsPicture(CardOf(home, id)) || InLayers(CardOf(home, id))));
+        Assert.All(FirstDeck.Where(IsHolographic), id => Assert.True(InLayers(CardOf(home, id)), $"{id}"));
 
         // The front card's size on the screen, which the others shrink from.
         var picture = (Bitmap)CardOf(home, FirstDeck[1]).cahcedImage.Picture!;
@@ -186,16 +187,71 @@ public sealed class HomeJourneys
 
         home.MainCards.Require<CardScrollExec>().scroll.SelectedIndex = 3;
         game.Run(1);
-        Assert.All(FirstDeck, id => Assert.NotEqual(IsHolographic(id), ShowsPicture(CardOf(home, id))));
+        Assert.All(FirstDeck, id => Assert.True(ShowsPicture(CardOf(home, id)) || InLayers(CardOf(home, id))));
 
         game.Tap("OnSwitch");
         game.Until(() => home.MainCards.Require<CardScrollExec>().CardNum == SecondDeck.Length);
         game.Until(() => SecondDeck.All(id => ShowsPicture(CardOf(home, id))));
-
-        static bool IsHolographic(int id) => ZendrelMain.GetCardMasterRecord(id).Rarity >= 4;
-        static bool ShowsPicture(CardView card) =>
-            card.cahcedImage is { Node.Active: true, Picture.IsDisposed: false } && !card.frontView.Active;
     }
+
+    // A shimmering frame, and a design whose effect moves.
+    [Theory]
+    [InlineData(4005)]
+    [InlineData(4103)]
+    public void ACardInLayersLooksAsItDoesLive(int id)
+    {
+        using var game = TestGame.SignedIn(TwoDecks);
+        var home = game.Open<Home>(Scene.Home);
+        var card = CardOf(home, id);
+        game.Until(() => InLayers(card));
+        var under = (Bitmap)card.underImage.Picture!;
+        var scale = under.Width / CardView.Size.X;
+
+        // Drawn live, and then in the same frame in layers, so that both shimmer alike.
+        card.ClearStatus();
+        card.Id = id;
+        game.Until(() => card.IsLoaded());
+        game.Run(1);
+        using var live = Renderer.Capture(card.Node, scale);
+        card.ShowAsPicture(id, CardViewUICapture.FullSize(0), hidesShimmer: false);
+        Assert.True(InLayers(card));
+        using var layered = Renderer.Capture(card.Node, scale);
+
+        var (worst, off) = Difference(live, layered);
+        Assert.True(worst <= 4 && off < 0.001, $"{worst} at worst, {off:P2} of the pixels off by more than 2");
+    }
+
+    /// <summary>The largest difference of a channel, and the share of pixels off by more than 2 in any channel.</summary>
+    static (int Worst, double Off) Difference(Bitmap a, Bitmap b)
+    {
+        Assert.Equal(a.Size, b.Size);
+        using var one = a.Pixels.PeekPixels();
+        using var two = b.Pixels.PeekPixels();
+        var (worst, off) = (0, 0);
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = ((uint)one.GetPixelColor(x, y), (uint)two.GetPixelColor(x, y));
+                var most = Enumerable.Range(0, 4).Max(i => Math.Abs((int)(p >> (8 * i) & 255) - (int)(q >> (8 * i) & 255)));
+                (worst, off) = (Math.Max(worst, most), off + (most > 2 ? 1 : 0));
+            }
+        }
+
+        return (worst, (double)off / (a.Width * a.Height));
+    }
+
+    static bool IsHolographic(int id) => ZendrelMain.GetCardMasterRecord(id).Rarity >= 4;
+
+    static bool ShowsPicture(CardView card) =>
+        card.cahcedImage is { Node.Active: true, Picture.IsDisposed: false } && !card.frontView.Active;
+
+    static bool InLayers(CardView card) => card is
+    {
+        underImage: { Node.Active: true, Picture.IsDisposed: false },
+        overImage: { Node.Active: true, Picture.IsDisposed: false },
+        frontView.Active: true,
+    };
 
     static void TwoDecks(UserControls player)
     {

@@ -20,12 +20,13 @@ public sealed partial class CardView
 
     /// <summary>
     /// Shows a card live at first and then as one picture from the given capture, unless its frame shimmers where
-    /// it can be seen and the capture cannot keep that frame live.
+    /// it can be seen and the capture cannot keep that frame live. A capture that takes layers leaves every moving
+    /// part of a card live.
     /// </summary>
     public void ShowAsPicture(int id, CardViewUICapture capture, bool hidesShimmer)
     {
-        if (id == 0 || (!hidesShimmer && !capture.SplitsAtFrame
-            && ZendrelMain.GetCardMasterRecord(id).Rarity >= HolographicRarity))
+        var staysLive = !hidesShimmer && !capture.SplitsAtFrame && !capture.TakesLayers;
+        if (id == 0 || (staysLive && ZendrelMain.GetCardMasterRecord(id).Rarity >= HolographicRarity))
         {
             listedId = 0;
             DrawLive(id);
@@ -39,6 +40,12 @@ public sealed partial class CardView
         {
             if (picture is null || listedId != id)
                 return;
+            if (capture.OverFrame(picture) is { Frame: null } halves)
+            {
+                ShowInLayers(id, picture, halves.Over, owner).Forget();
+                return;
+            }
+
             ShowPicture(picture, capture.OverFrame(picture), hidesShimmer);
             (cahcedImage.Node.Active, frontView.Active) = (true, false);
             FramerateManager.UnregisterFramerate(owner);
@@ -107,8 +114,15 @@ public sealed partial class CardView
         // A card that came as a picture has never been drawn.
         if (id == cardId && !frontView.Active)
             ForceSetId();
+        else if (id == cardId)
+            ShowLiveFront();
         SetId(id);
     }
 
-    void ShowLiveFront() => (cahcedImage.Node.Active, frontView.Active) = (false, true);
+    void ShowLiveFront()
+    {
+        DrawOnly(null);
+        (underImage.Node.Active, cahcedImage.Node.Active, overImage.Node.Active) = (false, false, false);
+        frontView.Active = true;
+    }
 }

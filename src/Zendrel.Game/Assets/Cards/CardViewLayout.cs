@@ -16,7 +16,13 @@ static partial class CardViewLayout
     [Layout(CardView.LayoutPath)]
     static Node Build(CardView view) => Box(
             FrameEffect().As(out view.frameEffect),
-            Layer(Front(view), Picture(view), Back(view)).Blocking().As(out view.root),
+            Layer(
+                    Layer().With(out view.underImage).Hidden(),
+                    Front(view),
+                    Picture(view),
+                    Layer().With(out view.overImage).Hidden(),
+                    Back(view))
+                .Blocking().As(out view.root),
             Marks(view))
         .Sized(CardView.Size.X, CardView.Size.Y).At(Anchor.Center)
         .With(view).Do(_ => view.ArrangeMarks());

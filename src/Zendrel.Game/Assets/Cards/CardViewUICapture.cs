@@ -31,6 +31,12 @@ public sealed class CardViewUICapture : Component
 
     public CardViewUICapture() => cache = new(nameof(CardViewUICapture), CacheLimit, Release);
 
+    /// <summary>
+    /// Whether a card with moving parts, such as a shimmering frame or a design's effect, is pictured in two
+    /// layers, what lies under those parts and what lies over them, so that only they are drawn live between.
+    /// </summary>
+    public bool TakesLayers { get; private set; }
+
     public static CardViewUICapture Instance =>
         instance is { IsAlive: true } ? instance : Layouts.Create<CardViewUICapture>(LayoutPath, Stage.Root);
 
@@ -45,6 +51,7 @@ public sealed class CardViewUICapture : Component
         fullSize = Layouts.Create<CardViewUICapture>(FullSizePath, Stage.Root);
         var pixels = width * Math.Max(1, Display.PixelScale);
         fullSize.uiCapture.ResetSize(pixels, pixels / CardView.Aspect);
+        fullSize.TakesLayers = true;
         return fullSize;
     }
 
@@ -68,7 +75,7 @@ public sealed class CardViewUICapture : Component
 
     /// <summary>
     /// Whether a shimmering card is pictured in two halves, under its frame and over it, so that the frame alone
-    /// stays live between them. The home's large cards are pictured whole.
+    /// stays live between them. The home's large cards are taken in layers instead.
     /// </summary>
     public bool SplitsAtFrame => cardView.IsThumbnailSize;
 
@@ -139,11 +146,33 @@ public sealed class CardViewUICapture : Component
 
     Bitmap TakePicture()
     {
+        if (TakesLayers && cardView.Layers() is { } layers)
+            return RenderLayers(layers);
         if (!SplitsAtFrame || cardView.ShimmeringFrame() is not { } frame)
             return uiCapture.Render();
         var (under, over) = cardView.PicturesAroundFrame(uiCapture.Render);
         upperHalves[under] = new Halves(over, frame);
         return under;
+    }
+
+    Bitmap RenderLayers(CardView.FrontLayers layers)
+    {
+        var under = Render(layers.Under);
+        upperHalves[under] = new Halves(Render(layers.Over), Frame: null);
+        return under;
+
+        Bitmap Render(List<Graphic> graphics)
+        {
+            cardView.DrawOnly(graphics);
+            try
+            {
+                return uiCapture.Render();
+            }
+            finally
+            {
+                cardView.DrawOnly(null);
+            }
+        }
     }
 
     void Release(Bitmap? picture)
@@ -155,7 +184,10 @@ public sealed class CardViewUICapture : Component
         picture.Dispose();
     }
 
-    /// <param name="Over">The picture of the name, the stars and the logo, which the owner disposes.</param>
-    /// <param name="Frame">The frame as the pictured card drew it, to be drawn live with its shimmer.</param>
-    public sealed record Halves(Bitmap Over, Picture Frame);
+    /// <param name="Over">The picture of all that lies over the live part, which the owner disposes.</param>
+    /// <param name="Frame">
+    /// The frame as the pictured card drew it, to be drawn live with its shimmer; null where the card that shows the
+    /// halves draws its own moving parts live between them.
+    /// </param>
+    public sealed record Halves(Bitmap Over, Picture? Frame);
 }
