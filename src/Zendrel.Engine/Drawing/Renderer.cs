@@ -28,6 +28,7 @@ public static class Renderer
         var view = new Matrix3x2(density, 0, 0, -viewport.Height / Display.Height, viewport.Left, viewport.Bottom);
         ScreenPass.Draw(canvas, Stage.Root, view);
         canvas.RestoreToCount(saved);
+        VectorPicture.DropUnused();
     }
 
     /// <summary>Draws a node's rectangle with all that is under it, on a clear ground, wherever the node is.</summary>

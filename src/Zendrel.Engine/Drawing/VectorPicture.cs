@@ -8,9 +8,14 @@ sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Pic
     const long CacheBytes = 40 << 20;
     const int LongestSide = 4096;
 
+    // A rendition that no frame has drawn for this long belongs to a screen that is gone.
+    const double UnusedSeconds = 10;
+    const double SecondsBetweenSweeps = 1;
+
     static readonly Dictionary<(VectorPicture Picture, int Width, int Height, int Units), Rendition> Cache = [];
     static long cachedBytes;
     static long uses;
+    static double lastSweep;
 
     public override Vector2 Size => designSize;
 
@@ -33,7 +38,18 @@ sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Pic
         }
 
         rendition.LastUse = ++uses;
+        rendition.LastDrawn = Clock.RealTime;
         return rendition.Pixels;
+    }
+
+    /// <summary>Frees the renditions that no frame has drawn for a while. To be called once a frame is drawn.</summary>
+    internal static void DropUnused()
+    {
+        var now = Clock.RealTime;
+        if (Math.Abs(now - lastSweep) < SecondsBetweenSweeps)
+            return;
+        lastSweep = now;
+        Drop(Cache.Where(entry => now - entry.Value.LastDrawn > UnusedSeconds).Select(entry => entry.Key));
     }
 
     protected override void Release() => Drop(Cache.Keys.Where(key => key.Picture == this));
@@ -63,5 +79,7 @@ sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Pic
     sealed record Rendition(SKImage Pixels)
     {
         public long LastUse { get; set; }
+
+        public double LastDrawn { get; set; }
     }
 }

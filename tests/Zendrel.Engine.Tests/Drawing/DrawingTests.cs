@@ -127,6 +127,35 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void VectorArtIsPaintedOnceWhileShownAndFreedOnceNoFrameDrawsIt()
+    {
+        using var stage = new TestStage();
+        using var surface = SKSurface.Create(new SKImageInfo(75, 133));
+        var (keptPaints, leftPaints) = (0, 0);
+        var kept = Square(Red).Set<Image>(image => image.Picture = Picture.Vector(1, 1, _ => keptPaints++));
+        var left = Square(Blue).Set<Image>(image => image.Picture = Picture.Vector(1, 1, _ => leftPaints++));
+        stage.Show(new Node().Containing(kept, left));
+
+        DrawFor(1);
+        left.Active = false;
+        DrawFor(11);
+        left.Active = true;
+        DrawFor(1);
+
+        Assert.Equal((1, 2), (keptPaints, leftPaints));
+
+        void DrawFor(double seconds)
+        {
+            for (var frame = 0; frame < seconds * TestStage.FramesPerSecond; frame++)
+            {
+                Stage.Invalidate();
+                stage.Time.Advance(TimeSpan.FromSeconds(1.0 / TestStage.FramesPerSecond));
+                Stage.Tick(() => Renderer.Draw(surface.Canvas, SKRect.Create(75, 133)));
+            }
+        }
+    }
+
+    [Fact]
     public void BadPictureBytesDecodeToNothing()
     {
         using var stage = new TestStage();
