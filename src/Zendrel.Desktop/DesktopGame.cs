@@ -12,6 +12,7 @@ sealed class DesktopGame : IDisposable
     /// <exception cref="LaunchException">There is no display, or the data folder is in use.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        NativeHeap.ShareArenas();
         var preparing = Task.Run(GameHost.Prepare);
 
         // Loading the content keeps the first reply waiting longest, so it begins before the settings are read.

@@ -11,9 +11,31 @@ static partial class NativeHeap
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
+    // The C allocator's own knob for how many pools its threads may spread over.
+    const int ArenaMax = -8;
+
+    // By default every thread that draws, paints or talks to the server gets a pool of its own, up to eight a core,
+    // and each keeps its freed bits apart from the others. Two pools hold the same in a fraction of the space.
+    const int Arenas = 2;
+
     static long lastTrim = Stopwatch.GetTimestamp();
     static int isTrimming;
     static bool isMissing = !OperatingSystem.IsLinux();
+
+    /// <summary>To be called before the game starts any threads of its own.</summary>
+    public static void ShareArenas()
+    {
+        if (isMissing)
+            return;
+        try
+        {
+            mallopt(ArenaMax, Arenas);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isMissing = true;
+        }
+    }
 
     /// <summary>Trims on a worker thread, now and then, while the game is running frames.</summary>
     public static void TrimNowAndThen()
@@ -41,6 +63,9 @@ static partial class NativeHeap
             Volatile.Write(ref isTrimming, 0);
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int mallopt(int parameter, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int malloc_trim(nuint pad);
