@@ -26,6 +26,22 @@ public sealed class Bitmap : Picture
     public int Height { get; }
     public override Vector2 Size => new(Width, Height);
 
+    /// <summary>
+    /// The rectangles, in pixels, outside which it is wholly clear, so that only they are drawn; null to draw it
+    /// whole.
+    /// </summary>
+    public IReadOnlyList<SKRectI>? Content { get; private set; }
+
+    /// <summary>
+    /// Finds where a mostly clear picture has content, so that the clear rest costs nothing to draw. Worth its
+    /// one pass over the pixels only for a picture that is drawn often.
+    /// </summary>
+    public Bitmap SkipClearParts()
+    {
+        Content = ClearMargins.Find(Pixels);
+        return this;
+    }
+
     long ByteCount => 4L * Width * Height;
 
     /// <summary>Decodes a picture file on the calling thread; null if it is damaged, too large or no picture.</summary>

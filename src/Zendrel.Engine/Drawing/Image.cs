@@ -107,13 +107,41 @@ public class Image : Graphic
         }
 
         Tints.Apply(Paint, color);
+        var onGrid = upright && Math.Abs(target.Width * matrix.ScaleX - pixels.Width) < 1
+            && Math.Abs(target.Height * matrix.ScaleY - pixels.Height) < 1;
         if (Slices != default)
             canvas.DrawImageNinePatch(pixels, CentreSlice(pixels), target, SKFilterMode.Linear, Paint);
-        else if (upright && Math.Abs(target.Width * matrix.ScaleX - pixels.Width) < 1
-            && Math.Abs(target.Height * matrix.ScaleY - pixels.Height) < 1)
+        else if (picture is Bitmap { Content: { } content })
+            DrawPieces(canvas, pixels, content, target, sampling, matrix, onGrid);
+        else if (onGrid)
             DrawOnPixelGrid(canvas, pixels, matrix.MapPoint(target.Location), matrix);
         else
             canvas.DrawImage(pixels, target, sampling, Paint);
+    }
+
+    // Only the pieces with content: each is ringed by clear pixels, so the seams and the smoothing show nothing.
+    static void DrawPieces(
+        SKCanvas canvas, SKImage pixels, IReadOnlyList<SKRectI> pieces, SKRect target, SKSamplingOptions sampling,
+        in SKMatrix matrix, bool onGrid)
+    {
+        var scale = new SKPoint(target.Width / pixels.Width, target.Height / pixels.Height);
+        if (onGrid)
+        {
+            var corner = matrix.MapPoint(target.Location);
+            (scale, target.Location, sampling) = (new(1, 1), new(MathF.Round(corner.X), MathF.Round(corner.Y)), Exact);
+            canvas.ResetMatrix();
+        }
+
+        foreach (var piece in pieces)
+        {
+            var shown = SKRect.Create(
+                target.Left + piece.Left * scale.X, target.Top + piece.Top * scale.Y,
+                piece.Width * scale.X, piece.Height * scale.Y);
+            canvas.DrawImage(pixels, piece, shown, sampling, Paint);
+        }
+
+        if (onGrid)
+            canvas.SetMatrix(matrix);
     }
 
     // Pixel for pixel, thin edges stay sharp and nothing has to be filtered.

@@ -158,7 +158,8 @@ public sealed class CardViewUICapture : Component
     Bitmap RenderLayers(CardView.FrontLayers layers)
     {
         var under = Render(layers.Under);
-        upperHalves[under] = new Halves(Render(layers.Over), Frame: null);
+        // What lies over a card's moving parts is mostly clear: its marks, stars and name.
+        upperHalves[under] = new Halves(Render(layers.Over).SkipClearParts(), Frame: null);
         return under;
 
         Bitmap Render(List<Graphic> graphics)
