@@ -72,6 +72,25 @@ public sealed class SaleJourneys
     }
 
     [Fact]
+    public void After_a_sale_from_the_exchange_going_back_returns_there_without_the_picker()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(2002, 2002));
+        game.Open(Scene.Home);
+        game.Open(Scene.Exchange);
+        game.Tap("OnBannerTap");
+        game.UntilDialog<CardSelector>();
+        game.TapCard(2002);
+        game.Tap("OnSelectButtonTapInner");
+        Assert.Equal(5, Confirm(game));
+        game.UntilScene(Scene.Holder);
+        Assert.Equal([Scene.Home, Scene.Exchange], game.Frame.StackedScenes);
+
+        game.Back();
+        game.UntilScene(Scene.Exchange);
+        Assert.Empty(game.Dialogs);
+    }
+
+    [Fact]
     public void A_cancelled_picker_or_a_refusal_ends_the_flow_and_leaves_the_card_open()
     {
         using var game = TestGame.SignedIn(player =>

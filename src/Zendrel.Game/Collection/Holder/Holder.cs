@@ -45,14 +45,17 @@ public sealed partial class Holder : SceneBase
 
     public void OnAlbumButtonTap() => sceneManager.ChangeTo(Scene.Album);
 
-    /// <summary>Opens the picker of cards to sell. After a sale the screen is loaded afresh.</summary>
+    /// <summary>
+    /// Opens the picker of cards to sell. After a sale the screen is loaded afresh in place of this one, so that
+    /// going back neither shows the old counts nor opens the picker again.
+    /// </summary>
     public void ShowDisassembleDialog()
     {
         var sale = disassmblerOp ??= new DisassenbleOperator(sceneManager, network, zendrelMain);
         sceneManager.StartAsync(async core =>
         {
             if (await sale.Disassenble(core, null, myUserInfo, cardViewStateInfo))
-                sceneManager.ChangeToAlbumView(0);
+                sceneManager.ChangeToAlbumView(0, pushCurrentScene: false);
         });
     }
 
