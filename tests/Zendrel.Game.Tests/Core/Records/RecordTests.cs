@@ -39,6 +39,12 @@ public sealed class RecordTests : IDisposable
     public void RewardsAreWorded(RewardType type, int code, string line) =>
         Assert.Equal(line, GiftUtil.GetText(new(type, code, 3)));
 
+    [Fact]
+    public void LargeCountsInARewardAreGrouped() =>
+        Assert.Equal(
+            ("Coin x 30,000", "Gala Ticket x 1,500"),
+            (GiftUtil.GetText(new(RewardType.Item, 1, 30000)), GiftUtil.GetText(new(RewardType.EventTicket, 8, 1500))));
+
     [Theory]
     [InlineData(SampleMasters.Plain, 1, "Bo pulled <color=#7777ee>Aki</color>!")]
     [InlineData(SampleMasters.Plain, 9, "Bo pulled <color=#7777ee>Aki</color>(9)!")]

@@ -69,7 +69,7 @@ public sealed class RewardTests
         icon.Set(Skin);
         icon.Set(Coins);
         game.Until(() => loader.DeckBG.IsLoaded(2));
-        Assert.Equal((Pictures.Item(1), 1, "x1000"), (icon.image.Picture, icon.image.Alpha, icon.text.Text));
+        Assert.Equal((Pictures.Item(1), 1, "x1,000"), (icon.image.Picture, icon.image.Alpha, icon.text.Text));
 
         icon.Set(Ticket);
         icon.Set(Skin);
