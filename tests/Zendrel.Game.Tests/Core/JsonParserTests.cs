@@ -6,6 +6,24 @@ namespace Zendrel.Game.Tests;
 
 public sealed class JsonParserTests
 {
+    [Fact]
+    public void OnlyAnObjectTakesALabel()
+    {
+        var outside = new JsonParser.DefaultBuilder();
+        Assert.Throws<InvalidOperationException>(() => outside.Label("name"));
+
+        var inArray = new JsonParser.DefaultBuilder();
+        inArray.BeginArray();
+        Assert.Throws<InvalidOperationException>(() => inArray.Label("name"));
+
+        var inObject = new JsonParser.DefaultBuilder();
+        inObject.BeginObject();
+        inObject.Label("name");
+        inObject.String("Zendrel");
+        inObject.EndObject();
+        Assert.Equal("Zendrel", Assert.IsType<Dictionary<string, object?>>(inObject.GetResult())["name"]);
+    }
+
     [Theory]
     [InlineData("true false", true)]
     [InlineData(" null", null)]
