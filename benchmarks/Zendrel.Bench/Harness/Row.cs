@@ -13,6 +13,6 @@ sealed record Row(string Name, double Value, double? AtMost = null, double? AtLe
     {
         var goal = AtMost is not null ? $"<= {AtMost}" : AtLeast is not null ? $">= {AtLeast}" : "";
         var verdict = goal == "" ? "" : Value > AtMost || Value < AtLeast ? "MISSED" : "met";
-        return FormattableString.Invariant($"{Name,-28}{Value,10:0.##}  {goal,-8}{verdict,-8}{Note}").TrimEnd();
+        return FormattableString.Invariant($"{Name,-28}{Value,10:0.##}  {goal,-11}{verdict,-8}{Note}").TrimEnd();
     }
 }
