@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zendrel.Game;
 
 /// <summary>Asks before a download of some size, shows its progress, and waits for an OK when it is done.</summary>
@@ -47,12 +49,18 @@ public sealed class DownloadAssetsDialog : DialogBase
     public void SetView(long downloadSize)
     {
         barMat = progressGauge.Require<Image>().Material;
-        var (size, unit) = ((float)downloadSize, 0);
+        TextUtil.SetText(
+            mainText, TextUtil.GetLocalizedText(TextId.WindowSentence_1) + "\n<size=75%>{0}: {1}</size>",
+            TextUtil.GetLocalizedText(TextId.AppTerm_198), SizeText(downloadSize));
+    }
+
+    /// <summary>A number of bytes in the largest unit that keeps it at 1 or more: "83.48 MB".</summary>
+    public static string SizeText(long bytes)
+    {
+        var (size, unit) = ((double)bytes, 0);
         for (; size >= Kilo && unit < Units.Length - 1; unit++)
             size /= Kilo;
-        TextUtil.SetText(
-            mainText, TextUtil.GetLocalizedText(TextId.WindowSentence_1) + "\n<size=75%>{0}: {1:####.##}{2}B</size>",
-            TextUtil.GetLocalizedText(TextId.AppTerm_198), size, Units[unit]);
+        return string.Format(CultureInfo.InvariantCulture, "{0:0.##} {1}B", size, Units[unit]);
     }
 
     public void SetProgressBytes(long done, long total)
@@ -64,7 +72,7 @@ public sealed class DownloadAssetsDialog : DialogBase
         barMat?.Set("_Progress", fraction);
         SetGauge(fraction);
         TextUtil.SetText(
-            progressText, "{0:F2}%<size=50%>\n\n{1:F1}KB / {2:F1}KB</size>", fraction * 100, done / Kilo, total / Kilo);
+            progressText, "{0:F2}%<size=50%>\n\n{1} / {2}</size>", fraction * 100, SizeText(done), SizeText(total));
     }
 
     public void NotifyFinished()

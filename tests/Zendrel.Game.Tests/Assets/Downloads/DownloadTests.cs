@@ -27,8 +27,8 @@ public sealed class DownloadTests
         game.Answer(TextId.ErrorSentence_13);
         game.UntilShown(DownloadTexts.Finished);
 
-        var retried = (List["Card/card_1001"].size + List["Team/team_1"].size) / 1024f;
-        game.UntilShown(FormattableString.Invariant($"100.00% {retried:F1}KB / {retried:F1}KB"));
+        var retried = DownloadAssetsDialog.SizeText(List["Card/card_1001"].size + List["Team/team_1"].size);
+        game.UntilShown($"100.00% {retried} / {retried}");
         Assert.Empty(Missing());
         Assert.Empty(endings);
         game.Tap(dialog.okButton);
@@ -129,14 +129,14 @@ public sealed class DownloadTests
     {
         using var game = TestGame.SignedIn();
         var dialog = game.Frame.ShowDownloadAssetsDialog(0, null, null);
-        foreach (var (bytes, text) in new[] { (1023, "1023B"), (1024, "1KB"), (1_572_864, "1.5MB") })
+        foreach (var (bytes, text) in new[] { (0, "0 B"), (1023, "1023 B"), (1024, "1 KB"), (87_533_240, "83.48 MB") })
         {
             dialog.SetView(bytes);
             Assert.EndsWith($": {text}", dialog.mainText.PlainText);
         }
 
         dialog.SetProgressBytes(25, 100);
-        Assert.Equal(("25.00%\n\n0.0KB / 0.1KB", 75), (dialog.progressText.PlainText, dialog.progressGauge.Width));
+        Assert.Equal(("25.00%\n\n25 B / 100 B", 75), (dialog.progressText.PlainText, dialog.progressGauge.Width));
         dialog.SetProgressBytes(6, 100);
         Assert.False(dialog.progressGauge.Active);
         dialog.SetProgressBytes(0, 0);
