@@ -217,7 +217,8 @@ public sealed class TournamentJourneys
             list.Node.GetAllInChildren<PredictionRankingListViewItem>();
     }
 
-    static int Number(Label label) => int.Parse(label.Text, System.Globalization.CultureInfo.InvariantCulture);
+    static int Number(Label label) => int.Parse(
+        label.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Athletes who score in the first match, lose it, score in the last, and never fight.</summary>
     sealed record Picks(int Early, int Loser, int Late, int Reserve);

@@ -37,6 +37,9 @@ public static partial class TextUtil
         return IsJapanese ? $"残り {count}{japanese}" : $"{count} {Plural(count, english)} left";
     }
 
+    /// <summary>A count with its thousands grouped, as the player's own wallet shows them: "12,500".</summary>
+    public static string Grouped(int count) => count.ToString("#,0", GetCultureInfo());
+
     public static CultureInfo GetCultureInfo() => CultureInfo.GetCultureInfo(IsJapanese ? "ja-JP" : "en-US");
 
     public static void SetCurrentCultureInfo() => CultureInfo.CurrentCulture = GetCultureInfo();
@@ -101,7 +104,7 @@ public static partial class TextUtil
     public static string GetLeagueAndRankText(LeagueType league, int rank) =>
         $"{GetLeagueText(league)}<size=40%> </size>{GetUserRankText(rank)}";
 
-    static string WithUnit(int number, string unit) => $"{number}<size=70%><color=orange>{unit}</color></size>";
+    static string WithUnit(int number, string unit) => $"{Grouped(number)}<size=70%><color=orange>{unit}</color></size>";
 
     static string Plural(int count, string noun) => count == 1 ? noun : noun + "s";
 }

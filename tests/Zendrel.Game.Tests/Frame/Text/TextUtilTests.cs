@@ -37,6 +37,7 @@ public sealed class TextUtilTests
             string.Join(',', seconds.Select(TextUtil.GetLaftTime)).Replace(" left", ""));
         Assert.Equal("1/5/2027 9:04 PM", TextUtil.Get_yyyyMMdd_HHmm(evening));
         Assert.Equal("-", TextUtil.Get_yyyyMMdd_HHmm(DateTime.MinValue));
+        Assert.StartsWith("12,500<", TextUtil.GetUserPointsText(12500));
 
         ZendrelMain.Language = DeviceLanguage.Japanese;
         Assert.Equal("2027/01/05 21:04", TextUtil.Get_yyyyMMdd_HHmm(evening));

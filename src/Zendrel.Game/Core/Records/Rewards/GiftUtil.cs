@@ -9,16 +9,13 @@ public static class GiftUtil
         var (type, id, count, _) = typeCode;
         return type switch
         {
-            RewardType.Item => $"{ZendrelMain.ItemMaster.GetValueOrDefault(id)?.Name} x {Count(count)}",
+            RewardType.Item => $"{ZendrelMain.ItemMaster.GetValueOrDefault(id)?.Name} x {TextUtil.Grouped(count)}",
             RewardType.Card => $"{AthleteName(id)} {TextUtil.GetLocalizedText(TextId.AppTerm_77)}",
             RewardType.Skin => $"{TextUtil.GetLocalizedText(TextId.AppTerm_55)} No.{id}",
-            RewardType.EventTicket => $"{ZendrelMain.GetEventTicketMasterRecord(id).Name} x {Count(count)}",
+            RewardType.EventTicket => $"{ZendrelMain.GetEventTicketMasterRecord(id).Name} x {TextUtil.Grouped(count)}",
             _ => "",
         };
     }
-
-    /// <summary>A count with its thousands grouped, as the player's own wallet shows them.</summary>
-    static string Count(int count) => count.ToString("#,0", TextUtil.GetCultureInfo());
 
     static string AthleteName(int cardId) => ZendrelMain.GetPlayerMasterRecordFromCardId(cardId).Name;
 }
