@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zendrel.Server;
 using static Zendrel.Game.Tests.PackSteps;
 
@@ -6,16 +7,16 @@ namespace Zendrel.Game.Tests;
 public sealed class DrawJourneys
 {
     [Theory]
-    [InlineData(Vault, "Gacha10", "paid stones", 320, 20, true)]
-    [InlineData(AllStars, "OnButtonDrawPremiumTap", "R4 tickets", 1, 0, false)]
-    [InlineData(Partners, "Gacha1", "event tickets", 19, 17, true)]
-    [InlineData(Partners, "Gacha10", "stones", 520, 270, true)]
-    [InlineData(AllStars, "Gacha1", "tickets", 9, 8, true)]
-    [InlineData(AllStars, "Gacha10", "stones", 520, 220, true)]
-    [InlineData(WinterFinals, "Gacha10", "stones", 520, 220, false)]
-    [InlineData(Rookie, "Gacha10", "coins", 3500, 500, true)]
+    [InlineData(Vault, "Gacha10", "paid stones", 320, 20, true, "(Paid) × 300")]
+    [InlineData(AllStars, "OnButtonDrawPremiumTap", "R4 tickets", 1, 0, false, "★4 Ticket × 1")]
+    [InlineData(Partners, "Gacha1", "event tickets", 19, 17, true, "Partners Ticket × 2")]
+    [InlineData(Partners, "Gacha10", "stones", 520, 270, true, "Vorn Stones × 250")]
+    [InlineData(AllStars, "Gacha1", "tickets", 9, 8, true, "Pack Ticket × 1")]
+    [InlineData(AllStars, "Gacha10", "stones", 520, 220, true, "Vorn Stones × 300")]
+    [InlineData(WinterFinals, "Gacha10", "stones", 520, 220, false, "Vorn Stones × 300")]
+    [InlineData(Rookie, "Gacha10", "coins", 3500, 500, true, "Coins × 3,000")]
     public void ADrawCostsWhatItsConfirmationShows(
-        int pack, string button, string purse, int before, int after, bool again)
+        int pack, string button, string purse, int before, int after, bool again, string pays)
     {
         using var game = TestGame.SignedIn(player =>
         {
@@ -27,7 +28,8 @@ public sealed class DrawJourneys
         game.OpenPack(pack);
         game.Tap(button);
         var dialog = game.UntilDialog<ConfirmDrawGachaDialog>();
-        Assert.Equal(($"{before}", $"{after}"), (dialog.BeforeText.Text, dialog.AfterText.Text));
+        Assert.Equal((Grouped(before), Grouped(after)), (dialog.BeforeText.Text, dialog.AfterText.Text));
+        Assert.Contains(pays, dialog.InfoText.PlainText);
         var results = game.ConfirmDraw();
 
         Assert.Equal(after, Purses(game.Player)[purse]);
@@ -187,6 +189,8 @@ public sealed class DrawJourneys
             new() { cardPackDisplayId = Rookie, cardNum = 1, useR4Ticket = 1, useCoinCount = 300 });
         Assert.Equal("0", game.UntilDialog<ConfirmDrawGachaDialog>().AfterText.Text);
     }
+
+    static string Grouped(int count) => count.ToString("#,0", CultureInfo.InvariantCulture);
 
     static Dictionary<string, int> Purses(UserControls player) => new()
     {
