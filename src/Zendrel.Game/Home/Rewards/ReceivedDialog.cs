@@ -63,7 +63,7 @@ public sealed partial class ReceivedDialog : DialogBase
 
     public override void OnCancelDialog() => OnOkButtonTap();
 
-    [GeneratedRegex(@" (x \d+)$")]
+    [GeneratedRegex(@" (x [\d,]+)$")]
     private static partial Regex TrailingCount();
 
     /// <summary>Fills a row with a gift, or with the message if it is the one after the last gift.</summary>

@@ -26,6 +26,7 @@ public sealed class RewardTests
         var receipt = game.Frame.ShowReceivedDialogTask(gifts, showInfoText: true);
         game.UntilShown(GiftUtil.GetText(Stones) + note);
         Assert.True(game.Shows(RewardTexts.Many));
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text.Contains("<color=yellow>x 1,000</color>"));
         game.Screenshot("ReceivedDialog-many");
         game.ScrollTo(TextId.WindowSentence_30);
         game.Tap(Ok);
