@@ -24,7 +24,7 @@ static class ExchangeItemLayout
                             out row.haveCountText)).Gap(14),
                     Row(
                         Price(out row.requiredIcon, out row.requiredText).Fill(),
-                        MainButton("", null).Named("Exchange").Small().Wide(232)
+                        PlainButton("", null).Named("Exchange").Small().Wide(232)
                             .As(out row.exchangeButton).As(out row.exchangeButtonText))).Gap(6).Fill(),
 
                 // The price beside the button says the same in larger type.

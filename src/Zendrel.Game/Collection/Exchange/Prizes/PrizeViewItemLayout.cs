@@ -24,7 +24,7 @@ static class PrizeViewItemLayout
                             .As(out row.applyCount)).Gap(24),
                     Row(
                         Price(out row.requiredIcon, out row.requiredText).Fill(),
-                        MainButton("", null).Named("Apply").Small().Wide(232)
+                        PlainButton("", null).Named("Apply").Small().Wide(232)
                             .As(out row.applyBuuton).As(out row.exchangeButtonText))).Gap(8).Fill()).Gap(20),
             Row(
                 Icon(Icons.Calendar, 24),
