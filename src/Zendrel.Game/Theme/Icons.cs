@@ -29,6 +29,8 @@ public static class Icons
     public static readonly Picture Download = Line("M12 3V15M7 10L12 15L17 10M4 16V21H20V16");
     public static readonly Picture Edit = Line("M4 20L5 15L16 4L20 8L9 19ZM13.5 6.5L17.5 10.5");
     public static readonly Picture External = Line("M11 5H4V20H19V13M14 3H21V10M21 3L11 13");
+    public static readonly Picture Film = Line(
+        "M4 3H20V21H4ZM8 3V21M16 3V21M4 8H8M4 12H8M4 16H8M16 8H20M16 12H20M16 16H20");
     public static readonly Picture Filter = Line("M3 5H21L14 13V20L10 18V13Z");
     public static readonly Picture Flag = Line("M5 22V3M5 4H19L16 8.5L19 13H5");
     public static readonly Picture Gift = Line("M4 11H20V21H4ZM3 7H21V11H3ZM12 7V21M12 7C7 7 7 1 12 5C17 1 17 7 12 7");

@@ -21,7 +21,7 @@ static class SettingsLayout
         Grid(
             3,
             TileButton(Icons.Download, SettingsTexts.DownloadAll, s.DownloadAssets),
-            TileButton(Icons.Play, SettingsTexts.DeleteMovies, s.DeleteMovieCardCaches),
+            TileButton(Icons.Film, SettingsTexts.DeleteMovies, s.DeleteMovieCardCaches),
             TileButton(Icons.Trash, SettingsTexts.DeleteAll, s.DeleteAllCaches)),
         Spring(),
         Actions(PlainButton(CommonTexts.Cancel, s.Cancel), MainButton(CommonTexts.Save, s.SaveToServer)));
