@@ -1,3 +1,4 @@
+using System.Globalization;
 using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
@@ -63,9 +64,24 @@ sealed class FontFace
         {
             var at = positions[i];
             var id = (ushort)infos[i].Codepoint;
-            glyphs.Add(new Glyph(this, id, (int)infos[i].Cluster, Ems(at.XAdvance), Ems(at.XOffset), Ems(at.YOffset)));
+            var character = (int)infos[i].Cluster;
+            var advance = at.XAdvance;
+
+            // Some faces file a spacing character such as the middle dot among their marks, and marks are set
+            // with no width; standing alone, it keeps the width that the face gives it.
+            if (advance == 0 && IsAlone(infos, i) && !IsMarkOrControl(text[character]))
+                advance = shaper.GetHorizontalGlyphAdvance(id);
+            glyphs.Add(new Glyph(this, id, character, Ems(advance), Ems(at.XOffset), Ems(at.YOffset)));
         }
     }
+
+    static bool IsAlone(ReadOnlySpan<GlyphInfo> infos, int i) =>
+        (i == 0 || infos[i - 1].Cluster != infos[i].Cluster)
+        && (i == infos.Length - 1 || infos[i + 1].Cluster != infos[i].Cluster);
+
+    static bool IsMarkOrControl(char character) => char.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark
+        or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format
+        or UnicodeCategory.Control or UnicodeCategory.Surrogate;
 
     static float Ems(int units) => (float)units / UnitsPerEm;
 }

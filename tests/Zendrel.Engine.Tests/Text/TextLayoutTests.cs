@@ -75,6 +75,17 @@ public sealed class TextLayoutTests
     public void OtherFontsStandInForMissingGlyphs(string text, bool missing) =>
         Assert.Equal(missing, new TextLayout(text, Wrapped, new Vector2(Endless)).HasMissingGlyph);
 
+    // The game's face counts the middle dot among its marks, which a shaper would set with no width at all.
+    [Theory]
+    [InlineData("a · b", 2, true)]
+    [InlineData("a\u0301 b", 1, false)]
+    public void ASpacingCharacterTakesRoomAndAMarkNone(string text, int character, bool takesRoom)
+    {
+        var layout = new TextLayout(text, Wrapped, new Vector2(Endless));
+
+        Assert.Equal(takesRoom, layout.XOf(character + 1) > layout.XOf(character));
+    }
+
     [Fact]
     public void AnyTextLaysOutAndFitsTheSizeThatItAskedFor() =>
         Gen.Select(MarkupTests.Hostile, Gen.Float[0, 300], Gen.Enum<TextOverflow>()).Sample((text, width, overflow) =>
