@@ -29,8 +29,8 @@ static class TradeCardLayouts
         var card = new TradeCard { cardType = TradeCard.CardType.Approval };
         return Pending(
             card,
-            RowButton(PlainButton(TradeTexts.Decline, null), "Decline", out card.CancelButton),
-            RowButton(MainButton(TradeTexts.Accept, null), "Accept", out card.OkButton));
+            RowButton(PlainButton(TradeTexts.Decline, null, Icons.Close), "Decline", out card.CancelButton),
+            RowButton(PlainButton(TradeTexts.Accept, null, Icons.Check), "Accept", out card.OkButton));
     }
 
     /// <summary>A trade that is over, one way or the other.</summary>
