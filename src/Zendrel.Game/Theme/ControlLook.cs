@@ -35,6 +35,22 @@ public sealed class ControlLook : Component, IControlLook
             SwapFace(face);
     }
 
+    /// <summary>Gives a slanted button another face and caption colours, kept for when it is next enabled.</summary>
+    internal void Restyle(Picture picture, Func<Graphic, Color> colorOf)
+    {
+        if (face is null)
+            return;
+        if (disabled)
+        {
+            (usualFace, usualColors) = (picture, [.. caption.Select(colorOf)]);
+            return;
+        }
+
+        face.Picture = picture;
+        foreach (var graphic in caption)
+            graphic.Color = colorOf(graphic);
+    }
+
     void SwapFace(Image face)
     {
         if (disabled)

@@ -28,6 +28,14 @@ public static partial class Kit
             .Springy().NamedAfter(onTap);
     }
 
+    /// <summary>
+    /// Turns a slanted button into the screen's main action or back into a plain one, for a button whose action
+    /// changes with what it stands for.
+    /// </summary>
+    public static void ShowAsMain(this Node button, bool main) => button.Require<ControlLook>().Restyle(
+        main ? Surfaces.MainButton : Surfaces.PlainButton,
+        graphic => main ? Theme.OnGold : graphic is TextGraphic ? Theme.Text : Theme.Cyan);
+
     /// <summary>Makes a slanted button the size for a header or a list row.</summary>
     public static Node Small(this Node button) =>
         button.High(SmallButtonHeight).Padded(22, 0).FontSize(24);

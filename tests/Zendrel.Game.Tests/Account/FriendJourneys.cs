@@ -66,6 +66,7 @@ public sealed class FriendJourneys
         game.Tap("OnFriendStateButtonTap", "OnOkButtonTap");
         game.Answer(TextId.WindowSentence_92);
         game.UntilShown(TextId.AppTerm_27);
+        Assert.True(LeadsOn(game));
 
         game.Server.RefuseNext("PUT other_profiles/*", 454);
         game.Tap("OnFriendStateButtonTap", "OnOkButtonTap");
@@ -75,6 +76,7 @@ public sealed class FriendJourneys
         game.Tap("OnFriendStateButtonTap", "OnOkButtonTap");
         game.Answer(TextId.WindowSentence_111);
         game.UntilShown(TextId.AppTerm_29);
+        Assert.False(LeadsOn(game));
 
         rival.Block(game.Player);
         game.Frame.ChangeToProfileScene(UserProfileType.Other, new UserId(rival.Code));
@@ -113,4 +115,8 @@ public sealed class FriendJourneys
         game.Fill(field, text);
         game.PressKey(Key.Enter);
     }
+
+    // Only asking and answering are the profile's main action; taking a friend or a request back is not.
+    static bool LeadsOn(TestGame game) =>
+        game.Find<UserProfile>().friendRelButton.Require<Image>().Picture == Surfaces.MainButton;
 }

@@ -36,6 +36,7 @@ public sealed partial class UserProfile
     internal Label scoreText = null!;
     internal Label lastLoginText = null!;
     internal Image favoritImage = null!;
+    internal Node friendRelButton = null!;
     internal Label friendRelButtonText = null!;
     internal Label wishlistButtonText = null!;
 
@@ -47,7 +48,12 @@ public sealed partial class UserProfile
     {
         (myUser.Active, otherUser.Active) = (type == UserProfileType.Myself, type == UserProfileType.Other);
         if (type == UserProfileType.Other && WordsFor(info.RelationState) is { } words)
+        {
             TextUtil.SetText(friendRelButtonText, words.Caption);
+
+            // Asking and answering lead on; for a friend or a request already sent the button only takes back.
+            friendRelButton.ShowAsMain(info.RelationState is FriendRelationType.Unrelated or FriendRelationType.Applied);
+        }
 
         userIdText.Text = $"User ID: {Markup.Literal(info.Id.ToString())}";
         userImage.Init(info.Id, info.League, info.Rank, info.RankingBoarder);

@@ -46,7 +46,7 @@ static class UserProfileLayout
         Actions(
             PlainButton(ProfileTexts.Block, s.OnBlockButtonTap, Icons.Block).Wide(260),
             MainButton(TextId.AppTerm_27, s.OnFriendStateButtonTap, Icons.Users).Wide(420)
-                .As(out s.friendRelButtonText)).As(out s.otherUser),
+                .As(out s.friendRelButton).As(out s.friendRelButtonText)).As(out s.otherUser),
         Space(4));
 
     static Node Identity(UserProfile s) => Row(
