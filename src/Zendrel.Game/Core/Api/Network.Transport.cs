@@ -65,7 +65,7 @@ public sealed partial class Network
     {
         try
         {
-            if (RecordJson.Read<ResCheckError>(resJson).error is not { code: not 0 } error)
+            if (ResCheckError.Read(resJson).error is not { code: not 0 } error)
                 return null;
             Debug.LogFormat("##### code: {0}, message: {1}", error.code, MaskSecrets(error.message));
             return new NetworkFailReason(error.code, error.message);
