@@ -51,7 +51,7 @@ public sealed partial class LocalSaveData
     {
         try
         {
-            RecordJson.Overwrite(ReadEnvelope(SaveFilename), data);
+            Overwrite(ReadEnvelope(SaveFilename), data);
         }
         catch (Exception)
         {
@@ -83,8 +83,6 @@ public sealed partial class LocalSaveData
 
     /// <summary>Deletes the settings file. The values in memory stay.</summary>
     public static void Delete() => Files.Delete(SaveFilename);
-
-    static string ReadEnvelope(string path) => RecordJson.Read<Version>(Encoding.UTF8.GetString(Files.Read(path))).Data;
 
     static void WriteEnvelope(string path, string content) => Files.Write(
         path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(RecordJson.Write(new Version { Data = content }))]);

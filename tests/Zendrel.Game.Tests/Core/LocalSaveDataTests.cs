@@ -36,6 +36,27 @@ public sealed class LocalSaveDataTests
         Assert.Equivalent(save.data, next.data);
     }
 
+    [Fact]
+    public void Every_setting_that_is_saved_comes_back()
+    {
+        using var api = new ApiFixture();
+        var save = api.Main.localSaveData;
+        save.Load();
+        var settings = save.data.settings;
+        foreach (var field in typeof(LocalSaveData.Data.Settings).GetFields())
+            field.SetValue(settings, Changed(field.GetValue(settings)!));
+        save.data.assetBundleCacheTime = -42;
+        save.Save();
+
+        var next = new LocalSaveData();
+        next.Load();
+
+        Assert.Equivalent(save.data, next.data, strict: true);
+        var fresh = new LocalSaveData.Data.Settings();
+        Assert.All(typeof(LocalSaveData.Data.Settings).GetFields(), field =>
+            Assert.NotEqual(field.GetValue(fresh), field.GetValue(next.data.settings)));
+    }
+
     [Theory]
     [InlineData("""{"Data":"{\"settings\":{\"BGM\":false}}"}""", false)]
     [InlineData("\uFEFF" + """{"Data":"{\"x\":1,\"settings\":{\"BGM\":false}}","MajorVersion":9}""", false)]
@@ -90,6 +111,14 @@ public sealed class LocalSaveDataTests
         Assert.ThrowsAny<Exception>(() => LocalSaveData.SaveToken("another"));
         Assert.Equal(Token, LocalSaveData.LoadToken());
     }
+
+    static object Changed(object value) => value switch
+    {
+        bool flag => !flag,
+        string text => text + "新",
+        Enum choice => Enum.GetValues(choice.GetType()).Cast<object>().Last(),
+        _ => throw new NotSupportedException($"A setting of type {value.GetType().Name} needs a changed value here."),
+    };
 
     static void WriteClearToken() =>
         File.WriteAllText(LocalSaveData.TokenFilename, $$"""{"MajorVersion":1,"MinorVersion":0,"Data":"{{Token}}"}""");
