@@ -29,24 +29,6 @@ public static class RecordJson
         JsonSerializer.Deserialize<T>(json.AsSpan().TrimStart(ByteOrderMark), Options)
         ?? throw new JsonException($"Expected a {typeof(T).Name} but found null.");
 
-    /// <summary>Sets the fields that the text names, at any depth. A bad text throws and changes nothing.</summary>
-    public static void Overwrite<T>(string json, T target) where T : class =>
-        CopyPresent(Read<JsonElement>(json), Read<T>(json), target);
-
-    static void CopyPresent(JsonElement json, object source, object target)
-    {
-        foreach (var field in FieldsOf(target.GetType()))
-        {
-            if (!json.TryGetProperty(field.Name, out var member) || member.ValueKind == JsonValueKind.Null)
-                continue;
-            var value = field.GetValue(source)!;
-            if (IsRecord(field.FieldType) && field.GetValue(target) is { } inner)
-                CopyPresent(member, value, inner);
-            else
-                field.SetValue(target, value);
-        }
-    }
-
     static void MapFields(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(info.Type) is not null)
@@ -94,8 +76,6 @@ public static class RecordJson
             .OrderBy(field => field.MetadataToken));
 
     static bool IsList(Type type) => type != typeof(string) && type.IsAssignableTo(typeof(IEnumerable));
-
-    static bool IsRecord(Type type) => type.IsClass && !type.IsAssignableTo(typeof(IEnumerable));
 
     static object? Empty(Type type) =>
         type == typeof(string) ? ""
