@@ -20,6 +20,8 @@ public sealed record BundleStoreOptions(string Folder, int OtherVersionsKept = 0
 /// <summary>Paints whichever bundles are missing, in the background and on every core, and keeps them.</summary>
 public sealed class BundleStore : IAsyncDisposable
 {
+    static readonly ParallelOptions Helpers = new() { MaxDegreeOfParallelism = Environment.ProcessorCount / 2 + 1 };
+
     readonly ConcurrentDictionary<string, PaintedBundle> bundles = new();
     readonly CancellationTokenSource stopping = new();
     readonly IReadOnlyList<BundleRecipe> recipes;
@@ -58,6 +60,9 @@ public sealed class BundleStore : IAsyncDisposable
 
     async Task FillAsync(BundleStoreOptions options)
     {
+        // Each recipe's digest writes its subject out by reflection, which takes one core a while for all of them.
+        // The bundle list waits for this at every start, so the work is shared out.
+        Parallel.ForEach(recipes, Helpers, static recipe => _ = recipe.Digest);
         var shelf = new BundleShelf(options.Folder, options.ArtVersion.ToString("N"));
         if (TakeStock(shelf).IsEmpty)
             return;
