@@ -9,6 +9,7 @@ namespace Zendrel.Server;
 /// </summary>
 [JsonSerializable(typeof(MasterTables))]
 [JsonSerializable(typeof(BundleList))]
+[JsonSerializable(typeof(Preferences.SettingList))]
 [JsonSerializable(typeof(int))]
 [JsonSerializable(typeof(string))]
 [JsonSerializable(typeof(Localized))]
