@@ -24,11 +24,11 @@ sealed class DesktopGame : IDisposable
             Own(DataFolder.Claim(options.DataFolder));
             var settings = Settings.Load(options);
             Device.Settings = key => settings[key];
-            if (Device.Setting("Server:Api") is null)
-                Server = Own(new HostedServer(options.DataFolder));
-            settings.UseServer(Server?.Address ?? settings["Server:Api"]!);
+            var hosting = Device.Setting("Server:Api") is null ? StartServer(options.DataFolder) : null;
 
             Window = Own(new GameWindow());
+            Server = hosting?.GetAwaiter().GetResult();
+            settings.UseServer(Server?.Address ?? settings["Server:Api"]!);
             Loop = Own(new FrameLoop(Window));
             InstallDevices(options);
             endings.Push(Device.Shutdown);
@@ -81,6 +81,22 @@ sealed class DesktopGame : IDisposable
     {
         endings.Push(part.Dispose);
         return part;
+    }
+
+    /// <summary>
+    /// Opens the server's port and sets it going beside the window, which is what the player waits for first. It
+    /// ends after the window, as it began before it.
+    /// </summary>
+    Task<HostedServer> StartServer(string dataFolder)
+    {
+        var starting = Task.Run(() => new HostedServer(dataFolder));
+        endings.Push(() =>
+        {
+            Task.WhenAny(starting).Wait();
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
+        });
+        return starting;
     }
 
     void InstallDevices(LaunchOptions options)
