@@ -6,13 +6,15 @@ namespace Zendrel.Game;
 public static class GameHost
 {
     /// <summary>
-    /// What can be got ready on any thread before the stage has begun: the layouts, found by reflection, and the
-    /// system's index of fonts. The program does it while the window opens, and <see cref="Launch"/> makes sure of it.
+    /// What can be got ready on any thread before the stage has begun: the layouts, found by reflection, the system's
+    /// index of fonts and the game's sounds. The program does it while the window opens, and <see cref="Launch"/>
+    /// makes sure of it.
     /// </summary>
     public static void Prepare()
     {
         Layouts.Register(typeof(GameHost).Assembly);
         using var typeface = SKFontManager.Default.MatchFamily(Fonts.Family);
+        AudioLayout.Prepare();
     }
 
     /// <summary>
