@@ -7,14 +7,16 @@ public static class GameHost
 {
     /// <summary>
     /// What can be got ready on any thread before the stage has begun: the layouts, found by reflection, the system's
-    /// index of fonts and the game's sounds. The program does it while the window opens, and <see cref="Launch"/>
-    /// makes sure of it.
+    /// index of fonts, the game's sounds and the readers of the replies that it starts with. The program does it
+    /// while the window opens, and <see cref="Launch"/> makes sure of it.
     /// </summary>
     public static void Prepare()
     {
         Layouts.Register(typeof(GameHost).Assembly);
         using var typeface = SKFontManager.Default.MatchFamily(Fonts.Family);
         AudioLayout.Prepare();
+        RecordJson.Prepare<ResMasters>();
+        RecordJson.Prepare<AssetBundleInfoList>();
     }
 
     /// <summary>

@@ -29,6 +29,14 @@ public sealed class RecordJsonTests
     public void A_text_of_another_shape_is_an_error(string json) =>
         Assert.Throws<JsonException>(() => RecordJson.Read<Outer>(json));
 
+    [Fact]
+    public void The_replies_that_the_game_starts_with_can_be_read_ahead()
+    {
+        Assert.True(RecordJson.Prepare<ResMasters>());
+        Assert.True(RecordJson.Prepare<AssetBundleInfoList>());
+        Assert.True(RecordJson.Prepare<Outer>());
+    }
+
     public class Keyed
     {
         public int id;

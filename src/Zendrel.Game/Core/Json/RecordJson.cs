@@ -11,7 +11,7 @@ namespace Zendrel.Game;
 /// Maps records to JSON and back by their public fields, in order. Null is never written, and a member that is
 /// absent or null leaves its field alone, except that a list is always at least empty.
 /// </summary>
-public static class RecordJson
+public static partial class RecordJson
 {
     const char ByteOrderMark = '\uFEFF';
 
