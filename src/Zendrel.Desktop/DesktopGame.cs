@@ -14,6 +14,7 @@ sealed class DesktopGame : IDisposable
     {
         NativeHeap.ShareArenas();
         var preparing = Task.Run(GameHost.Prepare);
+        _ = Task.Run(GameHost.PrepareAhead);
 
         // Loading the content keeps the first reply waiting longest, so it begins before the settings are read.
         // Only a server named on the command line makes it needless.

@@ -6,14 +6,22 @@ namespace Zendrel.Game;
 public static class GameHost
 {
     /// <summary>
-    /// What can be got ready on any thread before the stage has begun: the layouts, found by reflection, the system's
-    /// index of fonts, the game's sounds and the readers of the replies that it starts with. The program does it
-    /// while the window opens, and <see cref="Launch"/> makes sure of it.
+    /// What can be got ready on any thread before the stage has begun: the layouts, found by reflection, and the
+    /// system's index of fonts. The program does it while the window opens, and <see cref="Launch"/> makes sure of it.
     /// </summary>
     public static void Prepare()
     {
         Layouts.Register(typeof(GameHost).Assembly);
         using var typeface = SKFontManager.Default.MatchFamily(Fonts.Family);
+    }
+
+    /// <summary>
+    /// What the start-up needs a little later, in the order that it needs it: the game's sounds, for the root, and
+    /// the readers of the first replies. The program has it done on another thread while the window opens, and
+    /// nothing waits for it: whatever is not ready in time is simply made when it is first needed.
+    /// </summary>
+    public static void PrepareAhead()
+    {
         AudioLayout.Prepare();
         RecordJson.Prepare<ResMasters>();
         RecordJson.Prepare<AssetBundleInfoList>();
