@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -7,6 +8,7 @@ namespace Zendrel.Game;
 public sealed class ResCheckError
 {
     const char ByteOrderMark = '\uFEFF';
+    const string JsonWhiteSpace = " \t\r\n";
 
     public ResError? error;
 
@@ -17,7 +19,25 @@ public sealed class ResCheckError
     /// <exception cref="JsonException">The text is not JSON, or not an object with an envelope of this shape.</exception>
     public static ResCheckError Read(string json)
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json.TrimStart(ByteOrderMark)));
+        // Only an object can be an envelope, so a picture or a movie is turned away before it is copied.
+        var text = json.AsSpan().TrimStart(ByteOrderMark);
+        if (!text.TrimStart(JsonWhiteSpace).StartsWith('{'))
+            throw new JsonException("Expected an object.");
+
+        var utf8 = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        try
+        {
+            return Read(utf8.AsSpan(0, Encoding.UTF8.GetBytes(text, utf8)));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(utf8);
+        }
+    }
+
+    static ResCheckError Read(ReadOnlySpan<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(utf8);
         reader.Read();
         var envelope = new ResCheckError();
         for (var member = FirstMember(ref reader); member is not null; member = NextMember(ref reader))
