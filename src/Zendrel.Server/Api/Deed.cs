@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zendrel.Server;
@@ -20,9 +21,29 @@ static class Reactions
             .Select(found => (found.Method.GetParameters().Single().ParameterType, found.Method)),
     ];
 
+    // A draw raises a deed for every card that it books, so each kind of deed finds its reactions once, and they are
+    // called as delegates rather than through reflection.
+    static readonly ConcurrentDictionary<Type, Action<Deed>[]> ByKind = new();
+
+    static readonly MethodInfo Bind =
+        typeof(Reactions).GetMethod(nameof(BindTo), BindingFlags.NonPublic | BindingFlags.Static)!;
+
     public static void Run(Deed deed)
     {
-        foreach (var reaction in All.Where(reaction => reaction.Deed.IsInstanceOfType(deed)))
-            reaction.Method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [deed], null);
+        foreach (var reaction in ByKind.GetOrAdd(deed.GetType(), Find))
+            reaction(deed);
+    }
+
+    static Action<Deed>[] Find(Type kind) =>
+    [
+        .. All.Where(reaction => reaction.Deed.IsAssignableFrom(kind))
+            .Select(reaction => (Action<Deed>)Bind.MakeGenericMethod(reaction.Deed).Invoke(null, [reaction.Method])!),
+    ];
+
+    static Action<Deed> BindTo<T>(MethodInfo method)
+        where T : Deed
+    {
+        var react = method.CreateDelegate<Action<T>>();
+        return deed => react((T)deed);
     }
 }
