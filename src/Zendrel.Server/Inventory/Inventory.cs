@@ -40,10 +40,19 @@ sealed class Inventory(User user)
     /// already is dropped.
     /// </summary>
     /// <returns>How many the user had of each just before it came, counting those earlier in the list.</returns>
-    public int[] Grant(IReadOnlyList<Reward> rewards, string reason)
+    public int[] Grant(IReadOnlyList<Reward> rewards, string reason) => Exchange([], rewards, reason);
+
+    /// <summary>
+    /// Takes the price and hands over the rewards as one booking, so that a purchase costs one read and one write.
+    /// It is all of it, or nothing with a refusal: 400 when the user is short of the price, 473 when a reward does not
+    /// fit.
+    /// </summary>
+    /// <returns>How many the user had of each reward just before it came, counting those earlier in the list.</returns>
+    public int[] Exchange(IReadOnlyList<Reward> price, IReadOnlyList<Reward> rewards, string reason)
     {
-        var stored = new int[rewards.Count];
-        var keys = rewards.Select(reward => new[] { (int)reward.Kind, reward.Code });
+        var all = price.Concat(rewards).ToList();
+        var stored = new int[all.Count];
+        var keys = all.Select(reward => new[] { (int)reward.Kind, reward.Code });
         foreach (var (place, count) in user.Db.All<(int, int?)>(
             """
             SELECT json_each.key, count FROM json_each(@keys)
@@ -54,17 +63,22 @@ sealed class Inventory(User user)
 
         // A card drawn twice in one go is new only the first time.
         var counts = new Dictionary<(RewardKind, int), int>();
-        var bookings = new Booking[rewards.Count];
-        for (var place = 0; place < rewards.Count; place++)
+        var bookings = new Booking[all.Count];
+        for (var place = 0; place < all.Count; place++)
         {
-            var reward = rewards[place];
+            var reward = all[place];
+            Require(reward.Count >= 0);
             var held = counts.GetValueOrDefault((reward.Kind, reward.Code), stored[place]);
-            bookings[place] = Fit(reward, held);
-            Require(bookings[place].Change == reward.Count || reward.Kind == RewardKind.Skin, Refusal.ItemLimit);
+            if (place < price.Count)
+                bookings[place] = new(reward.Kind, reward.Code, held, -reward.Count);
+            else
+                bookings[place] = Fit(reward, held);
+            Require(place < price.Count || bookings[place].Change == reward.Count || reward.Kind == RewardKind.Skin,
+                Refusal.ItemLimit);
             counts[(reward.Kind, reward.Code)] = bookings[place].Count;
         }
         Book(bookings, reason);
-        return Array.ConvertAll(bookings, booking => booking.Held);
+        return [.. bookings.Skip(price.Count).Select(booking => booking.Held)];
     }
 
     /// <summary>Hands over a reward whose card the player picks.</summary>
@@ -94,17 +108,21 @@ sealed class Inventory(User user)
     }
 
     /// <summary>Free stones go first, since some things can only be had for paid ones.</summary>
-    public void SpendStones(int count, string reason)
+    public void SpendStones(int count, string reason) => Exchange(InStones(count), [], reason);
+
+    /// <summary>What a price of stones takes of each kind; refuses if the user is short of it.</summary>
+    public Reward[] InStones(int count)
     {
         Require(count >= 0);
-        var (free, paid) = (Items(ItemCode.FreeStone), Items(ItemCode.PaidStone));
+        var held = user.Db.All<(int, int)>(
+            """
+            SELECT code, count FROM holdings WHERE user_id = @Id AND kind = @Item AND code IN (@FreeStone, @PaidStone)
+            """,
+            new { user.Id, RewardKind.Item, ItemCode.FreeStone, ItemCode.PaidStone }).ToDictionary();
+        var (free, paid) = (held.GetValueOrDefault(ItemCode.FreeStone), held.GetValueOrDefault(ItemCode.PaidStone));
+        Require(free + paid >= count, Refusal.NotEnough);
         var fromFree = Math.Min(count, free);
-        Book(
-            [
-                new(RewardKind.Item, ItemCode.FreeStone, free, -fromFree),
-                new(RewardKind.Item, ItemCode.PaidStone, paid, fromFree - count),
-            ],
-            reason);
+        return [Reward.Item(ItemCode.FreeStone, fromFree), Reward.Item(ItemCode.PaidStone, count - fromFree)];
     }
 
     /// <summary>

@@ -37,16 +37,14 @@ static class Draws
         var stage = offer?.Stage;
         Require(offer is not null && stage?.Code == code, Refusal.Expired);
 
-        if (withR4Tickets)
-            PayWithR4Tickets(offer, count, attempt);
-        else if (attempt.FreeDrawFlag)
-            TakeFreeDraw(offer, count);
-        else
-            Pay(offer, count);
+        // The price is settled before the dice are rolled, so that a player who cannot pay leaves them as they were.
+        var price = withR4Tickets ? PriceInR4Tickets(offer, count, attempt)
+            : attempt.FreeDrawFlag ? TakeFreeDraw(offer, count)
+            : PriceOf(offer, count);
 
         var pool = CardPool.Of(pack, me.Catalog).AtLeast(withR4Tickets ? CardRow.MaxRarity : 1);
         var cards = Pick(pool, count, stage.Guarantee, me.Call.Random);
-        var drawn = HandOver(me, pack, cards);
+        var drawn = HandOver(me, pack, price, cards);
         if (pack.Steps is not null && count == PackRow.TenCards)
             offer.TakeStep();
         TutorialProgress.Reach(me, count == 1 ? TutorialStep.FirstCardDrawn : TutorialStep.Completed);
@@ -57,35 +55,41 @@ static class Draws
         return reply;
     }
 
-    static void PayWithR4Tickets(Offer offer, int count, Attempt attempt)
+    static Reward[] PriceInR4Tickets(Offer offer, int count, Attempt attempt)
     {
         Require(offer.Pack.Kind == PackKind.Rare && !attempt.FreeDrawFlag);
-        offer.User.Inventory.Spend(Reward.Item(ItemCode.R4Ticket, count), Reason);
+        return [Affordable(offer.User.Inventory, Reward.Item(ItemCode.R4Ticket, count))];
     }
 
-    static void TakeFreeDraw(Offer offer, int count)
+    static Reward[] TakeFreeDraw(Offer offer, int count)
     {
         Require(offer.HasFreeDraw(count), NoFreeDraw);
         offer.UseFreeDraw();
+        return [];
     }
 
     /// <summary>The order is that of the game's confirmation, so the player pays what they were shown.</summary>
-    static void Pay(Offer offer, int count)
+    static Reward[] PriceOf(Offer offer, int count)
     {
         var (pack, inventory) = (offer.Pack, offer.User.Inventory);
         var (currency, each) = pack.Price ?? throw Refuse();
         var eventTickets = pack.EventTickets * count;
 
         if (currency == Currency.PaidStones)
-            inventory.Spend(Reward.Item(ItemCode.PaidStone, each * count), Reason);
-        else if (pack.Ticket(offer.User.Catalog) is { } ticket && offer.EventTicketsHeld >= eventTickets)
-            inventory.Spend(new Reward(RewardKind.EventTicket, ticket.Code, eventTickets), Reason);
-        else if (pack.Kind == PackKind.Rare && inventory.Items(ItemCode.RareTicket) >= count)
-            inventory.Spend(Reward.Item(ItemCode.RareTicket, count), Reason);
-        else if (currency == Currency.Stones)
-            inventory.SpendStones(each * count, Reason);
-        else
-            inventory.Spend(Reward.Item(ItemCode.Coin, each * count), Reason);
+            return [Affordable(inventory, Reward.Item(ItemCode.PaidStone, each * count))];
+        if (pack.Ticket(offer.User.Catalog) is { } ticket && offer.EventTicketsHeld >= eventTickets)
+            return [new Reward(RewardKind.EventTicket, ticket.Code, eventTickets)];
+        if (pack.Kind == PackKind.Rare && inventory.Items(ItemCode.RareTicket) >= count)
+            return [Reward.Item(ItemCode.RareTicket, count)];
+        if (currency == Currency.Stones)
+            return inventory.InStones(each * count);
+        return [Affordable(inventory, Reward.Item(ItemCode.Coin, each * count))];
+    }
+
+    static Reward Affordable(Inventory inventory, Reward price)
+    {
+        Require(price.Count >= 0 && inventory.Count(price.Kind, price.Code) >= price.Count, Refusal.NotEnough);
+        return price;
     }
 
     static CardRow[] Pick(CardPool pool, int count, int guarantee, Random random) =>
@@ -94,9 +98,9 @@ static class Draws
             .Select(place => (place == PackRow.TenCards ? pool.AtLeast(guarantee) : pool).Pick(random)),
     ];
 
-    static DrawnCard[] HandOver(User me, PackRow pack, CardRow[] cards)
+    static DrawnCard[] HandOver(User me, PackRow pack, Reward[] price, CardRow[] cards)
     {
-        var held = me.Inventory.Grant(Array.ConvertAll(cards, card => Reward.Card(card.Code)), Reason);
+        var held = me.Inventory.Exchange(price, Array.ConvertAll(cards, card => Reward.Card(card.Code)), Reason);
         return [.. cards.Select((card, place) => new DrawnCard(card.Code, held[place] == 0, pack.Features(card.Code)))];
     }
 
