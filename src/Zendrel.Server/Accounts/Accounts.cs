@@ -26,9 +26,17 @@ static class Accounts
     static object Maintenance(Call call) => new { Maintenance = call.Realm.InMaintenance };
 
     [On]
-    static void NoteLogin(Visited visit) => visit.User.Db.Run(
-        "UPDATE users SET last_login_at = @Now WHERE id = @Id AND last_login_at < @stale",
-        new { visit.User.Id, visit.User.Now, stale = visit.User.Now - LoginPrecision });
+    static void NoteLogin(Visited visit)
+    {
+        var user = visit.User;
+        var last = user.Db.One<DateTimeOffset>("SELECT last_login_at FROM users WHERE id = @Id", new { user.Id });
+        if (last < user.Now - LoginPrecision)
+        {
+            user.Db.Run("UPDATE users SET last_login_at = @Now WHERE id = @Id", new { user.Id, user.Now });
+            last = user.Now;
+        }
+        visit.NothingDueBefore(last + LoginPrecision);
+    }
 
     public static User Open(Call call)
     {

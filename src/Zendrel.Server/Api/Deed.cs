@@ -28,6 +28,9 @@ static class Reactions
     static readonly MethodInfo Bind =
         typeof(Reactions).GetMethod(nameof(BindTo), BindingFlags.NonPublic | BindingFlags.Static)!;
 
+    public static int Count<T>()
+        where T : Deed => ByKind.GetOrAdd(typeof(T), Find).Length;
+
     public static void Run(Deed deed)
     {
         foreach (var reaction in ByKind.GetOrAdd(deed.GetType(), Find))

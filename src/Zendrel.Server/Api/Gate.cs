@@ -19,7 +19,7 @@ static class Gate
         Require(caller != null, Refusal.UnknownToken);
         Require(!caller.IsBanned, Refusal.Banned);
         Require(route.Path == "masters" || HasCurrentMasters(call, headers), Refusal.OutdatedMasters);
-        call.Raise(new Visited(caller));
+        call.Realm.CatchUps.Visit(call, caller);
         return caller;
     }
 
@@ -27,6 +27,3 @@ static class Gate
         !headers.TryGetValue("MasterVersion", out var version)
         || version == Masters.Version(call).ToString(CultureInfo.InvariantCulture);
 }
-
-/// <summary>A player's request is about to run: the moment to catch up on whatever time has brought them.</summary>
-sealed record Visited(User User) : Deed(User);

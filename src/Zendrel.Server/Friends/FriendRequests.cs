@@ -66,8 +66,13 @@ static class FriendRequests
     /// <summary>Withdraws a request, declines one or ends a friendship, whichever there is.</summary>
     public static void Cancel(User me, User other) => Require(Friends.Part(me, other), NothingPending);
 
-    public static void DropExpired(Call call) =>
+    /// <returns>When the next one runs out.</returns>
+    public static DateTimeOffset DropExpired(Call call)
+    {
         call.Db.Run("DELETE FROM friend_requests WHERE sent_at <= @stale", new { stale = call.Now - Lifetime });
+        var oldest = call.Db.Find<DateTimeOffset?>("SELECT sent_at FROM friend_requests ORDER BY sent_at LIMIT 1");
+        return oldest + Lifetime ?? DateTimeOffset.MaxValue;
+    }
 }
 
 sealed record FriendRequest(int SenderId, int ReceiverId, DateTimeOffset SentAt);

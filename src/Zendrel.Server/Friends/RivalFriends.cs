@@ -18,43 +18,55 @@ static class RivalFriends
     static void CatchUp(Visited visit)
     {
         // Answers come first: a rival said yes long before the request would have run out.
-        Answer(visit.User);
-        FriendRequests.DropExpired(visit.User.Call);
-        Greet(visit.User);
+        var answered = Answer(visit.User);
+        var expired = FriendRequests.DropExpired(visit.User.Call);
+        var greeted = Greet(visit.User);
+        visit.NothingDueBefore(new[] { answered, expired, greeted }.Min());
     }
 
-    static void Answer(User player)
+    /// <returns>When the next answer is due.</returns>
+    static DateTimeOffset Answer(User player)
     {
+        var next = DateTimeOffset.MaxValue;
         foreach (var request in FriendRequests.SentBy(player))
         {
             var asked = player.Call.User(request.ReceiverId);
-            if (!asked.IsRival || player.Now < request.SentAt.AddMinutes(1 + asked.Id % LongestAnswerMinutes))
+            if (!asked.IsRival)
                 continue;
 
-            if (asked.Id % LonerShare == 0)
+            var answerAt = request.SentAt.AddMinutes(1 + asked.Id % LongestAnswerMinutes);
+            if (player.Now < answerAt)
+                next = answerAt < next ? answerAt : next;
+            else if (asked.Id % LonerShare == 0)
                 Friends.Part(asked, player);
             else
                 Friends.Make(asked, player);
         }
+
+        return next;
     }
 
-    static void Greet(User player)
+    /// <returns>When the next greeting is due; never while the tutorial lasts, whose end counts as a change.</returns>
+    static DateTimeOffset Greet(User player)
     {
         var due = player.Db.Find<DateTimeOffset?>(
-            "SELECT due_at FROM rival_greetings WHERE user_id = @Id", new { player.Id });
-        if (player.Now < (due ?? player.CreatedAt + FirstGreeting) || !TutorialProgress.IsOver(player))
-            return;
+            "SELECT due_at FROM rival_greetings WHERE user_id = @Id", new { player.Id })
+            ?? player.CreatedAt + FirstGreeting;
+        if (player.Now < due)
+            return due;
+        if (!TutorialProgress.IsOver(player))
+            return DateTimeOffset.MaxValue;
 
-        player.Db.Run(
-            "REPLACE INTO rival_greetings VALUES (@Id, @next)",
-            new { player.Id, next = player.Now + BetweenGreetings });
+        var next = player.Now + BetweenGreetings;
+        player.Db.Run("REPLACE INTO rival_greetings VALUES (@Id, @next)", new { player.Id, next });
         if (FriendRequests.ReceivedBy(player).Count >= MostWaiting || !FriendRequests.HasRoom(player))
-            return;
+            return next;
 
         var rivals = player.Catalog.Rivals.Select(rival => player.Call.User(rival.Code)).ToArray();
         player.Call.RandomFor($"greeting {player.Id} {player.Today}").Shuffle(rivals);
         if (rivals.FirstOrDefault(MayAsk) is { } stranger)
             FriendRequests.Ask(stranger, player);
+        return next;
 
         bool MayAsk(User rival) =>
             rival.Id % LonerShare != 0

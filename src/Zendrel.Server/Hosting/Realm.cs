@@ -37,6 +37,8 @@ sealed class Realm : IAsyncDisposable
 
     public Interference Interference { get; }
 
+    public CatchUps CatchUps { get; } = new();
+
     /// <summary>Only to be rolled inside a transaction.</summary>
     public Random Random { get; }
 

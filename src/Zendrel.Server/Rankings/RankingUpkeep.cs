@@ -17,6 +17,7 @@ static class RankingUpkeep
             Close(call, Term.Month(month), Enumerable.Range(Leagues.Top, Leagues.Bottom));
             call.Db.Run("INSERT INTO closed_months VALUES (@month)", new { month });
         }
+        deed.NothingDueBefore(Term.Month(Term.MonthOf(call.Now) + 1).Start);
     }
 
     static void Close(Call call, Term term, IEnumerable<int> leagues)

@@ -39,19 +39,26 @@ static class RivalTrades
         var player = visit.User;
 
         // Lapsed requests are among them: the rival made up its mind long before a player who stayed away came back.
-        var due = player.Db.All<int>(
-            "SELECT id FROM trades WHERE requester = @Id AND state = @Open AND answer_at <= @Now ORDER BY answer_at",
-            new { player.Id, player.Now, TradeState.Open });
-        foreach (var id in due)
+        var waiting = player.Db.All<(int, DateTimeOffset)>(
+            "SELECT id, answer_at FROM trades WHERE requester = @Id AND state = @Open AND answer_at IS NOT NULL "
+            + "ORDER BY answer_at",
+            new { player.Id, TradeState.Open });
+        var due = waiting.TakeWhile(request => request.Item2 <= player.Now).ToList();
+        foreach (var (id, _) in due)
         {
             // Read afresh, since an earlier answer may have dropped it.
             if (TradeRequest.Find(player.Call, id) is { State: TradeState.Open } request)
                 Answer(player, request);
         }
 
-        const string OfferIsDue = "SELECT 1 FROM rival_offers WHERE user_id = @Id AND due_at <= @Now";
-        if (player.Db.Any(OfferIsDue, new { player.Id, player.Now }))
+        const string OfferTime = "SELECT due_at FROM rival_offers WHERE user_id = @Id";
+        var offerAt = player.Db.Find<DateTimeOffset?>(OfferTime, new { player.Id }) ?? DateTimeOffset.MaxValue;
+        if (offerAt <= player.Now)
             Offer(player);
+
+        // A request that waits for a ticket or a new day is due again on every visit.
+        var answerAt = due.Count > 0 ? player.Now : waiting.FirstOrDefault((0, DateTimeOffset.MaxValue)).Item2;
+        visit.NothingDueBefore(answerAt < offerAt ? answerAt : offerAt);
     }
 
     static void Answer(User player, TradeRequest request)
