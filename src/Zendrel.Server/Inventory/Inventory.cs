@@ -55,7 +55,7 @@ sealed class Inventory(User user)
         var keys = all.Select(reward => new[] { (int)reward.Kind, reward.Code });
         foreach (var (place, count) in user.Db.All<(int, int?)>(
             """
-            SELECT json_each.key, count FROM json_each(@keys)
+            SELECT jsonb_each.key, count FROM jsonb_each(@keys)
             LEFT JOIN holdings ON user_id = @Id AND kind = value ->> 0 AND code = value ->> 1
             """,
             new { user.Id, keys = JsonSerializer.Serialize(keys) }))
@@ -142,14 +142,16 @@ sealed class Inventory(User user)
         var holdings = changes.GroupBy(change => (change.Kind, change.Code), (_, same) => same.Last())
             .Select(change => new[] { (int)change.Kind, change.Code, change.Count });
         var ledger = changes.Select(change => new[] { (int)change.Kind, change.Code, change.Change });
+
+        // jsonb_each hands over each row in SQLite's binary form, whose fields are read without parsing text again.
         user.Db.Run(
             """
             INSERT INTO holdings (user_id, kind, code, count, gained_at)
-            SELECT @Id, value ->> 0, value ->> 1, value ->> 2, @Now FROM json_each(@holdings) WHERE true
+            SELECT @Id, value ->> 0, value ->> 1, value ->> 2, @Now FROM jsonb_each(@holdings) WHERE true
             ON CONFLICT DO UPDATE SET count = excluded.count, gained_at = iif(excluded.count > count, @Now, gained_at),
                                       is_locked = is_locked AND excluded.count > 0;
             INSERT INTO ledger (user_id, kind, code, change, reason, at)
-            SELECT @Id, value ->> 0, value ->> 1, value ->> 2, @reason, @Now FROM json_each(@ledger)
+            SELECT @Id, value ->> 0, value ->> 1, value ->> 2, @reason, @Now FROM jsonb_each(@ledger)
             """,
             new
             {
