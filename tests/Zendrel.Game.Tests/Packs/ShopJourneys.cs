@@ -21,7 +21,9 @@ public sealed class ShopJourneys
         game.Screenshot("ConfirmAgeDialog");
         var years = age.yearDropdown.Options;
         Assert.Equal(($"{game.Server.Now.Year - 5}", "1930"), (years[1], years[^1]));
-        game.Tap("Year", "Option20", "OnOkButtonTap");
+        game.Tap("Year", "Option20");
+        Assert.False(age.okButton.Interactable);
+        age.OnOkButtonTap();
         Assert.False(age.IsDestroyed);
         game.Tap("Month", "Option3", "OnOkButtonTap");
         game.Answer(TextId.WindowSentence_72);

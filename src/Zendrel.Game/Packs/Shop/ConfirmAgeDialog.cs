@@ -17,10 +17,19 @@ public sealed class ConfirmAgeDialog : DialogBase
 
     internal Dropdown yearDropdown = null!;
     internal Dropdown monthDropdown = null!;
+    internal Button okButton = null!;
 
-    public void ChangeValueYearDropdown(int index) => ChangeValue(yearDropdown, index);
+    public void ChangeValueYearDropdown(int index)
+    {
+        ChangeValue(yearDropdown, index);
+        ShowWhetherAnswered();
+    }
 
-    public void ChangeValueMonthDropdown(int index) => ChangeValue(monthDropdown, index);
+    public void ChangeValueMonthDropdown(int index)
+    {
+        ChangeValue(monthDropdown, index);
+        ShowWhetherAnswered();
+    }
 
     public void OnOkButtonTap()
     {
@@ -40,7 +49,11 @@ public sealed class ConfirmAgeDialog : DialogBase
         var years = Enumerable.Range(BirthYear_Min, Clock.LocalNow.Year - Min_Age - BirthYear_Min + 1);
         Offer(yearDropdown, TextId.AppTerm_170, years.Reverse());
         Offer(monthDropdown, TextId.AppTerm_171, Enumerable.Range(1, Months));
+        ShowWhetherAnswered();
     }
+
+    // OK does nothing until both lists leave their prompts, so it looks disabled until then.
+    void ShowWhetherAnswered() => okButton.Interactable = yearDropdown.Value > 0 && monthDropdown.Value > 0;
 
     static void Offer(Dropdown dropdown, TextId prompt, IEnumerable<int> numbers)
     {

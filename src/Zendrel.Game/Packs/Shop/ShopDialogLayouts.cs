@@ -31,7 +31,7 @@ static class ShopDialogLayouts
         Paragraph(ShopTexts.AgeMinors, TextStyle.Note),
         Actions(
             PlainButton(CommonTexts.Cancel, dialog.OnCancelButtonTap),
-            MainButton(CommonTexts.Ok, dialog.OnOkButtonTap)));
+            MainButton(CommonTexts.Ok, dialog.OnOkButtonTap).As(out dialog.okButton)));
 
     [Layout("Prefabs/VornStoneDialog")]
     static Node Balance(VornStoneDialog dialog) => Dialog(
