@@ -56,6 +56,15 @@ public sealed class DeckSavingTests
         Assert.Equal(["Heroes", "Deck 2"], game.Player.Decks.Take(2).Select(deck => deck.Name));
     }
 
+    [Fact]
+    public void The_longest_name_of_wide_letters_fits_its_field()
+    {
+        using var game = WithTwoDecks();
+        var label = game.Find<DeckView>().deckNameInput.Label!;
+        game.Rename(new string('W', 20));
+        Assert.InRange(label.Layout.Size.X, 1, label.Node.Width);
+    }
+
     [Theory]
     [InlineData("Home")]
     [InlineData("Tab0")]

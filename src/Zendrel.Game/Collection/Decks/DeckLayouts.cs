@@ -21,6 +21,9 @@ static class DeckLayouts
         var label = view.deckNameInput.Label!;
         (label.FontSize, label.Weight, label.Slanted) = (30, 800, true);
 
+        // Twenty wide letters in heavy type are more than the field holds, so a long name shrinks to fit.
+        label.MinFontSize = Theme.SmallestText;
+
         var note = Column(EmptyBadge(Icons.Cards), Paragraph(DeckTexts.Empty, TextStyle.Strong).Centred())
             .Gap(24).Padded(32).On(Surfaces.Box(Corner, Theme.Bar.WithAlpha(0.72f))).Wide(560);
         return Column(
