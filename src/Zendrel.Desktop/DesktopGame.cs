@@ -12,7 +12,7 @@ sealed class DesktopGame : IDisposable
     /// <exception cref="LaunchException">There is no display, or the data folder is in use.</exception>
     public DesktopGame(LaunchOptions options)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Configure();
         var preparing = Task.Run(GameHost.Prepare);
         _ = Task.Run(GameHost.PrepareAhead);
 

@@ -11,25 +11,34 @@ static partial class NativeHeap
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
-    // The C allocator's own knob for how many pools its threads may spread over.
+    // The C allocator's own knobs: how many pools its threads may spread over, and from what size a block is given
+    // pages of its own.
     const int ArenaMax = -8;
+    const int MmapThreshold = -3;
 
     // By default every thread that draws, paints or talks to the server gets a pool of its own, up to eight a core,
     // and each keeps its freed bits apart from the others. Two pools hold the same in a fraction of the space.
     const int Arenas = 2;
+
+    // Pictures, textures and pixel buffers come and go with the screens, a few hundred kilobytes and more each. Left
+    // to itself, the allocator raises the size for pages of their own whenever such a block is freed, until they all
+    // land in the pools, where the holes that they leave keep the process at its largest until the next trim. Blocks
+    // from this size on go back to the system the moment that they are freed.
+    const int OwnPagesFrom = 256 << 10;
 
     static long lastTrim = Stopwatch.GetTimestamp();
     static int isTrimming;
     static bool isMissing = !OperatingSystem.IsLinux();
 
     /// <summary>To be called before the game starts any threads of its own.</summary>
-    public static void ShareArenas()
+    public static void Configure()
     {
         if (isMissing)
             return;
         try
         {
             mallopt(ArenaMax, Arenas);
+            mallopt(MmapThreshold, OwnPagesFrom);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
