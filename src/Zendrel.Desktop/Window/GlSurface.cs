@@ -11,6 +11,11 @@ sealed unsafe class GlSurface : IWindowSurface
     // needs about 32 MB; the rest is room for the screen that comes next.
     const long TextureCacheBytes = 48 << 20;
 
+    // Under a software driver every linked program keeps its compiled shaders and their source trees in main memory,
+    // about a megabyte each. A screen draws with fewer than half of this; the default of eight times as many holds
+    // every program of every screen ever shown.
+    const int ProgramsKept = 32;
+
     // A texture that no frame has drawn for this long belongs to a screen that is gone.
     const long UnusedMs = 10_000;
     const int FramesBetweenCleanups = 60;
@@ -48,7 +53,8 @@ sealed unsafe class GlSurface : IWindowSurface
         // Under X11 the loader answers to any name, and Skia crashes in the EGL functions that it thinks it has found.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
             return null;
