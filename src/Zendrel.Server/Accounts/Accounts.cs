@@ -20,7 +20,7 @@ static class Accounts
 
     /// <summary>Every table's rows go with their user, through ON DELETE CASCADE.</summary>
     [Get("close_account")]
-    static void Close(User me) => me.Db.Run("DELETE FROM users WHERE id = @Id", new { me.Id });
+    static void Close(User me) => Tokens.CloseAccount(me);
 
     [Get("maintenance", Access.Anyone)]
     static object Maintenance(Call call) => new { Maintenance = call.Realm.InMaintenance };

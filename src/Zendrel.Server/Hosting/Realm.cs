@@ -39,6 +39,8 @@ sealed class Realm : IAsyncDisposable
 
     public CatchUps CatchUps { get; } = new();
 
+    public TokenOwners TokenOwners { get; } = new();
+
     /// <summary>Only to be rolled inside a transaction.</summary>
     public Random Random { get; }
 

@@ -45,6 +45,21 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task Every_token_of_an_account_ends_when_it_closes_however_lately_it_was_used()
+    {
+        await Me.Post("sns", new { sns_code = 1, access_token = $"X.{new string('b', 64)}" });
+        var device = Stranger();
+        device.Headers["Token"] = (await device.Get($"sns/1?access_token=X.{new string('b', 64)}")).Text("token");
+        await device.Get("profile");
+        await Me.Get("profile");
+
+        await Me.Get("close_account");
+
+        await Refused(401, () => device.Get("profile"));
+        await Refused(401, () => Me.Get("profile"));
+    }
+
+    [Fact]
     public void No_table_can_keep_an_account_from_closing() => Assert.Empty(Server.Run(call => call.Db.All<string>(
         """
         SELECT tables.name FROM sqlite_schema AS tables, pragma_foreign_key_list(tables.name)
