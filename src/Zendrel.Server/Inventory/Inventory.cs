@@ -52,13 +52,13 @@ sealed class Inventory(User user)
     {
         var all = price.Concat(rewards).ToList();
         var stored = new int[all.Count];
-        var keys = all.Select(reward => new[] { (int)reward.Kind, reward.Code });
+        int[][] keys = [.. all.Select(reward => new[] { (int)reward.Kind, reward.Code })];
         foreach (var (place, count) in user.Db.All<(int, int?)>(
             """
             SELECT jsonb_each.key, count FROM jsonb_each(@keys)
             LEFT JOIN holdings ON user_id = @Id AND kind = value ->> 0 AND code = value ->> 1
             """,
-            new { user.Id, keys = JsonSerializer.Serialize(keys) }))
+            new { user.Id, keys = JsonSerializer.Serialize(keys, SqlJson.Default.Int32ArrayArray) }))
             stored[place] = count ?? 0;
 
         // A card drawn twice in one go is new only the first time.
@@ -139,9 +139,12 @@ sealed class Inventory(User user)
             Require(change.Count >= 0, whenShort ?? Refusal.NotEnough);
 
         // A holding that comes twice, as a card drawn twice, is written once, at its last count.
-        var holdings = changes.GroupBy(change => (change.Kind, change.Code), (_, same) => same.Last())
-            .Select(change => new[] { (int)change.Kind, change.Code, change.Count });
-        var ledger = changes.Select(change => new[] { (int)change.Kind, change.Code, change.Change });
+        int[][] holdings =
+        [
+            .. changes.GroupBy(change => (change.Kind, change.Code), (_, same) => same.Last())
+                .Select(change => new[] { (int)change.Kind, change.Code, change.Count }),
+        ];
+        int[][] ledger = [.. changes.Select(change => new[] { (int)change.Kind, change.Code, change.Change })];
 
         // jsonb_each hands over each row in SQLite's binary form, whose fields are read without parsing text again.
         user.Db.Run(
@@ -156,8 +159,8 @@ sealed class Inventory(User user)
             new
             {
                 user.Id,
-                holdings = JsonSerializer.Serialize(holdings),
-                ledger = JsonSerializer.Serialize(ledger),
+                holdings = JsonSerializer.Serialize(holdings, SqlJson.Default.Int32ArrayArray),
+                ledger = JsonSerializer.Serialize(ledger, SqlJson.Default.Int32ArrayArray),
                 reason,
                 user.Now,
             });

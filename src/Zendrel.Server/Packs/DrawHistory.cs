@@ -16,7 +16,7 @@ static class DrawHistory
     public static List<Entry> Of(User user) => user.Db.All<Row>(
             "SELECT pack_name, drawn_at, cards FROM draws WHERE user_id = @Id ORDER BY id DESC LIMIT @MaxListed",
             new { user.Id, MaxListed })
-        .ConvertAll(row => new Entry(row.PackName, row.DrawnAt, JsonSerializer.Deserialize<int[]>(row.Cards)!));
+        .ConvertAll(row => new Entry(row.PackName, row.DrawnAt, JsonSerializer.Deserialize(row.Cards, SqlJson.Default.Int32Array)!));
 
     /// <summary>The reply that an attempt has had already, if it has had one.</summary>
     public static Reply? ReplyTo(User user, Guid attempt) => user.Db.Find<byte[]>(
@@ -34,7 +34,7 @@ static class DrawHistory
                 user.Id,
                 guid = attempt.ToString(),
                 pack.Name,
-                cards = JsonSerializer.Serialize(cards.Select(card => card.Code)),
+                cards = JsonSerializer.Serialize(cards.Select(card => card.Code).ToArray(), SqlJson.Default.Int32Array),
                 reply.Body,
                 user.Now,
             });

@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+
+namespace Zendrel.Server;
+
+/// <summary>
+/// Writers made at build time for the lists that statements take as JSON. By reflection, each list cost a request
+/// several microseconds to write.
+/// </summary>
+[JsonSerializable(typeof(int[]))]
+[JsonSerializable(typeof(int[][]))]
+sealed partial class SqlJson : JsonSerializerContext;
