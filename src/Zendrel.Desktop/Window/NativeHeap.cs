@@ -20,11 +20,12 @@ static partial class NativeHeap
     // and each keeps its freed bits apart from the others. Two pools hold the same in a fraction of the space.
     const int Arenas = 2;
 
-    // Pictures, textures and pixel buffers come and go with the screens, a few hundred kilobytes and more each. Left
-    // to itself, the allocator raises the size for pages of their own whenever such a block is freed, until they all
-    // land in the pools, where the holes that they leave keep the process at its largest until the next trim. Blocks
-    // from this size on go back to the system the moment that they are freed.
-    const int OwnPagesFrom = 256 << 10;
+    // Screen-sized pictures and pixel buffers come and go with the screens. Left to itself, the allocator raises the
+    // size for pages of their own whenever such a block is freed, until they all land in the pools, where the holes
+    // that they leave keep the process at its largest until the next trim. Blocks from this size on go back to the
+    // system the moment that they are freed. Smaller ones stay pooled: the driver takes and frees blocks of a few
+    // hundred kilobytes every frame, and fresh pages for each of them slow the home screen by a fifth.
+    const int OwnPagesFrom = 4 << 20;
 
     static long lastTrim = Stopwatch.GetTimestamp();
     static int isTrimming;
