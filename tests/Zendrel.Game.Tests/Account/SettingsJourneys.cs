@@ -17,6 +17,8 @@ public sealed class SettingsJourneys
         game.Tap("SaveToServer");
         game.Answer(TextId.WindowSentence_60);
         game.UntilScene(Scene.Menu);
+        var stored = game.SettingsOnDisk;
+        Assert.Equal((false, DownloadSettingValue.Partial), (stored.BGM, stored.DownloadSetting));
         game.Restart();
 
         Assert.Equal((false, true), (Local(game).BGM, Local(game).SE));
@@ -141,6 +143,7 @@ public sealed class SettingsJourneys
         Choose(DownloadTexts.OnDemand);
         game.Answer(TextId.WindowSentence_235);
         Assert.Equal(DownloadSettingValue.OnDemand, Local(game).DownloadSetting);
+        Assert.Equal(DownloadSettingValue.OnDemand, game.SettingsOnDisk.DownloadSetting);
 
         void Choose(TextId way)
         {

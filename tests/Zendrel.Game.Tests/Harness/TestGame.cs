@@ -43,6 +43,18 @@ public sealed partial class TestGame : TestStage
 
     public Network Network => Main.network;
 
+    /// <summary>The settings as the next start would find them if the game ended now without closing.</summary>
+    public LocalSaveData.Data.Settings SettingsOnDisk
+    {
+        get
+        {
+            var stored = new LocalSaveData();
+            stored.Load();
+            Main.localSaveData.UpdateAudioSettings();
+            return stored.data.settings;
+        }
+    }
+
     /// <summary>A first run, with no account, on the title screen.</summary>
     public static TestGame Fresh(DeviceLanguage language = DeviceLanguage.English) =>
         Prepared(language, game => game.LaunchToTitle());

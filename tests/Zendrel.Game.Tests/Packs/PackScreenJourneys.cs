@@ -47,6 +47,7 @@ public sealed class PackScreenJourneys
         game.Tap("Tab2", "Skip");
         game.Screenshot("CardPack-normal");
         Assert.True(game.Main.localSaveData.data.settings.SkipGacha);
+        Assert.True(game.SettingsOnDisk.SkipGacha);
     }
 
     [Theory, BothLanguages]

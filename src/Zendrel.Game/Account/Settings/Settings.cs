@@ -89,6 +89,7 @@ public sealed class Settings : SceneBase
         await sceneManager.Wait(
             (ok, fail, common) => network.SetSettings(switches, ok, fail, common), RetryMode.Through);
         Commit();
+        zendrelMain.localSaveData.Save();
     }
 
     // The download type changes with it, or the next launch would fetch again what has just been deleted.

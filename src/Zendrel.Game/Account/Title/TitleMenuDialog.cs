@@ -70,6 +70,10 @@ public sealed class TitleMenuDialog : DialogBase
         else
             Keep();
 
-        void Keep() => zendrelMain.localSaveData.data.settings.DownloadSetting = value;
+        void Keep()
+        {
+            zendrelMain.localSaveData.data.settings.DownloadSetting = value;
+            zendrelMain.localSaveData.Save();
+        }
     }
 }

@@ -50,6 +50,13 @@ public class AssetBundleDownloader : Component
 
     protected override void Start() => Initialize();
 
+    // Written at once: a game that ends without closing its window would ask the player again at the next start.
+    void KeepSetting(DownloadSettingValue setting)
+    {
+        Saved.settings.DownloadSetting = setting;
+        zendrelMain.localSaveData.Save();
+    }
+
     // The top two bits only say that the time is UTC. A damaged number reads as the far future, and so is replaced.
     static DateTime UnpackTime(long packed) =>
         new(Math.Min(packed & (long.MaxValue >> 1), DateTime.MaxValue.Ticks), DateTimeKind.Utc);
@@ -115,7 +122,7 @@ public class AssetBundleDownloader : Component
             case DownloadSettingValue.OnDemand:
                 onFinish();
                 if (mustAsk)
-                    Saved.settings.DownloadSetting = setting;
+                    KeepSetting(setting);
                 break;
             default:
                 yield return OfferDownload(onFinish, onCancel, setting, asset);
@@ -182,7 +189,7 @@ public class AssetBundleDownloader : Component
         void SaveSetting()
         {
             if (asset is null)
-                Saved.settings.DownloadSetting = setting;
+                KeepSetting(setting);
         }
     }
 

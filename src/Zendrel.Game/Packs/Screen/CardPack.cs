@@ -78,7 +78,7 @@ public sealed partial class CardPack : SceneBase
         base.Start();
         firstViewCardPackId = TryGetArg(0, out int id) && id != 0 ? id : NoPack;
         skipToggle.SetQuietly(zendrelMain.localSaveData.data.settings.SkipGacha);
-        skipToggle.OnChanged.Add(skip => zendrelMain.localSaveData.data.settings.SkipGacha = skip);
+        skipToggle.OnChanged.Add(OnSkipChanged);
         sceneManager.StartAsyncWithLoadingView(_ => Load());
     }
 
@@ -135,6 +135,12 @@ public sealed partial class CardPack : SceneBase
         core.EndLoadingView();
         onUrl(url);
     });
+
+    void OnSkipChanged(bool skip)
+    {
+        zendrelMain.localSaveData.data.settings.SkipGacha = skip;
+        zendrelMain.localSaveData.Save();
+    }
 
     void UpdateUserInfo(UserInfo info)
     {

@@ -102,7 +102,7 @@ public sealed class DownloadTests
         }
 
         Assert.Equal([ending], endings);
-        Assert.Equal(saved, Saved(game));
+        Assert.Equal((saved, saved), (Saved(game), game.SettingsOnDisk.DownloadSetting));
         Assert.Empty(game.Dialogs);
     }
 
