@@ -116,15 +116,16 @@ sealed class Inventory(User user)
     public void SpendStones(int count, string reason) => Exchange(InStones(count), [], reason);
 
     /// <summary>What a price of stones takes of each kind; refuses if the user is short of it.</summary>
-    public Reward[] InStones(int count)
+    public Reward[] InStones(int count) => InStones(count, user.Db.All<(int, int)>(
+        "SELECT code, count FROM holdings WHERE user_id = @Id AND kind = @Item AND code IN (@FreeStone, @PaidStone)",
+        new { user.Id, RewardKind.Item, ItemCode.FreeStone, ItemCode.PaidStone }).ToDictionary());
+
+    /// <inheritdoc cref="InStones(int)"/>
+    /// <param name="items">The user's counts by item code, read already.</param>
+    public static Reward[] InStones(int count, IReadOnlyDictionary<int, int> items)
     {
         Require(count >= 0);
-        var held = user.Db.All<(int, int)>(
-            """
-            SELECT code, count FROM holdings WHERE user_id = @Id AND kind = @Item AND code IN (@FreeStone, @PaidStone)
-            """,
-            new { user.Id, RewardKind.Item, ItemCode.FreeStone, ItemCode.PaidStone }).ToDictionary();
-        var (free, paid) = (held.GetValueOrDefault(ItemCode.FreeStone), held.GetValueOrDefault(ItemCode.PaidStone));
+        var (free, paid) = (items.GetValueOrDefault(ItemCode.FreeStone), items.GetValueOrDefault(ItemCode.PaidStone));
         Require(free + paid >= count, Refusal.NotEnough);
         var fromFree = Math.Min(count, free);
         return [Reward.Item(ItemCode.FreeStone, fromFree), Reward.Item(ItemCode.PaidStone, count - fromFree)];
