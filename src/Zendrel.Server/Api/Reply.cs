@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.AspNetCore.Http;
 
 namespace Zendrel.Server;
@@ -7,18 +8,26 @@ sealed record Reply(byte[] Body, string ContentType, string? Encoding = null) : 
 {
     public const string JsonType = "application/json; charset=utf-8";
 
+    /// <summary>Replies up to this size are buffered whole; larger ones, such as bundles, go out as written.</summary>
+    const int SentWithTheEnd = 64 * 1024;
+
     public static Reply Json(object value, Lang lang) => new(Wire.Write(value, lang), JsonType);
 
     /// <summary>A bare HTTP status.</summary>
     public static IResult Status(int code) => new BareStatus(code);
 
-    public async Task ExecuteAsync(HttpContext http)
+    public Task ExecuteAsync(HttpContext http)
     {
         http.Response.ContentType = ContentType;
         http.Response.ContentLength = Body.Length;
         http.Response.Headers.ContentEncoding = Encoding;
         http.Response.Headers.XContentTypeOptions = "nosniff";
-        await http.Response.Body.WriteAsync(Body, http.RequestAborted);
+        if (Body.Length > SentWithTheEnd)
+            return http.Response.Body.WriteAsync(Body, http.RequestAborted).AsTask();
+
+        // The server sends what is buffered when the request ends, so a flush of our own would only send twice.
+        http.Response.BodyWriter.Write(Body);
+        return Task.CompletedTask;
     }
 
     sealed record BareStatus(int Code) : IResult

@@ -78,6 +78,11 @@ sealed class Database : IDisposable
         connection.Open();
         var sql = new Sql(connection);
 
+        // Only this connection ever opens the file, since the data folder is locked to one server. Holding the file's
+        // lock throughout spares every transaction the locking calls of a shared log index; it has to be said before
+        // the file is first read.
+        sql.Run("PRAGMA locking_mode = EXCLUSIVE");
+
         // Checked before anything is written: a damaged file may still be worth rescuing by hand.
         if (sql.One<string>("PRAGMA quick_check(1)") is var verdict and not "ok")
             throw new InvalidDataException(verdict);

@@ -1,3 +1,5 @@
+using System.Data.Common;
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -63,9 +65,27 @@ sealed class PreparedConnection(string connectionString) : SqliteConnection(conn
     {
         public void Release() => base.Dispose(disposing: true);
 
+        public override SqliteParameter CreateParameter() => new Named();
+
+        protected override DbParameter CreateDbParameter() => CreateParameter();
+
         protected override void Dispose(bool disposing)
         {
             // It lives as long as the connection, which releases it.
+        }
+    }
+
+    /// <summary>
+    /// A parameter named as the statements name it. Dapper leaves off the @, so SQLite was asked for each name twice,
+    /// once without it and once with it, every time that a statement ran.
+    /// </summary>
+    sealed class Named : SqliteParameter
+    {
+        [AllowNull]
+        public override string ParameterName
+        {
+            get => base.ParameterName;
+            set => base.ParameterName = value is ['@' or '$' or ':', ..] or null or "" ? value : "@" + value;
         }
     }
 }

@@ -7,5 +7,5 @@ namespace Zendrel.Server;
 /// several microseconds to write.
 /// </summary>
 [JsonSerializable(typeof(int[]))]
-[JsonSerializable(typeof(int[][]))]
+[JsonSerializable(typeof(long[]))]
 sealed partial class SqlJson : JsonSerializerContext;

@@ -11,6 +11,11 @@ sealed class Inventory(User user)
     public const int MaxItems = 9_999_999;
     public const int MaxCopies = 9_999;
 
+    const int MaxCode = (1 << 24) - 1;
+    const string KindOf = "(value >> 24) & 255";
+    const string CodeOf = "value & 16777215";
+    const string NumberOf = "value >> 32";
+
     /// <summary>Free and paid together.</summary>
     public int Stones => Items(ItemCode.FreeStone) + Items(ItemCode.PaidStone);
 
@@ -52,13 +57,13 @@ sealed class Inventory(User user)
     {
         var all = price.Concat(rewards).ToList();
         var stored = new int[all.Count];
-        int[][] keys = [.. all.Select(reward => new[] { (int)reward.Kind, reward.Code })];
+        long[] keys = [.. all.Select(reward => Packed(reward.Kind, reward.Code, 0))];
         foreach (var (place, count) in user.Db.All<(int, int?)>(
-            """
-            SELECT jsonb_each.key, count FROM jsonb_each(@keys)
-            LEFT JOIN holdings ON user_id = @Id AND kind = value ->> 0 AND code = value ->> 1
+            $"""
+            SELECT key, count FROM json_each(@keys)
+            LEFT JOIN holdings ON user_id = @Id AND kind = {KindOf} AND code = {CodeOf}
             """,
-            new { user.Id, keys = JsonSerializer.Serialize(keys, SqlJson.Default.Int32ArrayArray) }))
+            new { user.Id, keys = JsonSerializer.Serialize(keys, SqlJson.Default.Int64Array) }))
             stored[place] = count ?? 0;
 
         // A card drawn twice in one go is new only the first time.
@@ -111,15 +116,16 @@ sealed class Inventory(User user)
     public void SpendStones(int count, string reason) => Exchange(InStones(count), [], reason);
 
     /// <summary>What a price of stones takes of each kind; refuses if the user is short of it.</summary>
-    public Reward[] InStones(int count)
+    public Reward[] InStones(int count) => InStones(count, user.Db.All<(int, int)>(
+        "SELECT code, count FROM holdings WHERE user_id = @Id AND kind = @Item AND code IN (@FreeStone, @PaidStone)",
+        new { user.Id, RewardKind.Item, ItemCode.FreeStone, ItemCode.PaidStone }).ToDictionary());
+
+    /// <inheritdoc cref="InStones(int)"/>
+    /// <param name="items">The user's counts by item code, read already.</param>
+    public static Reward[] InStones(int count, IReadOnlyDictionary<int, int> items)
     {
         Require(count >= 0);
-        var held = user.Db.All<(int, int)>(
-            """
-            SELECT code, count FROM holdings WHERE user_id = @Id AND kind = @Item AND code IN (@FreeStone, @PaidStone)
-            """,
-            new { user.Id, RewardKind.Item, ItemCode.FreeStone, ItemCode.PaidStone }).ToDictionary();
-        var (free, paid) = (held.GetValueOrDefault(ItemCode.FreeStone), held.GetValueOrDefault(ItemCode.PaidStone));
+        var (free, paid) = (items.GetValueOrDefault(ItemCode.FreeStone), items.GetValueOrDefault(ItemCode.PaidStone));
         Require(free + paid >= count, Refusal.NotEnough);
         var fromFree = Math.Min(count, free);
         return [Reward.Item(ItemCode.FreeStone, fromFree), Reward.Item(ItemCode.PaidStone, count - fromFree)];
@@ -139,33 +145,43 @@ sealed class Inventory(User user)
             Require(change.Count >= 0, whenShort ?? Refusal.NotEnough);
 
         // A holding that comes twice, as a card drawn twice, is written once, at its last count.
-        int[][] holdings =
+        long[] holdings =
         [
             .. changes.GroupBy(change => (change.Kind, change.Code), (_, same) => same.Last())
-                .Select(change => new[] { (int)change.Kind, change.Code, change.Count }),
+                .Select(change => Packed(change.Kind, change.Code, change.Count)),
         ];
-        int[][] ledger = [.. changes.Select(change => new[] { (int)change.Kind, change.Code, change.Change })];
+        long[] ledger = [.. changes.Select(change => Packed(change.Kind, change.Code, change.Change))];
 
-        // jsonb_each hands over each row in SQLite's binary form, whose fields are read without parsing text again.
         user.Db.Run(
-            """
+            $"""
             INSERT INTO holdings (user_id, kind, code, count, gained_at)
-            SELECT @Id, value ->> 0, value ->> 1, value ->> 2, @Now FROM jsonb_each(@holdings) WHERE true
+            SELECT @Id, {KindOf}, {CodeOf}, {NumberOf}, @Now FROM json_each(@holdings) WHERE true
             ON CONFLICT DO UPDATE SET count = excluded.count, gained_at = iif(excluded.count > count, @Now, gained_at),
                                       is_locked = is_locked AND excluded.count > 0;
             INSERT INTO ledger (user_id, kind, code, change, reason, at)
-            SELECT @Id, value ->> 0, value ->> 1, value ->> 2, @reason, @Now FROM jsonb_each(@ledger)
+            SELECT @Id, {KindOf}, {CodeOf}, {NumberOf}, @reason, @Now FROM json_each(@ledger)
             """,
             new
             {
                 user.Id,
-                holdings = JsonSerializer.Serialize(holdings, SqlJson.Default.Int32ArrayArray),
-                ledger = JsonSerializer.Serialize(ledger, SqlJson.Default.Int32ArrayArray),
+                holdings = JsonSerializer.Serialize(holdings, SqlJson.Default.Int64Array),
+                ledger = JsonSerializer.Serialize(ledger, SqlJson.Default.Int64Array),
                 reason,
                 user.Now,
             });
         foreach (var change in changes)
             user.Call.Raise(new HoldingChanged(user, change.Kind, change.Code, change.Change, change.Count, reason));
+    }
+
+    /// <summary>
+    /// A holding and a count as one number, for the statements that take a list of them: the count in the upper half,
+    /// then a byte for the kind and three for the code. SQLite takes them apart with shifts, several times sooner than
+    /// it reads the fields of a list of lists. A code that does not fit is none of ours.
+    /// </summary>
+    static long Packed(RewardKind kind, int code, int number)
+    {
+        Require(kind is >= 0 and <= (RewardKind)byte.MaxValue && code is >= 0 and <= MaxCode);
+        return ((long)number << 32) | ((long)kind << 24) | (long)code;
     }
 
     /// <summary>As much of the reward as there is room for.</summary>

@@ -33,7 +33,8 @@ static class Draws
             return earlier;
 
         var pack = PackList.Find(me.Catalog, code);
-        var offer = Offer.To(me).FirstOrDefault(offer => offer.Pack.Code == pack.Code);
+        var tutorial = TutorialProgress.Of(me);
+        var offer = Offer.To(me, tutorial).FirstOrDefault(offer => offer.Pack.Code == pack.Code);
         var stage = offer?.Stage;
         Require(offer is not null && stage?.Code == code, Refusal.Expired);
 
@@ -47,7 +48,10 @@ static class Draws
         var drawn = HandOver(me, pack, price, cards);
         if (pack.Steps is not null && count == PackRow.TenCards)
             offer.TakeStep();
-        TutorialProgress.Reach(me, count == 1 ? TutorialStep.FirstCardDrawn : TutorialStep.Completed);
+        // Nothing on the way can move the tutorial, so a player past this step need not be asked again.
+        var reached = count == 1 ? TutorialStep.FirstCardDrawn : TutorialStep.Completed;
+        if (tutorial < reached)
+            TutorialProgress.Reach(me, reached);
         me.Call.Raise(new PackDrawn(me, pack, cards));
 
         var reply = Answer(me, pack, drawn);
@@ -79,16 +83,22 @@ static class Draws
             return [Affordable(inventory, Reward.Item(ItemCode.PaidStone, each * count))];
         if (pack.Ticket(offer.User.Catalog) is { } ticket && offer.EventTicketsHeld >= eventTickets)
             return [new Reward(RewardKind.EventTicket, ticket.Code, eventTickets)];
-        if (pack.Kind == PackKind.Rare && inventory.Items(ItemCode.RareTicket) >= count)
+
+        // One read serves the tickets, the stones and the coins.
+        var items = inventory.All(RewardKind.Item);
+        if (pack.Kind == PackKind.Rare && items.GetValueOrDefault(ItemCode.RareTicket) >= count)
             return [Reward.Item(ItemCode.RareTicket, count)];
         if (currency == Currency.Stones)
-            return inventory.InStones(each * count);
-        return [Affordable(inventory, Reward.Item(ItemCode.Coin, each * count))];
+            return Inventory.InStones(each * count, items);
+        return [Affordable(Reward.Item(ItemCode.Coin, each * count), items.GetValueOrDefault(ItemCode.Coin))];
     }
 
-    static Reward Affordable(Inventory inventory, Reward price)
+    static Reward Affordable(Inventory inventory, Reward price) =>
+        Affordable(price, inventory.Count(price.Kind, price.Code));
+
+    static Reward Affordable(Reward price, int held)
     {
-        Require(price.Count >= 0 && inventory.Count(price.Kind, price.Code) >= price.Count, Refusal.NotEnough);
+        Require(price.Count >= 0 && held >= price.Count, Refusal.NotEnough);
         return price;
     }
 

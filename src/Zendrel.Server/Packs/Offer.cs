@@ -16,9 +16,13 @@ sealed record Offer(User User, PackRow Pack)
     int Round => Pack.When?.At(User.Now).Round ?? 0;
 
     /// <summary>Everything on sale to the user. The tutorial's script only works with its own packs.</summary>
-    public static IEnumerable<Offer> To(User user)
+    public static IEnumerable<Offer> To(User user) => To(user, TutorialProgress.Of(user));
+
+    /// <inheritdoc cref="To(User)"/>
+    /// <param name="tutorial">Where the user stands in the tutorial, read already.</param>
+    public static IEnumerable<Offer> To(User user, TutorialStep tutorial)
     {
-        var pastTutorial = TutorialProgress.IsOver(user);
+        var pastTutorial = tutorial == TutorialStep.Completed;
         return user.Catalog.Table<PackRow>()
             .Where(pack => pack.IsOpen(user.Now) && (pastTutorial || pack.ForTutorial))
             .Select(pack => new Offer(user, pack));

@@ -42,6 +42,12 @@ public sealed class InventoryTests : ServerTest
             [Reward.Card(1002), Reward.Card(1001), Reward.Card(1001)], "test")));
         Assert.Equal(new Dictionary<int, int> { [1001] = Inventory.MaxCopies - 1 }, Me.State.Cards);
 
+        // Codes far out of range, which must not be taken for cards that exist.
+        Assert.Equal(400, CodeOf(inventory =>
+            inventory.Grant([Reward.Card(1002), Reward.Card((1 << 24) + 1002)], "test")));
+        Assert.Equal(400, CodeOf(inventory => inventory.Grant([Reward.Card(1002), Reward.Card(-1)], "test")));
+        Assert.Equal(new Dictionary<int, int> { [1001] = Inventory.MaxCopies - 1 }, Me.State.Cards);
+
         var held = Me.State.Read(user => user.Inventory.Grant(
             [Reward.Card(1003), skin, Reward.Card(1001), Reward.Card(1003, 2)], "test"));
         Assert.Equal([0, 1, Inventory.MaxCopies - 1, 1], held);
