@@ -45,8 +45,8 @@ public static partial class Kit
         Centre(Icon(icon, 40, color ?? Theme.Text)).Sized(72).OnTap(onTap, Surfaces.Round).Springy();
 
     /// <summary>An icon on a disc, for buttons that lie over pictures.</summary>
-    public static Node RoundButton(Picture icon, Action? onTap) =>
-        Centre(Icon(icon, 34)).On(Surfaces.Chip).Sized(64).OnTap(onTap, Surfaces.Round).Springy();
+    public static Node RoundButton(Picture icon, Action? onTap, float side = 64) =>
+        Centre(Icon(icon, side * 17 / 32)).On(Surfaces.Chip).Sized(side).OnTap(onTap, Surfaces.Round).Springy();
 
     /// <summary>A rounded button with an icon, for sorting, filtering and the like.</summary>
     public static Node Chip(Picture icon, Words words, Action? onTap) =>

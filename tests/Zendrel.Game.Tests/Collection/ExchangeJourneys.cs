@@ -22,6 +22,9 @@ public sealed class ExchangeJourneys
         var screen = game.Open<Exchange>(Scene.Exchange);
         game.Screenshot("Exchange");
         Assert.Equal(("1,620", "1,500"), (screen.medalText.Text, Good(ChampionCard).requiredText.Text));
+        var champion = Good(ChampionCard);
+        var nameOnCard = champion.rewardImage.Node.GetAllInChildren<CardView>().Single().playerNameText;
+        AssertClearOf(champion.infoButton, nameOnCard, champion.titleText);
         game.Tap("Tab2");
         game.Screenshot("Exchange-anniversary");
         Assert.Equal("42", screen.medalText.Text);
@@ -115,6 +118,7 @@ public sealed class ExchangeJourneys
         game.Tap("Tab1");
         game.Screenshot("Exchange-prizes");
         var rows = Stage.FindAll<PrizeViewItem>();
+        Assert.All(rows, row => AssertClearOf(row.infoButton, row.titleText));
         Assert.Equal([0, 0, 0, 1, 2, 2], rows.Select(row => row.item!.Status));
         Assert.False(rows[3].applyBuuton.Interactable);
 
@@ -202,6 +206,9 @@ public sealed class ExchangeJourneys
         static object Lot(int loto_goods_code, int status, int application_num) =>
             new { loto_goods_code, status, application_num, required_code = 7, required_quantiy = 0, limit = 3 };
     }
+
+    static void AssertClearOf(Button info, params TextGraphic[] words) =>
+        Assert.All(words, text => Assert.False(info.Node.WorldRect.Overlaps(text.Node.WorldRect), text.PlainText));
 
     static ExchangeItem Good(int code) => Stage.FindAll<ExchangeItem>().Single(row => row.item.GoodsCode == code);
 

@@ -21,8 +21,12 @@ static class ExchangeLayout
     public static Node Stat(Node caption, out Label value) =>
         Row(caption, Text(out value, TextStyle.Note with { Color = Theme.Text, Weight = 700 })).Gap(8);
 
+    /// <summary>
+    /// Sits inside the thumbnail's top right corner: lower down it would hide the name printed on a card, and
+    /// further out it would crowd the title beside it.
+    /// </summary>
     public static Node InfoButton(out Button button) =>
-        RoundButton(Icons.Info, null).Named("Info").As(out button).At(Anchor.BottomLeft, -10, -10);
+        RoundButton(Icons.Info, null, 60).Named("Info").As(out button).At(Anchor.TopRight);
 
     [Layout("Prefabs/Exchange")]
     static Node Build(Exchange screen)
