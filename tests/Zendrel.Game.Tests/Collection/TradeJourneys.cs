@@ -30,11 +30,15 @@ public sealed class TradeJourneys
         game.Answer(TextId.WindowSentence_10);
         game.Answer(TextId.WindowSentence_11);
 
-        UntilReplaced(game, trade, TradeViewType.Request);
+        // A request is not yet a trade: only the one that goes through uses up one of the day's trades.
+        trade = UntilReplaced(game, trade, TradeViewType.Request);
         game.Screenshot("Trade-sent");
+        Assert.Equal(("5/5", 5), (trade.tradeNumText.Text, me.TradesLeft));
         partner.AcceptTrade(partner.ReceivedTrades.Single());
         Assert.Equal([Theirs], me.Cards.Keys);
         Assert.Equal([Mine], partner.Cards.Keys);
+        game.Open(Scene.Home);
+        Assert.Equal("4/5", game.Open<Trade>(Scene.Trade).tradeNumText.Text);
     }
 
     [Theory, BothLanguages]

@@ -38,8 +38,17 @@ public sealed class RankingJourneys
         game.Tap("OnRewardButtonTap");
         game.UntilShown("×3,000");
         game.Back();
+        var place = screen.rankingScroll.MiddleIndex;
         game.TapText(player.Name);
         game.UntilScene(Scene.UserProfile);
+
+        // The ranking keeps nothing between visits: coming back builds it anew, on the league list from the top.
+        game.Back();
+        game.UntilScene(Scene.Ranking);
+        var again = game.Find<Ranking>();
+        game.Until(() => again.rankingScroll.Count > 1);
+        Assert.NotSame(screen, again);
+        Assert.True(place > again.rankingScroll.MiddleIndex + 10);
     }
 
     [Theory, BothLanguages]
