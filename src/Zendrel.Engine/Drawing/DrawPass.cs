@@ -17,17 +17,18 @@ sealed class DrawPass
     int current;
 
     /// <param name="toDevice">From the node's own space to the canvas's pixels.</param>
+    /// <param name="tint">The shade and alpha of the groups above, multiplied into every graphic.</param>
     /// <param name="order">The sort order that the node is in, unless it has a layer of its own.</param>
-    public void Draw(SKCanvas target, Node node, in Matrix3x2 toDevice, float alpha = 1, int order = 0)
+    public void Draw(SKCanvas target, Node node, in Matrix3x2 toDevice, Color? tint = null, int order = 0)
     {
         canvas = target;
         layers.Clear();
-        var root = new Layer(node, toDevice, alpha, canvas.DeviceClipBounds, order, 0);
+        var root = new Layer(node, toDevice, tint ?? Color.White, canvas.DeviceClipBounds, order, 0);
         layers.Add(root);
         if (node.HasSortLayers)
         {
             finding = true;
-            DrawNode(node, toDevice, alpha, root.Clip);
+            DrawNode(node, toDevice, root.Tint, root.Clip);
             finding = false;
         }
 
@@ -41,17 +42,18 @@ sealed class DrawPass
             if (layer.Node != node)
                 ClipToMasksAbove(layer.Node.Parent!, node, toDevice);
             current = layer.Order;
-            DrawNode(layer.Node, layer.ToDevice, layer.Alpha, layer.Clip);
+            DrawNode(layer.Node, layer.ToDevice, layer.Tint, layer.Clip);
             canvas.RestoreToCount(saved);
         }
 
         layers.Clear();
     }
 
-    void DrawNode(Node node, in Matrix3x2 toDevice, float alpha, SKRectI clip)
+    void DrawNode(Node node, in Matrix3x2 toDevice, Color tint, SKRectI clip)
     {
-        alpha *= Math.Min(node.ActiveGroup?.Alpha ?? 1, 1);
-        if (alpha <= 0 || !Matrix3x2.Invert(toDevice, out var toLocal))
+        if (node.ActiveGroup is { } group)
+            tint *= group.Shade.WithAlpha(Math.Min(group.Alpha, 1));
+        if (tint.A <= 0 || !Matrix3x2.Invert(toDevice, out var toLocal))
             return;
 
         var mask = node.ActiveMask;
@@ -66,16 +68,16 @@ sealed class DrawPass
         if (!clip.IsEmpty)
         {
             if (!finding)
-                DrawGraphics(node, toDevice, alpha);
+                DrawGraphics(node, toDevice, tint);
             if (node.Children.Count > 0)
-                DrawChildren(node, toDevice, toLocal, alpha, clip);
+                DrawChildren(node, toDevice, toLocal, tint, clip);
         }
 
         if (mask is not null)
             canvas.Restore();
     }
 
-    void DrawGraphics(Node node, in Matrix3x2 toDevice, float alpha)
+    void DrawGraphics(Node node, in Matrix3x2 toDevice, Color tint)
     {
         foreach (var component in node.ComponentSpan)
         {
@@ -84,7 +86,7 @@ sealed class DrawPass
             MoveToCorner(node, toDevice);
             try
             {
-                graphic.Draw(canvas, node.Size, graphic.Tint.WithAlpha(graphic.Tint.A * alpha));
+                graphic.Draw(canvas, node.Size, graphic.Tint * tint);
             }
             catch (Exception exception)
             {
@@ -93,7 +95,7 @@ sealed class DrawPass
         }
     }
 
-    void DrawChildren(Node node, in Matrix3x2 toDevice, in Matrix3x2 toLocal, float alpha, SKRectI clip)
+    void DrawChildren(Node node, in Matrix3x2 toDevice, in Matrix3x2 toLocal, Color tint, SKRectI clip)
     {
         var visible = new Rect(clip.Left, clip.Top, clip.Width, clip.Height)
             .Transform(toLocal).Inflate(Renderer.Overhang);
@@ -108,16 +110,16 @@ sealed class DrawPass
             {
                 if (!finding)
                     continue;
-                layers.Add(new Layer(child, matrix, alpha, clip, layer.Order, layers.Count));
-                DrawNode(child, matrix, alpha, clip);
+                layers.Add(new Layer(child, matrix, tint, clip, layer.Order, layers.Count));
+                DrawNode(child, matrix, tint, clip);
             }
             else if (child.IsSortScope)
             {
-                (inner ??= new DrawPass()).Draw(canvas, child, matrix, alpha, current);
+                (inner ??= new DrawPass()).Draw(canvas, child, matrix, tint, current);
             }
             else
             {
-                DrawNode(child, matrix, alpha, clip);
+                DrawNode(child, matrix, tint, clip);
             }
         }
     }
@@ -145,5 +147,5 @@ sealed class DrawPass
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
-    readonly record struct Layer(Node Node, Matrix3x2 ToDevice, float Alpha, SKRectI Clip, int Order, int Arrival);
+    readonly record struct Layer(Node Node, Matrix3x2 ToDevice, Color Tint, SKRectI Clip, int Order, int Arrival);
 }

@@ -17,6 +17,21 @@ public sealed class Group : Component
     } = 1;
 
     /// <summary>
+    /// A colour multiplied into every graphic below, such as a grey that darkens them as a black cover at partial
+    /// alpha would, without a cover to draw. Its alpha is not used.
+    /// </summary>
+    public Color Shade
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Node?.Redraw();
+            field = value;
+        }
+    } = Color.White;
+
+    /// <summary>
     /// While false, the controls below ignore the pointer. They keep their look, so that fades do not blink.
     /// </summary>
     public bool Interactable { get; set; } = true;

@@ -6,6 +6,7 @@ public sealed class DrawingTests
 {
     static readonly Color Red = new(1, 0, 0);
     static readonly Color Blue = new(0, 0, 1);
+    static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     public static TheoryData<string, uint> Scenes => new()
     {
@@ -13,6 +14,8 @@ public sealed class DrawingTests
         { "sort layer", 0xffff0000 },
         { "sort layer in a scope", 0xff0000ff },
         { "faded group", 0xff800000 },
+        { "shaded group", 0xff800000 },
+        { "shaded group with a sort layer", 0xff800000 },
         { "additive", 0xffff00ff },
         { "clipped away", 0xff000000 },
         { "child outside a far parent", 0xffff0000 },
@@ -37,6 +40,9 @@ public sealed class DrawingTests
             "sort layer in a scope" =>
                 [new Node().With(new SortScope()).Containing(under.With(new SortLayer { Order = 1 })), Square(Blue)],
             "faded group" => [new Node().Faded(0.5f).Containing(under)],
+            "shaded group" => [new Node().With(new Group { Shade = Grey }).Containing(under)],
+            "shaded group with a sort layer" =>
+                [new Node().With(new Group { Shade = Grey }).Containing(under.With(new SortLayer { Order = 1 }))],
             "additive" => [under, Square(Blue).Set<Image>(image => image.IsAdditive = true)],
             "clipped away" => [new Node().Sized(10).At(Anchor.Center, 30).Clipped().Containing(under)],
             "child outside a far parent" => [new Node { X = 5000 }.Containing(under.At(Anchor.Center, -5000))],

@@ -221,6 +221,28 @@ public sealed class HomeJourneys
         Assert.True(worst <= 4 && off < 0.001, $"{worst} at worst, {off:P2} of the pixels off by more than 2");
     }
 
+    // The ring darkens its cards by tinting them, which must darken the live parts as the cover did.
+    [Theory]
+    [InlineData(4005, 0.6f)]
+    [InlineData(3002, 0.3f)]
+    public void ADarkenedCardLooksAsUnderAGreyCover(int id, float amount)
+    {
+        using var game = TestGame.SignedIn(TwoDecks);
+        var home = game.Open<Home>(Scene.Home);
+        var card = CardOf(home, id);
+        game.Until(() => InLayers(card) || ShowsPicture(card));
+
+        card.Darken(0);
+        card.SetGrayOut(true, amount);
+        using var covered = Renderer.Capture(card.Node);
+        card.SetGrayOut(false);
+        card.Darken(amount);
+        using var darkened = Renderer.Capture(card.Node);
+
+        var (worst, off) = Difference(covered, darkened);
+        Assert.True(off < 0.01, $"{worst} at worst, {off:P2} of the pixels off by more than 2");
+    }
+
     /// <summary>The largest difference of a channel, and the share of pixels off by more than 2 in any channel.</summary>
     static (int Worst, double Off) Difference(Bitmap a, Bitmap b)
     {

@@ -56,6 +56,12 @@ public sealed partial class CardView
     public void SetGrayOut(bool enabled, float alpha = NotOwnedShade) =>
         (grayoutImage.Node.Active, grayoutImage.Color) = (enabled, Color.Black.WithAlpha(alpha));
 
+    /// <summary>
+    /// Darkens the card as far as a grey-out of that alpha would, by tinting what it draws instead of covering it,
+    /// so that a ring of turning cards draws no cover over each of them.
+    /// </summary>
+    public void Darken(float amount) => root.GetOrAdd<Group>().Shade = Color.Lerp(Color.White, Color.Black, amount);
+
     /// <summary>A special card is always locked, and has a mark of its own for it.</summary>
     public void SetLockedIcon(bool b, bool isSp) => (lockIcon.Active, spLockIcon.Active) = (b && !isSp, isSp);
 
@@ -95,6 +101,7 @@ public sealed partial class CardView
         IsNew = IsSelected = IsBlank = false;
         SetCardNum(-1);
         SetGrayOut(false);
+        Darken(0);
         Node[] marks =
         [
             newIcon, newIconThumbnail, lockIcon, spLockIcon, cardLockCover, sampleText, playIcon, soldoutImage,

@@ -60,7 +60,7 @@ public sealed class CardScrollExec : Component
             RingRise * float.SinPi(distance / 2) - 60 * (1 - inRing) + 30);
         cell.Angle = -FanDegrees * float.SinPi(2 * offset);
         cell.Scale = new Vector2(FrontScale - distance - 0.2f * inRing);
-        cell.Require<Cell>().cardView.SetGrayOut(true, Math.Clamp(distance + 0.3f * inRing, 0, 1));
+        cell.Require<Cell>().cardView.Darken(Math.Clamp(distance + 0.3f * inRing, 0, 1));
     }
 
     public void OnSelectionChanged(int index) { }
