@@ -55,6 +55,8 @@ sealed class DrawPass
             tint *= group.Shade.WithAlpha(Math.Min(group.Alpha, 1));
         if (tint.A <= 0 || !Matrix3x2.Invert(toDevice, out var toLocal))
             return;
+        if (!finding && node.ActiveStill is { } still && still.TryDraw(canvas, node, toDevice, tint, clip))
+            return;
 
         var mask = node.ActiveMask;
         if (mask is not null)

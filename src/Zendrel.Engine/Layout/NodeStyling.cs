@@ -26,6 +26,9 @@ public static class NodeStyling
 
         public Node With(Component component) => node.Do(n => n.Add(component));
 
+        /// <summary>Draws the subtree from one picture while it keeps still.</summary>
+        public Node Still() => node.With(new StillPicture());
+
         /// <summary>Adds a component and binds it to a field.</summary>
         public Node With<T>(out T field, T? component = null) where T : Component, new()
         {

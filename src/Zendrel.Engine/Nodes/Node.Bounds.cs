@@ -11,6 +11,9 @@ public sealed partial class Node
     Rect? placedBounds;
     bool hasSortLayers;
 
+    /// <summary>The area that the subtree covers, in the node's own space.</summary>
+    internal Rect SubtreeBounds => ownBounds ??= MeasureBounds();
+
     /// <summary>The area that the subtree covers, in the parent's space.</summary>
     internal Rect PlacedBounds => placedBounds ??= (ownBounds ??= MeasureBounds()).Transform(LocalMatrix);
 
@@ -36,8 +39,13 @@ public sealed partial class Node
     /// <summary>Asks for a new drawing, if this node can be seen at all.</summary>
     public void Redraw()
     {
-        if (IsActiveInHierarchy)
-            Stage.Invalidate();
+        if (!IsActiveInHierarchy)
+            return;
+        Stage.Invalidate();
+        if (StillPicture.Count == 0)
+            return;
+        for (var node = this; node is not null; node = node.Parent)
+            node.ActiveStill?.Changed();
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ public sealed partial class Node
     internal Mask? ActiveMask { get; private set; }
     internal SortLayer? ActiveSortLayer { get; private set; }
     internal bool IsSortScope { get; private set; }
+    internal StillPicture? ActiveStill { get; private set; }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -89,6 +90,7 @@ public sealed partial class Node
         ActiveMask = FirstEnabled<Mask>();
         ActiveSortLayer = FirstEnabled<SortLayer>();
         IsSortScope = FirstEnabled<SortScope>() is not null;
+        ActiveStill = FirstEnabled<StillPicture>();
         layoutGroup = FirstEnabled<LayoutGroup>();
         sizeFitter = FirstEnabled<SizeFitter>();
         if (component is IMeasurable or SizeFitter)

@@ -11,7 +11,7 @@ static class CommonFooterLayout
         Item(footer, Scene.Home, Icons.Home, FrameTexts.Home, footer.OnHomeTap).Marker("Home"),
         Item(footer, Scene.SNS, Icons.Chat, FrameTexts.Social, footer.OnSocialTap),
         Item(footer, Scene.Report, Icons.Bell, FrameTexts.Report, footer.OnReportTap))
-        .Gap(8).Padded(8, 0).On(Theme.Bar).High(Theme.FooterHeight).AlongBottom().Blocking();
+        .Gap(8).Padded(8, 0).On(Theme.Bar).High(Theme.FooterHeight).AlongBottom().Blocking().Still();
 
     static Node Item(CommonFooter footer, Scene scene, Picture icon, Words name, Action onTap)
     {

@@ -16,8 +16,9 @@ static class HomeLayout
         DeckStage(home).High(StageHeight).AlongTop(StageTop),
         Banners(out home.bannerExec).AlongTop(BannersTop),
         Ticker(out home.gachaReport).OnTap(home.OnGachaReportButtonTap, 0).High(TickerHeight).AlongTop(PanelHeight),
-        PlayerPanel(home).High(PanelHeight).AlongTop(),
-        Column(Tiles(home), MainButtons(home)).Gap(22).AlongBottom(Theme.FooterHeight + 20, Theme.Margin)).Stretched();
+        PlayerPanel(home).High(PanelHeight).AlongTop().Still(),
+        Column(Tiles(home).Still(), MainButtons(home)).Gap(22)
+            .AlongBottom(Theme.FooterHeight + 20, Theme.Margin)).Stretched();
 
     /// <summary>An empty stage for a pack's show.</summary>
     [Layout("UIGacha")]
@@ -101,11 +102,13 @@ static class HomeLayout
             TileButton(Icons.Bell, HomeTexts.News, home.OnNewsButtonTap).Badged(NewIconFlags.News))
         .Set<GridLayout>(tiles => tiles.Gap = new Vector2(12));
 
+    // The prediction button pulses while the game is open, so it alone is drawn live.
     static Node MainButtons(Home home) => Box(
-        SideButton(Icons.Cards, HomeTexts.Holder, home.OnButtonHolderTap).At(Anchor.Left, -4).Badged(NewIconFlags.Skin),
+        SideButton(Icons.Cards, HomeTexts.Holder, home.OnButtonHolderTap).At(Anchor.Left, -4).Badged(NewIconFlags.Skin)
+            .Still(),
         PredictionButton(home).At(Anchor.Right, 4),
         MainButton(HomeTexts.Packs, home.OnButtonCardPackTap).FontSize(52).Sized(286, 148).At(Anchor.Center)
-            .Marker("cardPack").Containing(FreeDrawBalloon().As(out home.freeGachaBalloon))).High(148);
+            .Marker("cardPack").Containing(FreeDrawBalloon().As(out home.freeGachaBalloon)).Still()).High(148);
 
     static Node SideButton(Picture icon, Words words, Action onTap) => SlantedButton(
         Surfaces.PlainButton,
