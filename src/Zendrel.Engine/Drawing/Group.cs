@@ -5,31 +5,13 @@ namespace Zendrel.Engine;
 /// </summary>
 public sealed class Group : Component
 {
-    public float Alpha
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.Redraw();
-            field = value;
-        }
-    } = 1;
+    public float Alpha { get; set => Change(ref field, value); } = 1;
 
     /// <summary>
     /// A colour multiplied into every graphic below, such as a grey that darkens them as a black cover at partial
     /// alpha would, without a cover to draw. Its alpha is not used.
     /// </summary>
-    public Color Shade
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.Redraw();
-            field = value;
-        }
-    } = Color.White;
+    public Color Shade { get; set => Change(ref field, value); } = Color.White;
 
     /// <summary>
     /// While false, the controls below ignore the pointer. They keep their look, so that fades do not blink.
@@ -38,4 +20,11 @@ public sealed class Group : Component
 
     /// <summary>While false, the pointer passes through the whole subtree.</summary>
     public bool BlocksTouches { get; set; } = true;
+
+    void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            Node?.Redraw();
+        field = value;
+    }
 }

@@ -5,8 +5,8 @@ namespace Zendrel.Engine;
 /// <summary>
 /// Draws its node and everything below it from one picture, taken once they have kept still for a few frames, so
 /// that a panel of many controls costs a single draw. Any change below draws them live again until they settle.
-/// The picture is kept only while the node is drawn upright, unfaded and with ordinary blending, and with nothing
-/// below that sorts itself apart or moves by itself.
+/// It draws live while the node is turned or faded, or has something below that sorts itself apart or moves by
+/// itself. Only for what draws with ordinary blending: light added to the ground cannot be pictured apart from it.
 /// </summary>
 public sealed class StillPicture : Component
 {
@@ -17,6 +17,9 @@ public sealed class StillPicture : Component
 
     /// <summary>How many there are, so that a change looks for them only while there are any.</summary>
     internal static int Count { get; private set; }
+
+    /// <summary>The frame of the last picture: taking one waits for the driver, so one a frame is enough.</summary>
+    static int tookAt = -1;
 
     SKImage? picture;
     Placement placement;
@@ -49,7 +52,7 @@ public sealed class StillPicture : Component
         var now = new Placement(toDevice, area);
         if (picture is not null && now != placement)
             Changed();
-        if (area.IsEmpty || Clock.Frame - changedAt < SettleFrames)
+        if (area.IsEmpty || Clock.Frame - changedAt < SettleFrames || (picture is null && tookAt == Clock.Frame))
             return false;
         if (picture is null && !Take(node, now))
             return false;
@@ -74,7 +77,7 @@ public sealed class StillPicture : Component
     }
 
     [StaticReset]
-    static void ResetStatics() => Count = 0;
+    static void ResetStatics() => (Count, tookAt) = (0, -1);
 
     static SKRectI AreaOf(Node node, in Matrix3x2 toDevice, SKRectI clip)
     {
@@ -85,6 +88,7 @@ public sealed class StillPicture : Component
 
     bool Take(Node node, Placement at)
     {
+        tookAt = Clock.Frame;
         var area = at.Area;
         using var surface = Renderer.NewSurface(
             new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
