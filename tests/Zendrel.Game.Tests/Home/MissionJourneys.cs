@@ -52,6 +52,18 @@ public sealed class MissionJourneys
         Assert.Equal((0, false), (game.Player.Coins, TopRow().getButton.Interactable));
     }
 
+    [Fact]
+    public void ReceivingAllFromAListLeftOpenOverMidnightShowsTheNewDay()
+    {
+        using var game = TestGame.SignedIn(player => player.Accomplish(Feat.Login));
+        var screen = game.Open<Mission>(Scene.Mission);
+        game.Server.Advance(TimeSpan.FromDays(1));
+        game.Tap(screen.normalClearAllButton);
+        game.Answer("This is no longer available.");
+        game.Settle();
+        Assert.Equal((0, false), (game.Player.Coins, screen.normalClearAllButton.Interactable));
+    }
+
     [Theory, BothLanguages]
     public void TheCentreCellCompletesTwoLines(DeviceLanguage language)
     {

@@ -13,9 +13,22 @@ public sealed partial class Mission
 
         var achieved = (currentView == MissionType.Normal ? NormalMissions : EventMissions)
             .FindAll(mission => !mission.Received && mission.AchievementNumerator >= mission.AchievementDenominatort);
+        var central = sceneManager.MakeOnError(RetryMode.Through);
         sceneManager.StartAsyncWithLoadingView(async _ =>
         {
-            await Receive(achieved, sceneManager.MakeOnError(RetryMode.Through));
+            var ranOut = false;
+            try
+            {
+                await Receive(achieved, reason =>
+                {
+                    ranOut = reason.ErrorCode == NetworkFailReason.EXPIRED;
+                    return central(reason);
+                });
+            }
+            catch (RetryBreakException) when (ranOut)
+            {
+                // The list was left open past a deadline, and would only be refused again: show what runs now.
+            }
             Reload(currentView);
         });
     }
