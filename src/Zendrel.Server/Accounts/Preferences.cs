@@ -41,6 +41,7 @@ static class Preferences
     {
         Require(body.TimeZone is >= -12 and <= 14);
         me.Db.Run("UPDATE users SET time_zone = @TimeZone WHERE id = @Id", new { me.Id, body.TimeZone });
+        LoginBonuses.FollowZone(me);
     }
 
     [Put("token")]

@@ -19,8 +19,7 @@ static class LoginBonuses
     /// <summary>Hands out today's bonuses, unless the user has had them.</summary>
     public static Login Book(User user)
     {
-        var last = user.Db.Find<LastLogin>(
-            "SELECT booked_at, day, count FROM logins WHERE user_id = @Id", new { user.Id });
+        var last = LastOf(user);
         if (last is not null && !IsNewDay(user, last))
             return Nothing;
 
@@ -38,6 +37,22 @@ static class LoginBonuses
     public static void Record(User user, int day, int count) => user.Db.Run(
         "INSERT OR REPLACE INTO logins (user_id, booked_at, day, count) VALUES (@Id, @Now, @day, @count)",
         new { user.Id, user.Now, day, count });
+
+    /// <summary>
+    /// A zone further west puts the last login on an earlier date. A new player's first visit is booked before the game
+    /// has told its zone, so without this their second day would not count west of Greenwich.
+    /// </summary>
+    public static void FollowZone(User user)
+    {
+        if (LastOf(user) is not { } last)
+            return;
+        var day = DateOnly.FromDateTime(last.BookedAt.ToOffset(user.UtcOffset).DateTime).DayNumber;
+        if (day < last.Day)
+            user.Db.Run("UPDATE logins SET day = @day WHERE user_id = @Id", new { user.Id, day });
+    }
+
+    static LastLogin? LastOf(User user) =>
+        user.Db.Find<LastLogin>("SELECT booked_at, day, count FROM logins WHERE user_id = @Id", new { user.Id });
 
     // A new time zone can move the date on without any midnight having passed, and that is not a new day.
     static bool IsNewDay(User user, LastLogin last) =>

@@ -38,6 +38,22 @@ public sealed class HomeTests : ServerTest
     }
 
     [Fact]
+    public async Task A_first_visit_in_the_evening_west_of_greenwich_still_lets_the_next_morning_count()
+    {
+        Me.State.AllowLoginBonuses();
+        Clock.Advance(TimeSpan.FromHours(14));
+        Assert.True(HasBonus(await Me.Get("home")));
+
+        // Booked on the next day's date at Greenwich before the game told its zone: it is 18:00 there.
+        await Me.Put("setting/time_zone", new { time_zone = -8 });
+        Clock.Advance(TimeSpan.FromHours(5));
+        Assert.False(HasBonus(await Me.Get("home")));
+
+        Clock.Advance(TimeSpan.FromHours(9));
+        Assert.True(HasBonus(await Me.Get("home")));
+    }
+
+    [Fact]
     public async Task Bonuses_wait_for_the_tutorial_and_for_the_fortune_draw()
     {
         Me.State.AllowLoginBonuses();
