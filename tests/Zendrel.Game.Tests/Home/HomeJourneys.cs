@@ -36,7 +36,8 @@ public sealed class HomeJourneys
     }
 
     // A player who joined in the afternoon: the end of their beginner period is read on the 24-hour clock, and the
-    // tip hangs below the badge in the bar, since there is no room above it.
+    // tip hangs below the badge in the bar, since there is no room above it. A home screen left open for a day
+    // still names the same end.
     [Theory]
     [InlineData(DeviceLanguage.English, "Until Jan 20 17:30")]
     [InlineData(DeviceLanguage.Japanese, "01月20日17時まで")]
@@ -47,6 +48,7 @@ public sealed class HomeJourneys
         game.SignUp();
         game.Restart();
         var home = game.Open<Home>(Scene.Home);
+        game.Time.Advance(TimeSpan.FromDays(1));
 
         game.Tap("OnBegginerImageTap");
         game.UntilShown(period);

@@ -72,6 +72,8 @@ public sealed partial class Network
         public int begginer_remaining_time;
         public int beginner_remaining_time;
 
+        int BeginnerSeconds => begginer_remaining_time != 0 ? begginer_remaining_time : beginner_remaining_time;
+
         internal virtual UserInfo ToUserInfo()
         {
             DateTimeOffset? fanSince = fan_history > 0 ? DateTimeOffset.FromUnixTimeMilliseconds(fan_history) : null;
@@ -91,8 +93,8 @@ public sealed partial class Network
                 FanCareerYear = fanSince?.Year ?? 0,
                 FanCareerMonth = fanSince?.Month ?? 0,
                 RankingBoarder = ranking_border,
-                BeginnerRemainingTime =
-                    begginer_remaining_time != 0 ? begginer_remaining_time : beginner_remaining_time,
+                BeginnerRemainingTime = BeginnerSeconds,
+                BeginnerEndsAt = Clock.Now.AddSeconds(Math.Abs((double)BeginnerSeconds)),
             };
         }
     }

@@ -54,11 +54,9 @@ public sealed partial class Home : SceneBase
 
     public void OnBegginerImageTap()
     {
-        var seconds = myUserInfo.BeginnerRemainingTime;
-        var moment = Clock.Now.AddSeconds(Math.Abs((double)seconds)).UtcDateTime;
         var period = TextUtil.GetLocalizedText(
-            seconds < 0 ? TextId.WindowSentence_178 : TextId.WindowSentence_179,
-            TextUtil.FormatDate(moment, "MM月dd日HH時", "MMM dd HH:mm"));
+            myUserInfo.BeginnerRemainingTime < 0 ? TextId.WindowSentence_178 : TextId.WindowSentence_179,
+            TextUtil.FormatDate(myUserInfo.BeginnerEndsAt.UtcDateTime, "MM月dd日HH時", "MMM dd HH:mm"));
         var campaign = TextUtil.GetLocalizedText(TextId.WindowSentence_180);
         sceneManager.ShowPopup(campaign, begginerImage.Node, $"<color=#ff1111>{period}</color>");
     }

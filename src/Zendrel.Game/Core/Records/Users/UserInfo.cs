@@ -35,6 +35,9 @@ public sealed class UserInfo : UserInfoLite
     public int BirthMonth { get; set; }
     public int BeginnerRemainingTime { get; set; }
 
+    /// <summary>The moment that the beginner period ends, or ended; the seconds above count from the reply.</summary>
+    public DateTimeOffset BeginnerEndsAt { get; set; }
+
     /// <summary>Whether the player blocks this user.</summary>
     public bool IsBlocking { get; set; }
 
