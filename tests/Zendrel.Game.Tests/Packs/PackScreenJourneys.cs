@@ -45,6 +45,7 @@ public sealed class PackScreenJourneys
             (true, false, false), (screen.button1Draw.Active, screen.button10Draw.Active, screen.premiumButton.Active));
 
         game.Tap("Tab2", "Skip");
+        Assert.Equal("x 3,000", Prices(screen).Item2);
         game.Screenshot("CardPack-normal");
         Assert.True(game.Main.localSaveData.data.settings.SkipGacha);
         Assert.True(game.SettingsOnDisk.SkipGacha);

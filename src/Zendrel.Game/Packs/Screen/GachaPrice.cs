@@ -56,11 +56,11 @@ public sealed class GachaPrice : Component
 
     protected override void Start() => TextUtil.SetText(paidText, StoneKinds.Paid);
 
-    void Show(int sprite, string format, params object?[] amounts)
+    void Show(int sprite, string format, params int[] amounts)
     {
         // An event ticket's picture may still be on its way for the pack shown before.
         ImageLoader.Forget(image);
         image.Picture = sprites[sprite];
-        TextUtil.SetText(price, format, amounts);
+        TextUtil.SetText(price, format, Array.ConvertAll(amounts, amount => (object?)TextUtil.Grouped(amount)));
     }
 }
