@@ -14,6 +14,9 @@ public sealed partial class ReceivedDialog : DialogBase
     /// <summary>The half row at the bottom shows that a longer list scrolls.</summary>
     const float MostRowsInView = 5.5f;
 
+    /// <summary>A list only one row longer than the view is shown whole, so that the message is not cut in half.</summary>
+    const int MostRowsWhole = 6;
+
     public Action? OnOk;
 
     internal Node one = null!;
@@ -47,7 +50,7 @@ public sealed partial class ReceivedDialog : DialogBase
         }
 
         var rows = gifts.Count + 1;
-        all.High(Math.Min(rows, MostRowsInView) * (RowHeight + RowGap) - RowGap);
+        all.High((rows <= MostRowsWhole ? rows : MostRowsInView) * (RowHeight + RowGap) - RowGap);
         scroll.OnFill = (index, row) => Fill(row.Require<ReceivedDialogItem>(), gifts.ElementAtOrDefault(index));
         scroll.InitData(rows);
     }

@@ -42,6 +42,20 @@ public sealed class RewardTests
     }
 
     [Theory, BothLanguages]
+    public void Five_rewards_leave_the_message_under_them_whole(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        var gifts = new[] { Stones, Coins, Card, Skin, Ticket }.SelectMany(reward => JustNowReceivedGift.Convert(reward));
+        game.Frame.ShowReceivedDialogTask([.. gifts], showInfoText: false);
+        game.UntilShown(TextId.WindowSentence_30);
+
+        var list = Stage.FindAll<ReceivedDialog>().Single().all.WorldRect;
+        var message = Stage.FindAll<Label>().Single(label => label.PlainText == game.Text(TextId.WindowSentence_30));
+        Assert.Equal(list, list.Union(message.Node.WorldRect));
+        game.Screenshot("ReceivedDialog-five");
+    }
+
+    [Theory, BothLanguages]
     public void A_single_reward_is_shown_large_and_ends_the_receipt(DeviceLanguage language)
     {
         using var game = TestGame.SignedIn(language);
