@@ -77,6 +77,22 @@ public static partial class Kit
     public static Node Outlined(this Node text, float width = 3) =>
         text.Set<TextGraphic>(label => label.Outline = new(width, Theme.Bar));
 
+    /// <summary>
+    /// The narrowest width, up to the given one, at which the label's text still takes as few lines: a short bubble
+    /// then breaks into lines of even length rather than leaving one word on a line of its own.
+    /// </summary>
+    public static float BalancedWidth(this TextGraphic label, float widest)
+    {
+        var lines = label.PreferredSize(widest).Y;
+        var (low, high) = (widest / 2, widest);
+        while (high - low > 2)
+        {
+            var mid = (low + high) / 2;
+            (low, high) = label.PreferredSize(mid).Y > lines ? (mid, high) : (low, mid);
+        }
+        return Math.Min(MathF.Ceiling(high), label.PreferredWidth);
+    }
+
     static T Styled<T>(T label, TextStyle? style) where T : TextGraphic
     {
         (label.FontSize, label.Weight, label.Color, label.Slanted) = style ?? TextStyle.Body;

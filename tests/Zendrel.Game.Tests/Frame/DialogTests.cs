@@ -76,7 +76,7 @@ public sealed class DialogTests
         var (target, taps) = (Stage.Find("OnWebTap")!, 0);
 
         game.Frame.ShowPopup("A tip that is much wider than its target", target, null, () => taps++);
-        Assert.True(game.Frame.Popup.bubble.WorldRect.X > 0);
+        Assert.True(game.Frame.Popup.bubble.WorldRect.X >= Theme.Margin);
         game.TapText("A tip");
         game.Run(0.5);
         Assert.Equal((1, false), (taps, game.Shows("A tip")));
@@ -86,5 +86,19 @@ public sealed class DialogTests
         Assert.True(game.Shows("Another"));
         game.Run(0.6);
         Assert.False(game.Shows("Another"));
+    }
+
+    [Fact]
+    public void APopupsLinesAreEvenRatherThanLeavingOneWordAlone()
+    {
+        using var game = TestGame.SignedIn();
+        ProbeScreen.Show(game);
+        var words = "Play in a bright room, and rest your eyes now and then.";
+
+        game.Frame.ShowPopup("Take a break", Stage.Find("OnReportTap")!, words);
+        var lines = game.Frame.Popup.Text2.Require<Label>().Layout.Lines;
+        Assert.Equal(2, lines.Count);
+        Assert.InRange(lines[1].Width, lines[0].Width * 0.6f, lines[0].Width * 1.4f);
+        Assert.True(game.Frame.Popup.bubble.WorldRect.Max.X <= Display.Width - Theme.Margin);
     }
 }

@@ -73,17 +73,20 @@ public sealed class Popup : Component
 
     void SetTouchable(bool touchable) => group.Interactable = group.BlocksTouches = touchable;
 
-    // The tail stays on its target; the bubble is as wide as its words, and moves aside to stay on the screen. Over
-    // a target near the top edge, such as a badge in the home screen's bar, it hangs below and points up.
+    // The tail stays on its target; the bubble is as wide as its words, their lines even, and it moves aside to keep
+    // the screen's margin. Over a target near the top edge, such as a badge in the home screen's bar, it hangs below
+    // and points up.
     void FitBubble()
     {
-        var words = Math.Max(Text.Require<Label>().PreferredWidth, Text2.Require<Label>().PreferredWidth);
-        bubble.Wide(Math.Min(MathF.Ceiling(words) + bubble.Require<StackLayout>().Padding.Horizontal, WidestBubble));
+        var padding = bubble.Require<StackLayout>().Padding.Horizontal;
+        var widest = WidestBubble - padding;
+        var words = Math.Max(Text.Require<Label>().BalancedWidth(widest), Text2.Require<Label>().BalancedWidth(widest));
+        bubble.Wide(MathF.Ceiling(words) + padding);
         bubble.LayoutNow();
         var below = Node.WorldPosition.Y + BubbleGap + bubble.Height > Display.Height;
         (tail.Active, raisedTail.Active) = (!below, below);
         bubble.At(below ? Anchor.Top : Anchor.Bottom, 0, below ? -BubbleGap : BubbleGap);
-        var (x, reach) = (Node.WorldPosition.X, bubble.Width / 2 + Theme.Margin / 2);
+        var (x, reach) = (Node.WorldPosition.X, bubble.Width / 2 + Theme.Margin);
         bubble.X = Math.Clamp(x, reach, Display.Width - reach) - x;
         bubble.LayoutNow();
         if (!below)
