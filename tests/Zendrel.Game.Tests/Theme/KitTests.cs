@@ -40,6 +40,33 @@ public sealed class KitTests
     }
 
     [Theory]
+    [InlineData("Ta-da! One deck, hand-picked by Vorn.")]
+    [InlineData("Play in a bright room, and rest your eyes now and then.")]
+    [InlineData("じゃじゃーん！これがヴォルン特製のデッキだよ。")]
+    public void WrappedLinesAreEvenedOutWhereWordsHaveSpacesBetweenThem(string words)
+    {
+        using var stage = new GameStage();
+        var node = Paragraph(out var label, TextStyle.Strong);
+        var widest = MathF.Ceiling(label.PreferredSize(words, float.PositiveInfinity).X * 0.8f);
+
+        var balanced = label.BalancedWidth(words, widest);
+        var (ragged, even) = (LinesAt(widest), LinesAt(balanced));
+
+        Assert.Equal(2, ragged.Count);
+        Assert.Equal(2, even.Count);
+        if (words.Contains(' '))
+            Assert.True(even[1].Width > ragged[1].Width * 1.5f, $"{even[1].Width} against {ragged[1].Width}");
+        else
+            Assert.Equal(widest, balanced);
+
+        IReadOnlyList<TextLine> LinesAt(float width)
+        {
+            node.Sized(width, 1000);
+            return label.LayOut(words).Lines;
+        }
+    }
+
+    [Theory]
     [InlineData("en")]
     [InlineData("ja")]
     public void EveryListIsDrawn(string language)
