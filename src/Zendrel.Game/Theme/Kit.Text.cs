@@ -77,32 +77,6 @@ public static partial class Kit
     public static Node Outlined(this Node text, float width = 3) =>
         text.Set<TextGraphic>(label => label.Outline = new(width, Theme.Bar));
 
-    /// <summary>
-    /// The narrowest width, up to the given one, at which the label's text still takes as few lines: a short bubble
-    /// then breaks into lines of even length rather than leaving one word on a line of its own.
-    /// </summary>
-    public static float BalancedWidth(this TextGraphic label, float widest) => label.BalancedWidth(label.Text, widest);
-
-    /// <inheritdoc cref="BalancedWidth(TextGraphic, float)"/>
-    public static float BalancedWidth(this TextGraphic label, string text, float widest)
-    {
-        var longest = Math.Min(widest, label.PreferredSize(text, float.PositiveInfinity).X);
-        // Japanese breaks between any two characters, so a narrower line could split a word: it keeps the full width.
-        if (text.Any(IsJapanese))
-            return longest;
-        var lines = label.PreferredSize(text, widest).Y;
-        var (low, high) = (widest / 2, widest);
-        while (high - low > 2)
-        {
-            var mid = (low + high) / 2;
-            (low, high) = label.PreferredSize(text, mid).Y > lines ? (mid, high) : (low, mid);
-        }
-        return Math.Min(MathF.Ceiling(high), longest);
-    }
-
-    static bool IsJapanese(char c) =>
-        c is >= '\u3040' and <= '\u30ff' or >= '\u3400' and <= '\u9fff' or >= '\uff00' and <= '\uffef';
-
     static T Styled<T>(T label, TextStyle? style) where T : TextGraphic
     {
         (label.FontSize, label.Weight, label.Color, label.Slanted) = style ?? TextStyle.Body;

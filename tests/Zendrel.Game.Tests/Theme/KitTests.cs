@@ -42,11 +42,13 @@ public sealed class KitTests
     [Theory]
     [InlineData("Ta-da! One deck, hand-picked by Vorn.")]
     [InlineData("Play in a bright room, and rest your eyes now and then.")]
+    [InlineData("There's a check-in spot nearby!")]
     [InlineData("じゃじゃーん！これがヴォルン特製のデッキだよ。")]
     public void WrappedLinesAreEvenedOutWhereWordsHaveSpacesBetweenThem(string words)
     {
         using var stage = new GameStage();
         var node = Paragraph(out var label, TextStyle.Strong);
+        words = WithWholeWords(words);
         var widest = MathF.Ceiling(label.PreferredSize(words, float.PositiveInfinity).X * 0.8f);
 
         var balanced = label.BalancedWidth(words, widest);
@@ -58,6 +60,7 @@ public sealed class KitTests
             Assert.True(even[1].Width > ragged[1].Width * 1.5f, $"{even[1].Width} against {ragged[1].Width}");
         else
             Assert.Equal(widest, balanced);
+        Assert.DoesNotContain('-', label.LayOut(words).PlainText[even[0].End - 1].ToString());
 
         IReadOnlyList<TextLine> LinesAt(float width)
         {

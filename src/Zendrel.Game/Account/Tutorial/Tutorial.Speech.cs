@@ -33,8 +33,7 @@ public sealed partial class Tutorial
     public void SetText(string words)
     {
         StopLoosePage();
-        EvenLines(words);
-        TextUtil.SetText(text, words);
+        TextUtil.SetText(text, text.FitEvenLines(words));
         text.VisibleCharacters = int.MaxValue;
     }
 
@@ -58,20 +57,9 @@ public sealed partial class Tutorial
     /// <inheritdoc cref="PlayTextOnePage(string)"/>
     public IEnumerator PlayTextOnePage(TextId id) => PlayTextOnePage(TextUtil.GetLocalizedText(id));
 
-    public IEnumerator PlayTextOnePage(string words, Func<bool> finishPred)
-    {
-        EvenLines(words);
-        return TextUtil.PlayTextOnePage(text.Node, words, finishPred, vorn.BeginSpeak, vorn.EndSpeak);
-    }
-
-    // The words are laid out at their full length before they are typed, in lines of even length that the balloon
-    // centres, so that the last word never hangs on a line of its own.
-    void EvenLines(string words)
-    {
-        var balloon = text.Node.Parent!;
-        var room = balloon.Width - balloon.Require<StackLayout>().Padding.Horizontal;
-        text.Node.FixedWidth = room > 0 ? text.BalancedWidth(words, room) : null;
-    }
+    // The words are laid out at their full length before they are typed, so the lines do not jump as they come.
+    public IEnumerator PlayTextOnePage(string words, Func<bool> finishPred) => TextUtil.PlayTextOnePage(
+        text.Node, text.FitEvenLines(words), finishPred, vorn.BeginSpeak, vorn.EndSpeak);
 
     /// <summary>Types the pages, with a tap between each two.</summary>
     public IEnumerator PlayText(params TextId[] ids)

@@ -30,8 +30,8 @@ public sealed class Popup : Component
         this.touchAction = touchAction;
         SetTouchable(touchAction is not null);
 
-        TextUtil.SetText(Text, text);
-        TextUtil.SetText(Text2, text2);
+        TextUtil.SetText(Text, Kit.WithWholeWords(text));
+        TextUtil.SetText(Text2, text2 is null ? null : Kit.WithWholeWords(text2));
         Space.Active = Text2.Active = !string.IsNullOrEmpty(text2);
         FitBubble();
 

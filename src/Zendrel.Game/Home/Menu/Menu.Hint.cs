@@ -64,8 +64,8 @@ public sealed partial class Menu
             vornBalloon.ScaleTo(1, 0.6f).Ease(Ease.OutBounce);
             yield return Smoothly(0.5);
 
-            Run(TextUtil.PlayTextOnePage(
-                text, TextUtil.GetLocalizedText(TextId.WindowSentence_96), () => finished || checkInBrinkAnim is null));
+            var words = text.Require<Label>().FitEvenLines(TextUtil.GetLocalizedText(TextId.WindowSentence_96));
+            Run(TextUtil.PlayTextOnePage(text, words, () => finished || checkInBrinkAnim is null));
             yield return Wait.Seconds(ReadingSeconds);
 
             vorn.EndSpeak();
