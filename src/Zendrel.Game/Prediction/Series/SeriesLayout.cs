@@ -1,3 +1,4 @@
+using Zendrel.Art;
 using static Zendrel.Game.Kit;
 using static Zendrel.Game.PredictionKit;
 
@@ -5,6 +6,10 @@ namespace Zendrel.Game;
 
 static class SeriesLayout
 {
+    const float TickerFade = 64;
+
+    static readonly Picture FadingIn = Surfaces.Gradient(Ink.Across(Palette.White.Fade(0), Palette.White));
+
     [Layout("Prefabs/Prediction/SeriesScene")]
     static Node Build(SeriesScene screen) => PredictionPage(
         PredictionTexts.Title,
@@ -17,9 +22,13 @@ static class SeriesLayout
             Select(out screen.filter, screen.OnFilterValueChanged).Sized(260, 60)),
         RowList(out screen.scroll, TournamentRow, PredictionTexts.NoTournaments, Icons.Cup).Fill());
 
+    // The notice runs through the pill and fades at its ends, rather than being cut off mid-word.
     static Node Ticker(SeriesScene screen) => Row(
             Icon(Icons.Sound, 28, Theme.Gold),
-            Box(Text(out screen.noticeText, TextStyle.Caption).At(Anchor.Left))
+            Box(
+                    Text(out screen.noticeText, TextStyle.Caption).At(Anchor.Left),
+                    Box().On(Surfaces.FadingLine).Tinted(Theme.Bar).Sized(TickerFade, 48).At(Anchor.Left),
+                    Box().On(FadingIn).Tinted(Theme.Bar).Sized(TickerFade, 48).At(Anchor.Right))
                 .Clipped().High(48).Fill())
         .Gap(10).Padded(20, 0).On(Surfaces.Pill).High(60);
 
