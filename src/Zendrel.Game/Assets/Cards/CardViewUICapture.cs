@@ -91,6 +91,8 @@ public sealed class CardViewUICapture : Component
 
     protected override void Update()
     {
+        if (Clock.Frame % ImageLoader.SweepFrames == 0)
+            cache.ForgetDeadOwners();
         if (cardView.Id != 0)
             Advance();
         while (cardView.Id == 0 && tookAt != Clock.Frame && queue.TryDequeue(out var id))

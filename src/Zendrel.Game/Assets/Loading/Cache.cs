@@ -87,6 +87,16 @@ public sealed class Cache<TKey, TValue>(string name, int limit, Action<TValue?> 
             Remove(key);
     }
 
+    /// <summary>
+    /// Lets go of the owners that have been destroyed, and keeps every value. Their callbacks hold the screens they
+    /// came from, which would otherwise stay in memory until the next request for the same key.
+    /// </summary>
+    public void ForgetDeadOwners()
+    {
+        foreach (var entry in dict.Values)
+            entry.refObjects.Check();
+    }
+
     void CutBack()
     {
         var unowned = dict.Where(pair => !pair.Value.refObjects.IsReference).OrderBy(pair => pair.Value.access);

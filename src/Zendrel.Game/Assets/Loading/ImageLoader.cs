@@ -9,11 +9,17 @@ public sealed partial class ImageLoader : Component
     /// <summary>How long a picture that arrives late takes to fade in, in seconds.</summary>
     public const float FadeTime = 0.2f;
 
+    /// <summary>How often the caches let go of owners that have been destroyed, in frames.</summary>
+    internal const int SweepFrames = 30;
+
     /// <summary>Empties each kind's cache.</summary>
     readonly List<Action> releases = [];
 
     /// <summary>Drops the unowned entries of each kind's cache.</summary>
     readonly List<Action> trims = [];
+
+    /// <summary>Forgets the destroyed owners of each kind's cache, and keeps its pictures.</summary>
+    readonly List<Action> sweeps = [];
 
     public ImageLoader()
     {
@@ -87,6 +93,12 @@ public sealed partial class ImageLoader : Component
 
     protected override void Wake() => Instance = this;
 
+    protected override void Update()
+    {
+        if (Clock.Frame % SweepFrames == 0)
+            sweeps.ForEach(static sweep => sweep());
+    }
+
     protected override void Destroyed() => releases.ForEach(release => release());
 
     /// <summary>A reused image must not show its last picture while the next one loads, or fails to.</summary>
@@ -120,6 +132,7 @@ public sealed partial class ImageLoader : Component
         var cache = new Cache<TKey, TValue>(name, limit, destroy);
         releases.Add(cache.Clear);
         trims.Add(cache.RemoveUnowned);
+        sweeps.Add(cache.ForgetDeadOwners);
         return cache;
     }
 

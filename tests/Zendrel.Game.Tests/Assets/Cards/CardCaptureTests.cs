@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zendrel.Server;
 
 namespace Zendrel.Game.Tests;
@@ -134,6 +135,23 @@ public sealed class CardCaptureTests
     }
 
     [Fact]
+    public void TilesThatHaveGoneAreLetGoOfWhileTheirPicturesStay()
+    {
+        using var game = TestGame.SignedIn();
+        var gone = ShowAndLeave(game, 1001, 1002);
+        game.Step(ImageLoader.SweepFrames);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _), "a card of a table that has gone is still in memory");
+        Assert.True(CardViewUICapture.Instance.IsLoaded(1001) && CardViewUICapture.Instance.IsLoaded(1002));
+
+        var tile = Tiles(game, 1001)[0];
+        Assert.True(ShowsPicture(tile));
+    }
+
+    [Fact]
     public void AFlungHolderShowsGroundsOrPicturesAndGoesLiveOnlyOnceItSlows()
     {
         var codes = Catalog.Sample.Cards
@@ -162,6 +180,17 @@ public sealed class CardCaptureTests
         Assert.All(grid.RevealedViews, view => Assert.True(
             ShowsPicture(view) ? view.cahcedImage.Picture != CardSkins.Ground : view.frontView.Active, $"{view.Id}"));
         game.Until(() => grid.RevealedViews.All(ShowsPicture));
+    }
+
+    // Apart, so that no local of the test keeps its cards.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Node> ShowAndLeave(TestGame game, params int[] ids)
+    {
+        var table = game.ShowCards(4, ids.Select<int, Action<CardView>>(id => tile => tile.GenerateCache(id)));
+        var tiles = table.GetAllInChildren<CardView>();
+        game.Until(() => tiles.TrueForAll(ShowsPicture));
+        table.DestroyNow();
+        return new(tiles[0].Node);
     }
 
     static List<CardView> Tiles(TestGame game, params int[] ids) => game
