@@ -13,13 +13,21 @@ sealed unsafe class FrameLoop : IDisposable
     readonly Action draw;
     readonly bool logsClicks = Device.Setting("Log:Clicks") == "true";
     long frameBegan;
+
+    /// <summary>Whether a frame was drawn since the last trim: a still screen frees nothing.</summary>
+    bool hasDrawn;
+
     bool isWoken;
     volatile bool isStopped;
 
     public FrameLoop(GameWindow window)
     {
         Events = new WindowEvents(window);
-        draw = () => window.Draw(Renderer.Draw);
+        draw = () =>
+        {
+            window.Draw(Renderer.Draw);
+            hasDrawn = true;
+        };
         Stage.Woken += Wake;
     }
 
@@ -42,7 +50,8 @@ sealed unsafe class FrameLoop : IDisposable
         frameBegan = Stopwatch.GetTimestamp();
         Volatile.Write(ref isWoken, false);
         Stage.Tick(draw);
-        NativeHeap.TrimNowAndThen();
+        if (hasDrawn && NativeHeap.TrimNowAndThen())
+            hasDrawn = false;
         if (logsClicks && Input.WasPointerReleased)
             Log.Info($"Click at {Input.PointerPosition.X:F0} {Input.PointerPosition.Y:F0} on {Input.Hovered?.Path}");
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Zendrel.Desktop;
@@ -16,16 +17,17 @@ sealed unsafe class GlSurface : IWindowSurface
     // every program of every screen ever shown.
     const int ProgramsKept = 32;
 
-    // A texture that no frame has drawn for this long belongs to a screen that is gone.
-    const long UnusedMs = 10_000;
-    const int FramesBetweenCleanups = 60;
+    // A texture that no frame has drawn for this long belongs to a screen or a dialog that is gone, or to a picture
+    // scrolled out of sight, which a copy brings back. Every texture of a picture in main memory is such a copy.
+    const long UnusedMs = 2_000;
+    static readonly TimeSpan BetweenCleanups = TimeSpan.FromSeconds(1);
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
     SKSurface? surface;
     SKSizeI size;
-    int framesSinceCleanup;
+    long lastCleanup = Stopwatch.GetTimestamp();
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -81,9 +83,9 @@ sealed unsafe class GlSurface : IWindowSurface
     public void Present()
     {
         context.Flush();
-        if (++framesSinceCleanup >= FramesBetweenCleanups)
+        if (Stopwatch.GetElapsedTime(lastCleanup) >= BetweenCleanups)
         {
-            framesSinceCleanup = 0;
+            lastCleanup = Stopwatch.GetTimestamp();
             context.PurgeUnusedResources(UnusedMs);
         }
 

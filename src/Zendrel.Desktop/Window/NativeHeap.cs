@@ -9,7 +9,9 @@ namespace Zendrel.Desktop;
 /// </summary>
 static partial class NativeHeap
 {
-    static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
+    // A screen change frees tens of megabytes within a second: the last screen's pictures, textures and the pixel
+    // buffers of its captures. Trimmed only every few seconds, the process kept them for as long.
+    static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
     // The C allocator's own knobs: how many pools its threads may spread over, and from what size a block is given
     // pages of its own.
@@ -47,14 +49,18 @@ static partial class NativeHeap
         }
     }
 
-    /// <summary>Trims on a worker thread, now and then, while the game is running frames.</summary>
-    public static void TrimNowAndThen()
+    /// <summary>
+    /// Trims on a worker thread, now and then, while the game is drawing frames. False if it was not yet time, so
+    /// that the caller asks again after the next frame.
+    /// </summary>
+    public static bool TrimNowAndThen()
     {
         if (isMissing || Stopwatch.GetElapsedTime(lastTrim) < Interval || Interlocked.Exchange(ref isTrimming, 1) == 1)
-            return;
+            return false;
 
         lastTrim = Stopwatch.GetTimestamp();
         ThreadPool.UnsafeQueueUserWorkItem(static _ => Trim(), null);
+        return true;
     }
 
     static void Trim()
