@@ -188,12 +188,12 @@ public sealed class ProfileJourneys
         using var game = TestGame.SignedIn();
         (int Year, int Month)[] fansSince = [(2027, 1), (2027, 5), (2025, 12), (0, 0), (2020, 13)];
         Assert.Equal(
-            ["0 Yr. 0 Mo.", "0 Yr. 0 Mo.", "1 Yr. 1 Mo.", "-", "-"],
+            ["0 years 0 months", "0 years 0 months", "1 year 1 month", "-", "-"],
             fansSince.Select(since => UserProfile.FanHistoryText(since.Year, since.Month)));
 
         int[] minutesAgo = [5, 6, 25 * 60, 8 * 24 * 60];
         Assert.Equal(
-            ["Within 5 min", "Within 30 min", "Within 3 d", "Over 1 week ago"],
+            ["Within 5 minutes", "Within 30 minutes", "Within 3 days", "More than 1 week ago"],
             minutesAgo.Select(minutes => UserProfile.LastLoginText(TimeSpan.FromMinutes(minutes))));
     }
 

@@ -35,7 +35,8 @@ public sealed class CardSelectorTests
             RequestSentRecordList = [new() { Requester_CardCode = 4001 }, new() { Requester_CardCode = 3007 }],
         };
         var picker = Open(game, SelectorType.Deck, me, trades: trades);
-        var (received, sent) = (game.Text(TextId.WindowSentence_156, 2), game.Text(TextId.WindowSentence_155, 1));
+        var received = game.Text(TextId.WindowSentence_156, "2 trade requests");
+        var sent = game.Text(TextId.WindowSentence_155, "1 trade request");
 
         game.TapCard(4001);
         game.Answer(received);

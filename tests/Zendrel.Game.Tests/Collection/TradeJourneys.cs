@@ -200,7 +200,7 @@ public sealed class TradeJourneys
         Pick(game, Mine);
         game.Tap("SendTrade");
         game.Answer(TextId.WindowSentence_10);
-        game.Answer(game.Text(TextId.WindowSentence_158, 1), ok: false);
+        game.Answer(game.Text(TextId.WindowSentence_158, "1 trade request"), ok: false);
         game.Tap("OnHistoryButtonTap");
         game.UntilShown(HistoryTexts.NoTrades);
 

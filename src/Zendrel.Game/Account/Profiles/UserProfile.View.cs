@@ -7,18 +7,18 @@ public sealed partial class UserProfile
     const double DaysAMonth = 30.436875;
     const string NotSet = "-";
 
-    static readonly (TimeSpan Within, TextId Text, int Count)[] LoginAges =
+    static readonly (TimeSpan Within, TextId Text, int Count, string Unit)[] LoginAges =
     [
-        (TimeSpan.FromMinutes(5), TextId.AppTerm_114, 5),
-        (TimeSpan.FromMinutes(30), TextId.AppTerm_114, 30),
-        (TimeSpan.FromHours(1), TextId.AppTerm_115, 1),
-        (TimeSpan.FromHours(2), TextId.AppTerm_115, 2),
-        (TimeSpan.FromHours(6), TextId.AppTerm_115, 6),
-        (TimeSpan.FromHours(12), TextId.AppTerm_115, 12),
-        (TimeSpan.FromDays(1), TextId.AppTerm_116, 1),
-        (TimeSpan.FromDays(3), TextId.AppTerm_116, 3),
-        (TimeSpan.FromDays(7), TextId.AppTerm_117, 1),
-        (TimeSpan.MaxValue, TextId.AppTerm_118, 1),
+        (TimeSpan.FromMinutes(5), TextId.AppTerm_114, 5, "minute"),
+        (TimeSpan.FromMinutes(30), TextId.AppTerm_114, 30, "minute"),
+        (TimeSpan.FromHours(1), TextId.AppTerm_115, 1, "hour"),
+        (TimeSpan.FromHours(2), TextId.AppTerm_115, 2, "hour"),
+        (TimeSpan.FromHours(6), TextId.AppTerm_115, 6, "hour"),
+        (TimeSpan.FromHours(12), TextId.AppTerm_115, 12, "hour"),
+        (TimeSpan.FromDays(1), TextId.AppTerm_116, 1, "day"),
+        (TimeSpan.FromDays(3), TextId.AppTerm_116, 3, "day"),
+        (TimeSpan.FromDays(7), TextId.AppTerm_117, 1, "week"),
+        (TimeSpan.MaxValue, TextId.AppTerm_118, 1, "week"),
     ];
 
     internal Node myUser = null!;
@@ -79,7 +79,7 @@ public sealed partial class UserProfile
     internal static string LastLoginText(TimeSpan ago)
     {
         var age = LoginAges.First(age => ago <= age.Within);
-        return TextUtil.GetLocalizedText(age.Text, age.Count);
+        return TextUtil.GetLocalizedText(age.Text, TextUtil.Counted(age.Count, age.Unit));
     }
 
     internal static string FanHistoryText(int year, int month)
@@ -89,8 +89,7 @@ public sealed partial class UserProfile
 
         var since = new DateTimeOffset(year, month, 1, 0, 0, 0, TimeSpan.Zero);
         var span = Clock.Now < since ? TimeSpan.Zero : Clock.Now - since;
-        return $"{GetYears(span)}{TextUtil.GetLocalizedText(TextId.AppTerm_170)} "
-            + $"{GetMonths(span) % 12}{TextUtil.GetLocalizedText(TextId.AppTerm_171)}";
+        return TextUtil.GetYearsAndMonths(GetYears(span), GetMonths(span) % 12);
     }
 
     static string Measure(int value, string unit) => value < 1 ? $"?{unit}" : $"{value}{unit}";

@@ -77,7 +77,8 @@ public sealed partial class CardInfo
     {
         var received = tradeInfo?.CountRequestReceivedRecordCardCode(card.Id) ?? 0;
         var sent = tradeInfo?.CountRequestSentRecordCardCode(card.Id) ?? 0;
-        return (received == 0 || await sceneManager.ShowTopGenericOKCancelDialogTask(TextId.WindowSentence_157, received))
+        var declines = TextUtil.GetNTradeRequests(received);
+        return (received == 0 || await sceneManager.ShowTopGenericOKCancelDialogTask(TextId.WindowSentence_157, declines))
             && (sent == 0 || await sceneManager.ShowTopGenericOKCancelDialogTask(TextId.WindowSentence_142));
     }
 }

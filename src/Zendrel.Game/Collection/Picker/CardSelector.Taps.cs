@@ -94,7 +94,7 @@ public sealed partial class CardSelector
     }
 
     async Task<bool> Agrees(TextId warning, int requests) => requests == 0
-        || await sceneManager.ShowTopGenericOKCancelDialogTask(warning, requests);
+        || await sceneManager.ShowTopGenericOKCancelDialogTask(warning, TextUtil.GetNTradeRequests(requests));
 
     /// <summary>Keeps one copy fewer; when there is none left to give, starts over with the card unselected.</summary>
     void SellOneMore(Card card)

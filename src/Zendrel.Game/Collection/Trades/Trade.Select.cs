@@ -96,7 +96,8 @@ public sealed partial class Trade
     {
         if (given.TradeAppliedNum > 0)
         {
-            var warning = sceneManager.ShowTopGenericOKCancelDialogTask(TextId.WindowSentence_158, given.TradeAppliedNum);
+            var warning = sceneManager.ShowTopGenericOKCancelDialogTask(
+                TextId.WindowSentence_158, TextUtil.GetNTradeRequests(given.TradeAppliedNum));
             yield return warning.Wait();
             if (!warning.OK)
                 yield break;

@@ -25,6 +25,20 @@ public static partial class TextUtil
     /// <summary>A number of days: "3 days".</summary>
     public static string GetNDays(int n) => IsJapanese ? $"{n}日" : $"{n} {Plural(n, "day")}";
 
+    /// <summary>
+    /// A count for a sentence of the table: the bare number in Japanese, whose rows put their own counter after it,
+    /// and the number with its noun in English: "1 hour", "3 hours".
+    /// </summary>
+    public static string Counted(int count, string noun) =>
+        IsJapanese ? Grouped(count) : $"{Grouped(count)} {Plural(count, noun)}";
+
+    /// <summary>A number of trade requests, for the rows that count them: "1 trade request".</summary>
+    public static string GetNTradeRequests(int n) => Counted(n, "trade request");
+
+    /// <summary>A span in whole years and months: "3年4か月", "3 years 4 months".</summary>
+    public static string GetYearsAndMonths(int years, int months) =>
+        IsJapanese ? $"{years}年{months}か月" : $"{Counted(years, "year")} {Counted(months, "month")}";
+
     /// <summary>The seconds that remain, in the largest whole unit: "2 hours left".</summary>
     public static string GetLaftTime(int RemainingTime)
     {

@@ -111,7 +111,7 @@ public sealed class CardInfoTests
         var info = game.Inspect([2002], trades);
         List<bool> told = [];
         info.OnLockButtonTap = card => told.Add(card.IsLocked);
-        var asksAboutReceived = game.Text(TextId.WindowSentence_157, 2);
+        var asksAboutReceived = game.Text(TextId.WindowSentence_157, "2 trade requests");
 
         game.Tap(info.lockButton);
         game.Answer(asksAboutReceived, ok: false);

@@ -38,10 +38,15 @@ public sealed class TextUtilTests
         Assert.Equal("1/5/2027 9:04 PM", TextUtil.Get_yyyyMMdd_HHmm(evening));
         Assert.Equal("-", TextUtil.Get_yyyyMMdd_HHmm(DateTime.MinValue));
         Assert.StartsWith("12,500<", TextUtil.GetUserPointsText(12500));
+        Assert.Equal("1 year 2 months", TextUtil.GetYearsAndMonths(1, 2));
+        Assert.Equal(["1 trade request", "1,200 trade requests"], new[] { 1, 1200 }.Select(TextUtil.GetNTradeRequests));
 
         ZendrelMain.Language = DeviceLanguage.Japanese;
         Assert.Equal("2027/01/05 21:04", TextUtil.Get_yyyyMMdd_HHmm(evening));
         Assert.Equal("残り 1日", TextUtil.GetLaftTime(90000));
+        Assert.Equal("3年4か月", TextUtil.GetYearsAndMonths(3, 4));
+        var declines = TextUtil.GetLocalizedText(TextId.WindowSentence_157, TextUtil.GetNTradeRequests(2));
+        Assert.StartsWith("このカードに2件のトレード申請", declines);
     }
 
     [Fact]
