@@ -32,7 +32,7 @@ public sealed class RecordTests : IDisposable
     [Theory]
     [InlineData(RewardType.Item, 1, "Coin x 3")]
     [InlineData(RewardType.Item, 99, " x 3")]
-    [InlineData(RewardType.Card, SampleMasters.Plain, "Aki Card")]
+    [InlineData(RewardType.Card, SampleMasters.Plain, "Aki card")]
     [InlineData(RewardType.Skin, 4, "Deck background No.4")]
     [InlineData(RewardType.EventTicket, 8, "Gala Ticket x 3")]
     [InlineData(RewardType.SelectCard, 1, "")]
