@@ -15,7 +15,7 @@ static class SignIn
     static readonly Localized Name = new("Any name", "好きな名前");
     static readonly Localized Allow = new("Allow", "許可する");
     static readonly Localized Deny = new("Deny", "許可しない");
-    static readonly Localized Returning = new("Returning to the game…", "ゲームに戻っています…");
+    static readonly Localized Returning = new("Returning to the game…", "ゲームに戻ります…");
 
     static readonly Localized Warning = new(
         "This is a stand-in: no real provider is contacted. Whoever types the same name signs in as you.",

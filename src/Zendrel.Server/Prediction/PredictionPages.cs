@@ -15,9 +15,9 @@ static class PredictionPages
 
     static readonly Dictionary<MatchResult, Localized> Outcomes = new()
     {
-        [MatchResult.Win] = new("WIN", "勝利"),
-        [MatchResult.TeamWin] = new("TEAM WIN", "チーム勝利"),
-        [MatchResult.Draw] = new("DRAW", "引き分け"),
+        [MatchResult.Win] = new("Win", "勝利"),
+        [MatchResult.TeamWin] = new("Team win", "チーム勝利"),
+        [MatchResult.Draw] = new("Draw", "引き分け"),
         [MatchResult.Lose] = new("Loss", "敗北"),
         [MatchResult.NoContest] = new("No contest", "無効試合"),
     };

@@ -17,7 +17,7 @@ static class RankingPages
 
     static readonly Localized MonthlyRules = new(
         "When the month ends (UTC), your reward is sent to your gifts. The top of each league moves up and the " +
-        "bottom moves down; the badges in the ranking show who would.",
+        "bottom moves down; badges in the ranking show who is on course to move.",
         "月末（UTC）の順位に応じて、報酬がプレゼントに届きます。各リーグの上位は昇格、下位は降格となり、対象者にはランキングでバッジが付きます。");
 
     static readonly Localized SeasonRules = new(
