@@ -79,8 +79,6 @@ public sealed partial class Node
     Vector2 AnchorPoint =>
         Parent is null ? default : Parent.size * (anchorMin + (anchorMax - anchorMin) * pivot - Parent.pivot);
 
-    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
-
     /// <summary>A screen point in its own space; the origin while it is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
