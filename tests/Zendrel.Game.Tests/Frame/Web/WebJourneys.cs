@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Zendrel.Devices;
 using Kind = Zendrel.Game.SceneManager.WebViewKind;
 
