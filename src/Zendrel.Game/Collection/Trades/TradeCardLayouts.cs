@@ -104,7 +104,7 @@ static class TradeCardLayouts
 
     static Node Name(TradeCard card) => Row(
         Text(out card.userName, TextStyle.Strong),
-        card.friendImage = Tag(TradeTexts.Friend, Theme.Green, Theme.Night).Hidden()).Gap(8);
+        card.friendImage = Tag(CommonTexts.Friend, Theme.Green, Theme.Night).Hidden()).Gap(8);
 
     static Node Medals(TradeCard card)
     {

@@ -21,7 +21,7 @@ static class ReportLayout
                     Text(out item.message, TextStyle.Caption).High(88),
                     Row(
                         Pic(LeagueArt.Beginner).Sized(38).As(out item.begginerImage),
-                        Tag(TradeTexts.Friend, Theme.Green, Theme.Night).As(out item.friendImage),
+                        Tag(CommonTexts.Friend, Theme.Green, Theme.Night).As(out item.friendImage),
                         Spring(),
                         ExtraRewards(out item.extMedals, slots: 1, size: 56),
                         PlainButton(ReportTexts.Trade, null, Icons.Swap).Named("StartTrade").Small().Wide(210)
