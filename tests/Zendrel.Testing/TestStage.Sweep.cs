@@ -44,7 +44,6 @@ public partial class TestStage
         return Display.Rect.Overlaps(rect);
     }
 
-    /// <summary>What a click on this node would reach instead, or null where it reaches its own kind.</summary>
     /// <summary>The screen that a node belongs to: here, the layer that sorts it, or else its top-level tree.</summary>
     /// <remarks>
     /// A control that lies under another screen or dialog is out of reach by design; one covered by its own
