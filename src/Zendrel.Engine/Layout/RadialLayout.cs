@@ -13,9 +13,6 @@ public sealed class RadialLayout : LayoutGroup
     /// </summary>
     public float Sweep { get; set => Change(ref field, value); } = -360;
 
-    /// <summary>Whether each child is turned so that its top points outwards.</summary>
-    public bool TurnsChildren { get; set => Change(ref field, value); }
-
     public override Vector2 PreferredSize(float maxWidth) => new Vector2(2 * Radius) + Padding.Size;
 
     protected override void Arrange()
@@ -28,8 +25,6 @@ public sealed class RadialLayout : LayoutGroup
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             items[i].AnchorTo(Anchor.Center);
             items[i].Position = new Vector2(cos, sin) * Radius;
-            if (TurnsChildren)
-                items[i].Angle = degrees - 90;
         }
     }
 }

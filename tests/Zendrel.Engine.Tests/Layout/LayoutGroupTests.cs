@@ -33,27 +33,28 @@ public sealed class LayoutGroupTests
     }
 
     [Fact]
-    public void AGridCentresItsLastRow()
+    public void AGridFillsRowByRowWithCellsAsHighAsItsHighestChild()
     {
         using var stage = new TestStage();
-        Node[] cells = [new(), new(), new()];
-        var grid = new GridLayout { Columns = 2, Gap = new Vector2(10), CellAspect = 2, CentresLastRow = true };
-        stage.Show(new Node().With(grid).Containing(cells).Wide(210).At(Anchor.BottomLeft));
+        Node[] cells = [new Node().High(20), new Node().High(50), new Node().High(30)];
+        var grid = new GridLayout { Columns = 2, Gap = new Vector2(10) };
+        var node = stage.Show(new Node().With(grid).Containing(cells).Wide(210).At(Anchor.BottomLeft));
 
-        Assert.Equal([new(0, 60, 100, 50), new(110, 60, 100, 50), new(55, 0, 100, 50)], Rects(cells));
+        Assert.Equal([new(0, 60, 100, 50), new(110, 60, 100, 50), new(0, 0, 100, 50)], Rects(cells));
+        Assert.Equal(110, grid.PreferredSize(node.Width).Y);
     }
 
     [Fact]
-    public void ARadialLayoutDealsItsChildrenRoundACircleAndTurnsThemOutwards()
+    public void ARadialLayoutDealsItsChildrenRoundACircle()
     {
         using var stage = new TestStage();
         Node[] items = [new Node().Sized(10), new Node().Sized(10), new Node().Sized(10), new Node().Sized(10)];
-        var ring = new RadialLayout { Radius = 100, TurnsChildren = true };
+        var ring = new RadialLayout { Radius = 100 };
         var centre = stage.Show(new Node().With(ring).Containing(items).Sized(300).At(Anchor.Center)).WorldRect.Center;
 
         Assert.Equal([new(0, 100), new(100, 0), new(0, -100), new(-100, 0)], items.Select(item =>
             Vector2.Round(item.WorldRect.Center - centre)));
-        Assert.Equal([0f, -90f, -180f, -270f], items.Select(item => item.Angle));
+        Assert.All(items, item => Assert.Equal(0, item.Angle));
     }
 
     static List<Rect> Rects(IEnumerable<Node> nodes) => [.. nodes.Select(node => node.WorldRect)];
