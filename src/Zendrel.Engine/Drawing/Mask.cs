@@ -32,9 +32,9 @@ public sealed class Clip : Mask
             return;
         }
 
-        // Turned, a rounded clip becomes a mask that is painted anew on every frame, and costs more than the card
-        // inside it. Eight straight edges are tested as each pixel is drawn, and at the sizes at which cards are
-        // turned they lie within a pixel of the round corners.
+        // Turned, a rounded clip becomes a mask that is painted anew on every frame, and costs more than what it
+        // holds. Eight straight edges are tested as each pixel is drawn, and at the sizes at which the game turns
+        // its tiles they lie within a pixel of the round corners.
         if (canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 })
         {
             canvas.ClipPath(Octagon(rect.Size), antialias: true);
@@ -47,7 +47,7 @@ public sealed class Clip : Mask
 
     protected internal override bool Admits(Vector2 world) => Node.Contains(world);
 
-    // Cards come in few sizes, and a screen turns many of the same one.
+    // Turned tiles come in few sizes, and a screen turns many of the same one.
     SKPath Octagon(SKSize size)
     {
         if (octagon is { } last && last.Size == size && last.Radius == CornerRadius)
