@@ -21,11 +21,11 @@ static class Lottery
     static readonly Localized Notice = new(
         "Every entry is one more chance, but nobody wins the same prize twice in a round.\n\n"
         + "Medals spent on entries are not returned.\n\n"
-        + "Look here while the results are on show: winners then find a keepsake card in their gift box. "
+        + "Look here once the results are out: winners then find a keepsake card in their gift box. "
         + "The prize itself is make-believe and is not delivered.",
         "応募口数が多いほど当選しやすくなります。同じ賞品に当選するのは1回の抽選につき1つまでです。\n\n"
         + "応募に使ったメダルは返却されません。\n\n"
-        + "発表期間中にこの画面を確認すると、当選者にはプレゼントに記念カードが届きます。賞品は架空のもので、発送はありません。");
+        + "結果発表後にこの画面を確認すると、当選者にはプレゼントに記念カードが届きます。賞品は架空のもので、発送はありません。");
 
     static readonly Localized Congratulations = new("A keepsake of the prize that you won", "賞品当選の記念です");
 
@@ -37,7 +37,11 @@ static class Lottery
         Drawn = 2,
     }
 
-    public static List<object> List(User me) => [.. me.Catalog.Table<PrizeRow>().Select(prize => Describe(me, prize))];
+    public static List<object> List(User me) => [.. me.Catalog.Table<PrizeRow>().Select(prize =>
+    {
+        DrawMissed(me, prize);
+        return Describe(me, prize);
+    })];
 
     public static void Enter(User me, int code, int quantity)
     {
@@ -87,6 +91,24 @@ static class Lottery
             ResultStartAt = Date(results.Start),
             ResultEndAt = Date(results.End),
         };
+    }
+
+    /// <summary>
+    /// Draws the earlier rounds that the player entered and that nobody looked at while their results were on show,
+    /// so that a player who was away then still gets the keepsake of a prize they won.
+    /// </summary>
+    static void DrawMissed(User me, PrizeRow prize)
+    {
+        var rounds = me.Db.All<int>(
+            """
+            SELECT round FROM prize_entries AS entry
+            WHERE prize = @Code AND user_id = @Id AND round < @Round
+            AND NOT EXISTS (SELECT 1 FROM prize_draws AS draw WHERE draw.prize = entry.prize AND draw.round = entry.round)
+            ORDER BY round
+            """,
+            new { prize.Code, me.Id, prize.Entry(me.Now).Round });
+        foreach (var round in rounds)
+            DrawOnce(me.Call, prize, round);
     }
 
     /// <summary>Draws a round's winners when somebody first looks at its results.</summary>

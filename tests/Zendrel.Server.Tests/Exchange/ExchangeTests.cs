@@ -111,6 +111,30 @@ public sealed class ExchangeTests : ServerTest
         }
     }
 
+    [Fact]
+    public async Task A_round_that_nobody_looked_at_is_drawn_when_an_entrant_comes_back()
+    {
+        var prize = (await Prizes(Me)).Where(row => row.Int("status") == 0).MaxBy(row => row.Int("winner_num"))!;
+        var code = prize.Int("loto_goods_code");
+        var keepsake = Reward.Card(6000 + code);
+        var entrants = Enumerable.Range(0, 30).Select(_ => NewPlayer()).ToList();
+        foreach (var entrant in entrants)
+        {
+            entrant.State.Medals = 1000;
+            await Enter(entrant, code, prize.Int("max_limit"));
+        }
+
+        // Away until well after the results were taken down.
+        Server.Advance(TimeSpan.FromSeconds(prize.Int("remaining_time")) + TimeSpan.FromDays(40));
+        await Prizes(entrants[0]);
+        var winners = entrants.Count(entrant => entrant.State.Gifts.Contains(keepsake));
+        Assert.InRange(winners, 1, prize.Int("winner_num"));
+
+        await Task.WhenAll(entrants.Select(Prizes));
+        Assert.All(entrants, entrant => Assert.True(entrant.State.Gifts.Count(gift => gift == keepsake) <= 1));
+        Assert.Equal(winners, entrants.Count(entrant => entrant.State.Gifts.Contains(keepsake)));
+    }
+
     static async Task<List<JsonNode>> Prizes(ApiClient user) => (await user.Get("change_shop")).Rows("loto_items");
 
     static Task<JsonNode> Enter(ApiClient user, int prize, int quantity) =>
