@@ -12,7 +12,7 @@ static class FriendRequests
         "You are already friends.", "すでにフレンドになっています。");
 
     static readonly Refusal NothingPending = new(452,
-        "That friend request is no longer open.", "そのフレンド申請は取り消されています。");
+        "This friend request has been withdrawn or has expired.", "このフレンド申請は取り消されたか、期限が過ぎています。");
 
     static readonly Refusal OwnLimit = new(453,
         "You cannot have any more friends.", "フレンドの人数が上限に達しています。");

@@ -98,6 +98,22 @@ public sealed class FriendTests : ServerTest
     }
 
     [Fact]
+    public async Task ARequestBetweenPlayersRunsOutOnBothSides()
+    {
+        var ren = NewPlayer("Ren");
+        await Send(Me, ren, Ask);
+        Server.Advance(FriendRequests.Lifetime - TimeSpan.FromMinutes(1));
+        Assert.Contains(Me.State.Code, await Listed(ren, "pending"));
+
+        Server.Advance(TimeSpan.FromMinutes(1));
+        await Refused(452, () => Send(ren, Me, Approve));
+        await Refused(452, () => Send(Me, ren, Cancel));
+        Assert.Empty(await Listed(Me, "invited"));
+        Assert.DoesNotContain(Me.State.Code, await Listed(ren, "pending"));
+        Assert.Empty(ren.State.Friends);
+    }
+
+    [Fact]
     public async Task AProfileComesWithTheCollectionButNoBalances()
     {
         var row = Catalog.Sample.Rivals[2];
