@@ -55,10 +55,13 @@ public sealed partial class ReceivedDialog : DialogBase
         scroll.InitData(rows);
     }
 
-    /// <summary>Writes a gift's reward, its count in gold, and under it the gift's own text if wanted.</summary>
+    /// <summary>
+    /// Writes a gift's reward, its count in gold and never split from its "x", and under it the gift's own text if
+    /// wanted.
+    /// </summary>
     public void MakeText(Label text, JustNowReceivedGift gift)
     {
-        var line = TrailingCount().Replace(GiftUtil.GetText(gift.TypeCode), " <color=yellow>$1</color>");
+        var line = TrailingCount().Replace(GiftUtil.GetText(gift.TypeCode), " <nobr><color=yellow>$1</color></nobr>");
         TextUtil.SetText(text, showInfoText ? $"{line}\n<size=22><color=grey>{Markup.Literal(gift.Text)}" : line);
     }
 

@@ -4,7 +4,7 @@ public sealed class RewardTests
 {
     const string Ok = "OnOkButtonTap";
 
-    static readonly RewardTypeAndCode Stones = new(RewardType.Item, RewardCode.VornStoneFree, 50);
+    static readonly RewardTypeAndCode Stones = new(RewardType.Item, RewardCode.VornStoneFree, 3000);
     static readonly RewardTypeAndCode Coins = new(RewardType.Item, RewardCode.Coin, 1000);
     static readonly RewardTypeAndCode Medals = new(RewardType.Item, RewardCode.Medal, 3);
     static readonly RewardTypeAndCode Card = new(RewardType.Card, 4001, 1);
@@ -48,6 +48,11 @@ public sealed class RewardTests
         var gifts = new[] { Stones, Coins, Card, Skin, Ticket }.SelectMany(reward => JustNowReceivedGift.Convert(reward));
         game.Frame.ShowReceivedDialogTask([.. gifts], showInfoText: false);
         game.UntilShown(TextId.WindowSentence_30);
+
+        var counted = Stage.FindAll<Label>().Where(label => label.PlainText.Contains(" x ")).ToList();
+        Assert.NotEmpty(counted);
+        Assert.All(counted, label => Assert.Equal(
+            label.Layout.LineOf(label.PlainText.LastIndexOf(" x ") + 1), label.Layout.LineOf(label.PlainText.Length - 1)));
 
         var list = Stage.FindAll<ReceivedDialog>().Single().all.WorldRect;
         var message = Stage.FindAll<Label>().Single(label => label.PlainText == game.Text(TextId.WindowSentence_30));
