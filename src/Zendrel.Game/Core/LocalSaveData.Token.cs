@@ -9,6 +9,9 @@ public sealed partial class LocalSaveData
 
     public static string TokenFilename => Path.Combine(SaveFolder, "t.sv");
 
+    /// <summary>Where a token file that cannot be read is kept, out of the way of the next account's.</summary>
+    public static string UnreadableTokenFilename => TokenFilename + ".unreadable";
+
     public static bool IsExistToken() => Files.Exists(TokenFilename);
 
     /// <summary>The stored token, or null when there is none that can be read.</summary>
@@ -37,6 +40,29 @@ public sealed partial class LocalSaveData
     }
 
     public static void DeleteToken() => Files.Delete(TokenFilename);
+
+    /// <summary>
+    /// Moves a token file that <see cref="LoadToken"/> could not read out of the way, where a new account will not
+    /// write over it: the account is still on the server, and the file may come right again with the device's key
+    /// from a backup. An earlier file kept so stays as it is. Gives false when there was no such file.
+    /// </summary>
+    public static bool KeepUnreadableToken()
+    {
+        if (!Files.Exists(TokenFilename))
+            return false;
+        try
+        {
+            if (!Files.Exists(UnreadableTokenFilename))
+                Files.Write(UnreadableTokenFilename, Files.Read(TokenFilename));
+            Files.Delete(TokenFilename);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"The unreadable token file stays where it is: {error.Message}");
+        }
+
+        return true;
+    }
 
     static string? Unseal(string base64) =>
         Device.Get<IKeyStore>().Open(Convert.FromBase64String(base64)) is { } token

@@ -23,7 +23,7 @@ public sealed partial class ZendrelMain
         if (Language == DeviceLanguage.Unknown)
             Language = Device.Get<ISystemInfo>().Language;
         if (string.IsNullOrEmpty(UserToken))
-            UserToken = LocalSaveData.LoadToken();
+            UserToken = LocalSaveData.LoadToken() ?? await TellOfUnreadableToken();
         localSaveData.Load();
 
         locationGetter = Node.Require<LocationGetter>();
@@ -60,6 +60,14 @@ public sealed partial class ZendrelMain
         localSaveData.UpdateAudioSettings();
 
         AdjustRunner.Run();
+    }
+
+    // Without a word the player would take the title for a fresh start, and make a new account in place of theirs.
+    async Task<string?> TellOfUnreadableToken()
+    {
+        if (LocalSaveData.KeepUnreadableToken())
+            await sceneManager.ShowTopGenericOKDialogTask(FrameTexts.TokenUnreadable);
+        return null;
     }
 
     async Task<RetryMode> HandleStartUpError(NetworkFailReason reason)

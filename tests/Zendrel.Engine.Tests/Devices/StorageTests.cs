@@ -55,6 +55,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_ruined_key_is_kept_aside_when_a_new_one_is_made()
+    {
+        var key = Path.Combine(files.PrivateFolder, "device.key");
+        new DesktopKeyStore(files).Seal("secret"u8);
+        var ruined = File.ReadAllBytes(key)[..10];
+        File.WriteAllBytes(key, ruined);
+
+        new DesktopKeyStore(files).Seal("secret"u8);
+
+        Assert.Equal(ruined, File.ReadAllBytes(key + ".unreadable"));
+        Assert.NotEqual(ruined, File.ReadAllBytes(key));
+    }
+
+    [Fact]
     public void The_device_keeps_its_id() => Assert.Equal(
         Assert.IsType<string>(new DesktopSystemInfo(files, DeviceLanguage.English).DeviceId),
         new DesktopSystemInfo(files, DeviceLanguage.English).DeviceId);

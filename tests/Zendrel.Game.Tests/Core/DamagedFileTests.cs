@@ -28,15 +28,45 @@ public sealed class DamagedFileTests
         Assert.All(bundles, bundle => Assert.NotEqual(0, new FileInfo(bundle).Length));
     }
 
-    [Fact]
-    public void A_truncated_token_file_starts_the_game_anew_on_the_title()
+    [Theory]
+    [InlineData("t.sv", "half")]
+    [InlineData("t.sv", "empty")]
+    [InlineData("t.sv", "zeros")]
+    [InlineData("t.sv", "device.key")]
+    [InlineData("device.key", "half")]
+    public void An_unreadable_token_is_kept_and_the_player_is_told_before_the_title(string damaged, string damage)
     {
         using var game = TestGame.SignedIn();
         game.StartFromTitle();
+        var token = Path.Combine(game.DataFolder, "t.sv");
+        byte[] stored = [];
 
-        game.Restart(() => Truncate(game, "t.sv", 0.5));
+        game.Restart(
+            () =>
+            {
+                Damage(game, damaged, damage);
+                stored = File.ReadAllBytes(token);
+            },
+            toTitle: false);
+        game.Answer(FrameTexts.TokenUnreadable);
+        game.UntilScene(Scene.Caution);
 
         Assert.Null(game.Main.UserToken);
+        Assert.False(File.Exists(token));
+        Assert.Equal(stored, File.ReadAllBytes(token + ".unreadable"));
+    }
+
+    static void Damage(TestGame game, string damaged, string damage)
+    {
+        var path = Path.Combine(game.DataFolder, damaged);
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage switch
+        {
+            "half" => bytes[..(bytes.Length / 2)],
+            "empty" => [],
+            "zeros" => new byte[bytes.Length],
+            _ => File.ReadAllBytes(Path.Combine(game.DataFolder, damage)),
+        });
     }
 
     static void Truncate(TestGame game, string damaged, double keep)

@@ -88,10 +88,10 @@ public sealed partial class TestGame : TestStage
     }
 
     /// <summary>
-    /// Ends the game as closing the window would, and starts it again as far as the title screen. What
-    /// <paramref name="whileStopped"/> does to the files, the next start finds.
+    /// Ends the game as closing the window would, and starts it again as far as the title screen, or only its first
+    /// frame. What <paramref name="whileStopped"/> does to the files, the next start finds.
     /// </summary>
-    public void Restart(Action? whileStopped = null)
+    public void Restart(Action? whileStopped = null, bool toTitle = true)
     {
         Stage.End();
         Device.Shutdown();
@@ -99,7 +99,10 @@ public sealed partial class TestGame : TestStage
         StaticResetAttribute.RunAll(typeof(Stage).Assembly);
         Stage.Begin(Time, Seed);
         InstallDevices();
-        LaunchToTitle();
+        if (toTitle)
+            LaunchToTitle();
+        else
+            Launch();
     }
 
     /// <summary>Starts the game in an empty data folder, against the same server.</summary>
