@@ -72,9 +72,21 @@ public sealed class DesktopBundleCache : IBundleCache
             throw new InvalidDataException($"The bundle {key.Name} arrived with the wrong CRC.");
 
         var bundle = new Bundle(reply.Body);
-        files.Write(PathOf(key), reply.Body);
-        MarkUsed(key);
+
+        // A full disk, or a folder where the file should be, costs a download next time and not the picture now.
+        Tidy(() => Keep(key, reply.Body));
         return bundle;
+    }
+
+    void Keep(BundleKey key, byte[] content)
+    {
+        var (folder, path) = (FolderOf(key.Name), PathOf(key));
+        if (File.Exists(folder))
+            File.Delete(folder);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        files.Write(path, content);
+        MarkUsed(key);
     }
 
     string FolderOf(string name) =>

@@ -28,6 +28,30 @@ public sealed class DamagedFileTests
         Assert.All(bundles, bundle => Assert.NotEqual(0, new FileInfo(bundle).Length));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_a_cached_bundle_is_cleared_and_the_bundle_fetched_again()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(1001, 2001, 3001, 4001));
+        game.StartFromTitle();
+        game.Open(Scene.Album);
+        game.Settle();
+        var bundles = Directory.GetFiles(Path.Combine(game.DataFolder, "cache", "bundles"), "*", SearchOption.AllDirectories);
+
+        game.Restart(() =>
+        {
+            foreach (var bundle in bundles)
+            {
+                File.Delete(bundle);
+                Directory.CreateDirectory(Path.Combine(bundle, "left behind"));
+            }
+        });
+        GoHome(game);
+        game.Open(Scene.Album);
+        game.Settle();
+
+        Assert.All(bundles, bundle => Assert.True(File.Exists(bundle)));
+    }
+
     [Theory]
     [InlineData("t.sv", "half")]
     [InlineData("t.sv", "empty")]
