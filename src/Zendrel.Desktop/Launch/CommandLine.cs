@@ -3,6 +3,7 @@ using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Net;
+using Zendrel.Server;
 
 namespace Zendrel.Desktop;
 
@@ -59,13 +60,24 @@ static class CommandLine
         var command = new RootCommand("Zendrel, a card-collecting game.") { language, data, server, dev };
         command.SetAction(parsed =>
         {
-            var folder = DataFolder.Prepare(parsed.GetValue(data));
-            DesktopGame.Play(new LaunchOptions(folder, parsed.GetValue(language) ?? SystemLanguage)
+            var lang = parsed.GetValue(language) ?? SystemLanguage;
+            try
             {
-                Server = parsed.GetValue(server),
-                PictureFolder = parsed.GetValue(data) is null ? DataFolder.OwnPictures : null,
-                KeepsDeveloperMenu = parsed.GetValue(dev),
-            });
+                DesktopGame.Play(new LaunchOptions(DataFolder.Prepare(parsed.GetValue(data)), lang)
+                {
+                    Server = parsed.GetValue(server),
+                    PictureFolder = parsed.GetValue(data) is null ? DataFolder.OwnPictures : null,
+                    KeepsDeveloperMenu = parsed.GetValue(dev),
+                });
+            }
+            catch (Exception error) when (error is LaunchException or ServerStartException)
+            {
+                Console.Error.WriteLine(error.Message);
+                LaunchNotice.Show(error, lang);
+                return 1;
+            }
+
+            return 0;
         });
         return command;
     }

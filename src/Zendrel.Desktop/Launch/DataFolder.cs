@@ -23,7 +23,10 @@ static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"The data folder '{folder}' cannot be written to. See --data.", error);
+            throw new LaunchException(
+                $"The data folder '{folder}' cannot be written to. See --data.",
+                $"データフォルダ「{folder}」に書き込めません。--data で別のフォルダを選べます。",
+                error);
         }
 
         CrashLog.Folder = folder;
@@ -39,7 +42,10 @@ static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Zendrel is already running on the data folder '{folder}'.", error);
+            throw new LaunchException(
+                $"Zendrel is already running on the data folder '{folder}'.",
+                $"Zendrelはすでにデータフォルダ「{folder}」で動いています。",
+                error);
         }
     }
 }

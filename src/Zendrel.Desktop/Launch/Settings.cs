@@ -37,7 +37,8 @@ static class Settings
         }
         catch (InvalidDataException error)
         {
-            throw new LaunchException($"{path} cannot be read: {error.GetBaseException().Message}", error);
+            var detail = error.GetBaseException().Message;
+            throw new LaunchException($"{path} cannot be read: {detail}", $"{path} を読み込めません: {detail}", error);
         }
     }
 

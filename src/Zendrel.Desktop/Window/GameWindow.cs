@@ -35,7 +35,9 @@ sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(Handle);
             Handle = SDL_CreateWindow(Title, WidthFor(height), height, Flags);
             if (Handle is null)
-                throw new LaunchException($"Zendrel cannot open its window: {SDL_GetError()}");
+                throw new LaunchException(
+                    $"Zendrel cannot open its window: {SDL_GetError()}",
+                    $"Zendrelのウィンドウを開けません: {SDL_GetError()}");
             surface = new RasterSurface(Handle);
         }
 
@@ -119,7 +121,9 @@ sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("Zendrel needs a display, and found none. Its server runs without: ./run server");
+            throw new LaunchException(
+                "Zendrel needs a display, and found none. Its server runs without: ./run server",
+                "Zendrelには画面が必要ですが、見つかりませんでした。サーバーだけなら画面なしで動きます: ./run server");
     }
 
     static int StartingHeight()

@@ -5,6 +5,9 @@ namespace Zendrel.Server;
 /// <summary>The one SQLite file. Transactions take turns, so a rule never has to think about another request.</summary>
 sealed class Database : IDisposable
 {
+    const int BusyCode = 5;
+    const int LockedCode = 6;
+
     readonly PreparedConnection connection;
     readonly SemaphoreSlim turn = new(1);
 
@@ -20,12 +23,22 @@ sealed class Database : IDisposable
             database.Prepare();
             return database;
         }
-        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        catch (Exception error) when (error is SqliteException { SqliteErrorCode: BusyCode or LockedCode })
         {
             database.connection.Dispose();
             throw new ServerStartException(
-                $"The database {path} is damaged or cannot be used, and was left as it is: "
-                + error.Message.ReplaceLineEndings(" "), error);
+                $"The database {path} is in use by another program. Close it and start again.",
+                $"データベース {path} を別のプログラムが使っています。そのプログラムを閉じてから、もう一度起動してください。",
+                error);
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            database.connection.Dispose();
+            var detail = error.Message.ReplaceLineEndings(" ");
+            throw new ServerStartException(
+                $"The database {path} is damaged or cannot be used, and was left as it is, to be restored from a backup: {detail}",
+                $"データベース {path} が壊れているか使えないため、起動できません。バックアップから戻せるよう、ファイルはそのまま残してあります: {detail}",
+                error);
         }
     }
 

@@ -100,7 +100,13 @@ public sealed partial class LocalServer : IAsyncDisposable
         {
             await web.DisposeAsync().ConfigureAwait(false);
             if (error is IOException or SocketException)
-                throw new ServerStartException($"Port {options.Port} is already in use, or not open to this user.", error);
+            {
+                throw new ServerStartException(
+                    $"Port {options.Port} is already in use, or not open to this user.",
+                    $"ポート {options.Port} はすでに使われているか、このユーザーには開けません。",
+                    error);
+            }
+
             throw;
         }
     }

@@ -108,12 +108,18 @@ sealed class Realm : IAsyncDisposable
         }
         catch (IOException error) when (File.Exists(path))
         {
+            var data = Path.GetDirectoryName(folder);
             throw new ServerStartException(
-                $"Zendrel is already running on the data folder {Path.GetDirectoryName(folder)}.", error);
+                $"Zendrel is already running on the data folder {data}.",
+                $"Zendrelはすでにデータフォルダ {data} で動いています。",
+                error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException($"The folder {folder} cannot be used: {error.Message}", error);
+            throw new ServerStartException(
+                $"The folder {folder} cannot be used: {error.Message}",
+                $"フォルダ {folder} を使えません: {error.Message}",
+                error);
         }
     }
 
