@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Data.Sqlite;
 
 namespace Zendrel.Server;
 
@@ -9,6 +10,8 @@ namespace Zendrel.Server;
 /// </summary>
 sealed class Pipeline(Task<Realm> ready)
 {
+    const int DiskFullCode = 13;
+
     public void MapRoutes(WebApplication web)
     {
         foreach (var route in Route.All)
@@ -27,6 +30,11 @@ sealed class Pipeline(Task<Realm> ready)
         catch (RefusedException refused)
         {
             await Decline(route, refused.Refusal, LangOf(http.Request)).ExecuteAsync(http);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == DiskFullCode && !http.Response.HasStarted)
+        {
+            // Nothing was booked, and the player can make room and try again.
+            await Decline(route, Refusal.DiskFull, LangOf(http.Request)).ExecuteAsync(http);
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {

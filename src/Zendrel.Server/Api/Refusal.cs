@@ -19,6 +19,10 @@ sealed record Refusal(int Code, Localized Message)
     public static Refusal UnknownToken { get; } = new(401,
         "Your account could not be verified.", "アカウントを確認できませんでした。");
 
+    public static Refusal DiskFull { get; } = new(400,
+        "The disk is full, so this could not be saved. Make some room and try again.",
+        "ディスクがいっぱいのため、保存できませんでした。空きを作ってから、もう一度お試しください。");
+
     public static Refusal Expired { get; } = new(448,
         "This is no longer available.", "期限が過ぎています。");
 

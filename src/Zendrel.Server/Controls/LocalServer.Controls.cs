@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 
 namespace Zendrel.Server;
 
@@ -95,6 +96,10 @@ public sealed partial class LocalServer
     public void RefuseNext(string pattern, int code, string? message = null) =>
         realm.Interference.Set(pattern, _ =>
             throw Refuse(new Refusal(code, message is null ? Refusal.BadRequest.Message : new(message, message))));
+
+    /// <summary>The next matching request finds the disk full when it comes to write, as SQLite says it.</summary>
+    public void FillDiskForNext(string pattern) => realm.Interference.Set(pattern, _ =>
+        throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13));
 
     /// <summary>The next matching request waits for <paramref name="release"/> before it is carried out.</summary>
     public void HoldNext(string pattern, Task release) => realm.Interference.Set(pattern, async answer =>
