@@ -6,7 +6,7 @@ public sealed class DesktopFiles : IFiles
     public DesktopFiles(string dataFolder)
     {
         PrivateFolder = Path.GetFullPath(dataFolder);
-        CacheFolder = Directory.CreateDirectory(Path.Combine(PrivateFolder, "cache")).FullName;
+        CacheFolder = Directory.CreateDirectory(ClearedWay(Path.Combine(PrivateFolder, "cache"))).FullName;
     }
 
     public string PrivateFolder { get; }
@@ -40,6 +40,16 @@ public sealed class DesktopFiles : IFiles
         {
             Delete(aside);
         }
+    }
+
+    /// <summary>
+    /// Gives the path of a folder that holds only what can be fetched or painted again, once no file is in its way.
+    /// </summary>
+    static string ClearedWay(string folder)
+    {
+        if (File.Exists(folder))
+            File.Delete(folder);
+        return folder;
     }
 
     public void Delete(string path)

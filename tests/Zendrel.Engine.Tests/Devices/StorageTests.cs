@@ -55,6 +55,16 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_in_the_way_of_the_cache_is_cleared()
+    {
+        var cache = files.CacheFolder;
+        Directory.Delete(cache);
+        File.WriteAllText(cache, "not a folder");
+
+        Assert.True(Directory.Exists(new DesktopFiles(files.PrivateFolder).CacheFolder));
+    }
+
+    [Fact]
     public void A_ruined_key_is_kept_aside_when_a_new_one_is_made()
     {
         var key = Path.Combine(files.PrivateFolder, "device.key");

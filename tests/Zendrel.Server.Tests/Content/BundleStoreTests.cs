@@ -53,6 +53,15 @@ public sealed class BundleStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task AFileInTheWayOfTheShelvesIsClearedAndTheArtPaintedAgain()
+    {
+        Directory.Delete(options.Folder);
+        await File.WriteAllTextAsync(options.Folder, "not a folder");
+
+        Assert.Equal(1, (await Fill([Card(1)])).Painted);
+    }
+
+    [Fact]
     public async Task AStartKilledHalfWayIsCompleted()
     {
         BundleRecipe[] recipes = [Card(1), Card(2), Card(3)];

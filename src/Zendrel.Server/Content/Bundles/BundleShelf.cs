@@ -14,7 +14,15 @@ sealed class BundleShelf(string root, string version)
 
     static readonly TimeSpan lockRetry = TimeSpan.FromMilliseconds(100);
 
-    readonly DirectoryInfo folder = Directory.CreateDirectory(Path.Combine(root, version));
+    readonly DirectoryInfo folder = Open(root, version);
+
+    // Everything here can be painted again, so a file in the way of the shelves goes.
+    static DirectoryInfo Open(string root, string version)
+    {
+        if (File.Exists(root))
+            File.Delete(root);
+        return Directory.CreateDirectory(Path.Combine(root, version));
+    }
 
     /// <summary>The bundles that are here, whole, for these recipes.</summary>
     public IEnumerable<PaintedBundle> Find(IEnumerable<BundleRecipe> recipes)
