@@ -13,12 +13,17 @@ public sealed class Monkey
     readonly Random random;
     readonly Mishaps mishaps = Mishaps.Install();
     readonly Queue<string> trail = [];
+    readonly Scene[] starts;
+    readonly int mishapEvery;
     int nextMishap;
 
-    Monkey(TestGame game, int seed) => (this.game, random) = (game, new Random(seed));
+    Monkey(TestGame game, int seed, Scene[] starts, int mishapEvery) =>
+        (this.game, random, this.starts, this.mishapEvery) = (game, new Random(seed), starts, mishapEvery);
 
     /// <summary>Plays one game, and throws at its first failure. Gives the screens that it came by.</summary>
-    public static HashSet<Scene> Play(int seed, int actions)
+    /// <param name="starts">Screens that the monkey seldom finds by itself, one of which begins each outing.</param>
+    /// <param name="mishapEvery">How many requests go by, on average, for each one that goes wrong.</param>
+    public static HashSet<Scene> Play(int seed, int actions, Scene[]? starts = null, int mishapEvery = 10)
     {
         using var game = TestGame.SignedIn(seed % 2 == 0 ? DeviceLanguage.English : DeviceLanguage.Japanese, player =>
         {
@@ -33,7 +38,7 @@ public sealed class Monkey
         // As in a player's game: what is merely logged about a failed request stays behind the gate.
         Debug.Enable = false;
         game.Open(Scene.Home);
-        var monkey = new Monkey(game, seed);
+        var monkey = new Monkey(game, seed, starts ?? [], mishapEvery);
         game.HeldBackgroundTasks = () => monkey.mishaps.Held;
         return monkey.Roam(seed, actions);
     }
@@ -43,6 +48,7 @@ public sealed class Monkey
         HashSet<Scene> seen = [];
         try
         {
+            SetOut();
             for (var done = 1; done <= actions; done++)
             {
                 PlanMishap();
@@ -51,7 +57,10 @@ public sealed class Monkey
 
                 // The title screen can end the account or the process, which would be no fault.
                 if (done % ActionsPerOuting == 0 || game.Scene == Scene.Title)
+                {
                     GoHome();
+                    SetOut();
+                }
             }
         }
         catch (Exception error)
@@ -64,6 +73,17 @@ public sealed class Monkey
         }
 
         return seen;
+    }
+
+    // Straight to a screen that random taps seldom reach; the requests on the way meet mishaps like any others.
+    void SetOut()
+    {
+        if (starts.Length == 0)
+            return;
+        var start = starts[random.Next(starts.Length)];
+        Note($"off to {start}");
+        game.Frame.ChangeTo(start, null, pushCurrentScene: true);
+        Pause(30);
     }
 
     void Act()
@@ -96,13 +116,13 @@ public sealed class Monkey
         Pause(random.Next(3) == 0 ? 0 : random.Next(14));
     }
 
-    // One mishap at a time, set for whichever request comes after some nine others.
+    // One mishap at a time, set for whichever request comes after some others.
     void PlanMishap()
     {
         var requests = mishaps.Requests;
         if (requests < nextMishap)
             return;
-        nextMishap = requests + random.Next(1, 20);
+        nextMishap = requests + random.Next(1, 2 * mishapEvery);
         var kind = (Mishaps.Kind)random.Next(3);
         mishaps.SetNext(kind, kind == Mishaps.Kind.Hold ? Clock.Frame + random.Next(5, 60) : 0);
     }
