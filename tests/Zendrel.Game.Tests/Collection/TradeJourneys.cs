@@ -141,6 +141,7 @@ public sealed class TradeJourneys
         game.Tap("Tab0", "OnCardSearchButtonTap");
         game.TapCard(Theirs);
         game.Until(() => trade.currentViewType == TradeViewType.Search);
+        Assert.Equal($"{Say(TradeTexts.Results)}\n{ZendrelMain.GetCardMasterRecord(Theirs).CardName}", trade.searchKeyText.Text);
         game.Screenshot("Trade-card-results");
         game.Tap("Choose");
         game.Settle();

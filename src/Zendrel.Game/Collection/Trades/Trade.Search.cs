@@ -136,6 +136,7 @@ public sealed partial class Trade
         SearchType.Player =>
             $"{Say(TradeTexts.Athlete)} {ZendrelMain.GetPlayerMasterRecord((int)searchKeyString).Name}",
         SearchType.Friend => Say(TradeTexts.Friends),
+        SearchType.Card => ZendrelMain.GetCardMasterRecord((int)searchKeyString).CardName,
         _ => FormattableString.Invariant($"{searchKeyString}"),
     };
 
