@@ -25,7 +25,7 @@ static class EditUserProfileLayout
                     Row(Select(out s.userFanCareerYear).Fill(), Select(out s.userFanCareerMonth).Fill())),
                 Labelled(ProfileTexts.Favorite, Favorite(s)),
                 Actions(MainButton(CommonTexts.Save, s.OnSave, Icons.Check).Wide(420)))
-            .Gap(12).Named(Form).With(new Group { Interactable = false }).Fill());
+            .Gap(20).Named(Form).With(new Group { Interactable = false }).Fill());
 
     static Node Banner(EditUserProfile s) => Box(
         Box(
