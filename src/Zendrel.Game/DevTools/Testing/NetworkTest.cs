@@ -84,7 +84,7 @@ public sealed class NetworkTest : Component
             Panel(
                 EmptyState(DevTexts.CallHint, Icons.Globe),
                 Select(out test.testMenu).Named("Test"),
-                MainButton(DevTexts.Call, test.OnCallButtonTap)))
+                Actions(MainButton(DevTexts.Call, test.OnCallButtonTap))))
         .Over(ArenaBackdrop(Theme.Green)).Blocking();
 
     sealed record Outcome(string Call)
