@@ -9,7 +9,10 @@ sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Zendrel";
     const float ShareOfDisplay = 0.9f;
-    const int LeastHeight = 400;
+
+    // Below about half the screen's own height the smallest text shrinks under ten pixels and no longer reads.
+    // This still fits a display of 720 lines with its task bar and the window's title.
+    const int LeastHeight = 640;
     const int GreatestHeight = 8000;
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
