@@ -3,13 +3,15 @@ using System.Text.RegularExpressions;
 namespace Zendrel.Game;
 
 // A bubble of a few words reads best in lines of even length: no word left alone on the last line, and no hyphenated
-// word split over two.
+// word or short highlighted name, such as a button's, split over two.
 public static partial class Kit
 {
     static readonly Regex Hyphenated = new(@"\w+(?:-\w+)+", RegexOptions.CultureInvariant);
+    static readonly Regex Highlighted = new(@"<color=[^<>]+>[^<>]{1,20}</color>", RegexOptions.CultureInvariant);
 
-    /// <summary>The words with each hyphenated one kept whole on its line.</summary>
-    public static string WithWholeWords(string words) => Hyphenated.Replace(words, "<nobr>$0</nobr>");
+    /// <summary>The words with each hyphenated one and each short coloured name kept whole on its line.</summary>
+    public static string WithWholeWords(string words) =>
+        Highlighted.Replace(Hyphenated.Replace(words, "<nobr>$0</nobr>"), "<nobr>$0</nobr>");
 
     /// <summary>
     /// The narrowest width, up to the given one, at which the label's text still takes as few lines, so that the

@@ -70,6 +70,25 @@ public sealed class KitTests
     }
 
     [Theory]
+    [InlineData("Played before? <color=#c2410c>Transfer data</color>, at the bottom right, brings it back.", "Transfer data")]
+    [InlineData("はじめてなら、光っている<color=#c2410c>ぼくをタップ</color>してね。やさしくだよ！", "ぼくをタップ")]
+    public void AHighlightedNameIsNeverSplitOverTwoLines(string words, string name)
+    {
+        using var stage = new GameStage();
+        var node = Paragraph(out var label, TextStyle.Strong);
+        words = WithWholeWords(words);
+
+        for (var width = 200; width <= 520; width += 16)
+        {
+            node.Sized(width, 1000);
+            var layout = label.LayOut(words);
+            var start = layout.PlainText.IndexOf(name, StringComparison.Ordinal);
+            var line = layout.Lines.Single(line => line.Start <= start && start < line.End);
+            Assert.True(start + name.Length <= line.End, $"\"{name}\" is split at {width}");
+        }
+    }
+
+    [Theory]
     [InlineData("en")]
     [InlineData("ja")]
     public void EveryListIsDrawn(string language)
