@@ -57,4 +57,12 @@ public sealed class DesktopFiles : IFiles
         if (File.Exists(path))
             File.Delete(path);
     }
+
+    public bool MoveFolderAside(string path, string aside)
+    {
+        if (!Directory.Exists(path))
+            return false;
+        Directory.Move(path, aside);
+        return true;
+    }
 }

@@ -18,4 +18,10 @@ public interface IFiles
 
     /// <summary>Deletes a file if it exists.</summary>
     void Delete(string path);
+
+    /// <summary>
+    /// Renames a folder that stands where a file belongs, so that the file can be written again and what the folder
+    /// holds is kept. Gives false when no folder stands there, and throws when the new name is taken.
+    /// </summary>
+    bool MoveFolderAside(string path, string aside);
 }

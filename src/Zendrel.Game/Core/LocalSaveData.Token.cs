@@ -10,7 +10,7 @@ public sealed partial class LocalSaveData
     public static string TokenFilename => Path.Combine(SaveFolder, "t.sv");
 
     /// <summary>Where a token file that cannot be read is kept, out of the way of the next account's.</summary>
-    public static string UnreadableTokenFilename => TokenFilename + ".unreadable";
+    public static string UnreadableTokenFilename => TokenFilename + AsideSuffix;
 
     public static bool IsExistToken() => Files.Exists(TokenFilename);
 
@@ -44,20 +44,24 @@ public sealed partial class LocalSaveData
     /// <summary>
     /// Moves a token file that <see cref="LoadToken"/> could not read out of the way, where a new account will not
     /// write over it: the account is still on the server, and the file may come right again with the device's key
-    /// from a backup. An earlier file kept so stays as it is. Gives false when there was no such file.
+    /// from a backup. An earlier file kept so stays as it is. A folder that stands in the file's place is moved aside
+    /// the same way. Gives false when there was neither.
     /// </summary>
     public static bool KeepUnreadableToken()
     {
-        if (!Files.Exists(TokenFilename))
-            return false;
         try
         {
+            if (Files.MoveFolderAside(TokenFilename, UnreadableTokenFilename))
+                return true;
+            if (!Files.Exists(TokenFilename))
+                return false;
             if (!Files.Exists(UnreadableTokenFilename))
                 Files.Write(UnreadableTokenFilename, Files.Read(TokenFilename));
             Files.Delete(TokenFilename);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // Saving a new account's token then fails, and the player is told so.
             Debug.LogWarning($"The unreadable token file stays where it is: {error.Message}");
         }
 

@@ -44,6 +44,9 @@ public sealed partial class LocalSaveData
 
     public static string SaveFilename => Path.Combine(SaveFolder, "drelm.sv");
 
+    /// <summary>Ends the name under which what stood in the way of one of the files is kept.</summary>
+    const string AsideSuffix = ".unreadable";
+
     static IFiles Files => Device.Get<IFiles>();
 
     /// <summary>Reads the file over the values in memory. A missing or broken file leaves them as they are.</summary>
@@ -61,11 +64,39 @@ public sealed partial class LocalSaveData
         UpdateAudioSettings();
     }
 
-    /// <summary>Does nothing before the first load, so that the defaults never replace a stored file.</summary>
+    /// <summary>
+    /// Moves a folder that stands where the settings file belongs out of the way, so that the settings can be saved
+    /// again. What it holds is not the game's to delete. Gives whether one stood there.
+    /// </summary>
+    public static bool KeepFolderInPlaceOfSettings()
+    {
+        try
+        {
+            return Files.MoveFolderAside(SaveFilename, SaveFilename + AsideSuffix);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"The folder in place of the settings file stays where it is: {error.Message}");
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Does nothing before the first load, so that the defaults never replace a stored file. A save that fails
+    /// leaves the file as it was: it happens on the way out, with no one left to tell.
+    /// </summary>
     public void Save()
     {
-        if (isLoaded)
+        if (!isLoaded)
+            return;
+        try
+        {
             WriteEnvelope(SaveFilename, RecordJson.Write(data));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"The settings could not be saved: {error.Message}");
+        }
     }
 
     public void UpdateAudioSettings()

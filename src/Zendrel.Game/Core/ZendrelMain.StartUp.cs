@@ -24,6 +24,8 @@ public sealed partial class ZendrelMain
             Language = Device.Get<ISystemInfo>().Language;
         if (string.IsNullOrEmpty(UserToken))
             UserToken = LocalSaveData.LoadToken() ?? await TellOfUnreadableToken();
+        if (LocalSaveData.KeepFolderInPlaceOfSettings())
+            await sceneManager.ShowTopGenericOKDialogTask(FrameTexts.SettingsFolderKept);
         localSaveData.Load();
 
         locationGetter = Node.Require<LocationGetter>();

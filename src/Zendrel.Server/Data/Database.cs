@@ -8,11 +8,23 @@ sealed class Database : IDisposable
     const int BusyCode = 5;
     const int LockedCode = 6;
 
+    /// <summary>
+    /// How long a statement waits for another program's hold on the file before it gives up. Once open the file is
+    /// this connection's alone, so only the start ever waits, and a player should hear at once why it cannot go on,
+    /// not after the library's half a minute.
+    /// </summary>
+    const int BusySeconds = 2;
+
     readonly PreparedConnection connection;
     readonly SemaphoreSlim turn = new(1);
 
-    Database(string path) => connection = new PreparedConnection(
-        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
+    Database(string path) => connection = new PreparedConnection(new SqliteConnectionStringBuilder
+    {
+        DataSource = path,
+        Pooling = false,
+        ForeignKeys = true,
+        DefaultTimeout = BusySeconds,
+    }.ToString());
 
     /// <summary>Opens or creates the file and brings its tables up to date.</summary>
     public static Database Open(string path)

@@ -80,6 +80,64 @@ public sealed class DamagedFileTests
         Assert.Equal(stored, File.ReadAllBytes(token + ".unreadable"));
     }
 
+    [Theory]
+    [InlineData("t.sv")]
+    [InlineData("drelm.sv")]
+    public void A_folder_in_place_of_a_file_that_cannot_be_fetched_again_is_kept_aside_and_the_player_told(string file)
+    {
+        using var game = TestGame.SignedIn();
+        game.StartFromTitle();
+        var path = Path.Combine(game.DataFolder, file);
+
+        game.Restart(
+            () =>
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "left behind"));
+            },
+            toTitle: false);
+        game.UntilDialog<GenericDialog>();
+        if (file == "drelm.sv")
+            game.Screenshot("SettingsFolderKept");
+        game.Answer(file == "t.sv" ? FrameTexts.TokenUnreadable : FrameTexts.SettingsFolderKept);
+        game.UntilScene(Scene.Caution);
+
+        // The way out saves the settings, and a new account's token has the way clear.
+        game.Restart();
+        Assert.True(Directory.Exists(Path.Combine(path + ".unreadable", "left behind")));
+        Assert.True(File.Exists(LocalSaveData.SaveFilename));
+        if (file == "t.sv")
+        {
+            game.MeetTheMascot();
+            game.Agree();
+            game.UntilRequested("GET masters");
+            Assert.Equal(game.Main.UserToken, LocalSaveData.LoadToken());
+        }
+    }
+
+    [Theory, BothLanguages]
+    public void A_new_accounts_token_that_cannot_be_stored_holds_the_game_until_it_is(DeviceLanguage language)
+    {
+        using var game = TestGame.Fresh(language);
+        game.MeetTheMascot();
+        Directory.CreateDirectory(LocalSaveData.TokenFilename);
+
+        game.Agree();
+        var told = game.UntilDialog<GenericDialog>();
+        game.Screenshot("TokenNotSaved");
+        game.Answer(FrameTexts.TokenNotSaved);
+
+        // Until the file is there, the game asks again and goes no further.
+        game.Until(() => game.Dialogs.LastOrDefault() is GenericDialog again && again != told);
+        game.Run(1);
+        Assert.Empty(game.Server.RequestsTo("GET masters"));
+        Directory.Delete(LocalSaveData.TokenFilename);
+        game.Answer(FrameTexts.TokenNotSaved);
+        game.UntilRequested("GET masters");
+        Assert.NotNull(game.Main.UserToken);
+        Assert.Equal(game.Main.UserToken, LocalSaveData.LoadToken());
+    }
+
     static void Damage(TestGame game, string damaged, string damage)
     {
         var path = Path.Combine(game.DataFolder, damaged);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
@@ -66,6 +67,25 @@ public sealed class HostingTests : ServerTest
 
         Assert.True((await File.ReadAllBytesAsync(DatabaseFile)).SequenceEqual(damaged));
         await File.WriteAllBytesAsync(DatabaseFile, sound);
+    });
+
+    [Fact]
+    public Task A_database_held_by_another_program_is_reported_at_once_and_left_alone() => Restart(async () =>
+    {
+        var before = await File.ReadAllBytesAsync(DatabaseFile);
+        using (var other = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false"))
+        {
+            other.Open();
+            using var hold = other.CreateCommand();
+            hold.CommandText = "BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+
+            var clock = Stopwatch.StartNew();
+            Assert.Contains("in use by another program", await StartFailure(Options));
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+        }
+
+        Assert.Equal(before, await File.ReadAllBytesAsync(DatabaseFile));
     });
 
     [Fact]

@@ -43,11 +43,10 @@ public sealed class ExecMigration : Migration
         sceneManager.Tell(TextId.WindowSentence_90, () => Restart(token));
     });
 
-    void Restart(string token)
+    void Restart(string token) => sceneManager.StartAsync(async _ =>
     {
-        zendrelMain.UserToken = token;
-        LocalSaveData.SaveToken(token);
+        await zendrelMain.KeepToken(token);
         sceneManager.DestroyDialogForce();
         zendrelMain.Initialize();
-    }
+    });
 }

@@ -33,8 +33,7 @@ public sealed partial class Tutorial
         yield return call.Wait(RetryMode.RetryOnly, OnError);
         if (call.Successed)
         {
-            zendrelMain.UserToken = call.ResultValue;
-            LocalSaveData.SaveToken(call.ResultValue);
+            yield return zendrelMain.KeepToken(call.ResultValue);
             yield break;
         }
 
