@@ -17,6 +17,9 @@ public sealed class TradeJourneys
         game.Fill(trade.userNameInput, "<size=9>Q");
         game.Tap("OnUserNameInput");
         game.UntilShown("<size=9>Quill");
+        game.Until(() => trade.currentViewType == TradeViewType.Search);
+        if (language == DeviceLanguage.Japanese)
+            Assert.StartsWith("検索結果\nユーザー名 ", trade.searchKeyText.Text);
         game.Screenshot("Trade-results");
         game.Tap("Choose");
         game.Screenshot("Trade-empty-table");

@@ -132,7 +132,7 @@ public sealed partial class Trade
     string DescribeSearch() => searchType switch
     {
         SearchType.UserId => $"{Say(TradeTexts.UserId)} {searchKeyString}",
-        SearchType.UserName => $"{Say(TradeTexts.UserName)} {searchKeyString}",
+        SearchType.UserName => $"{Say(TradeTexts.NameSearched)} {searchKeyString}",
         SearchType.Player =>
             $"{Say(TradeTexts.Athlete)} {ZendrelMain.GetPlayerMasterRecord((int)searchKeyString).Name}",
         SearchType.Friend => Say(TradeTexts.Friends),
