@@ -35,9 +35,9 @@ public static partial class TextUtil
     /// <summary>A number of trade requests, for the rows that count them: "1 trade request".</summary>
     public static string GetNTradeRequests(int n) => Counted(n, "trade request");
 
-    /// <summary>A span in whole years and months: "3年4か月", "3 years 4 months".</summary>
+    /// <summary>A span in whole years and months, a space between them: "3年 4か月", "3 years 4 months".</summary>
     public static string GetYearsAndMonths(int years, int months) =>
-        IsJapanese ? $"{years}年{months}か月" : $"{Counted(years, "year")} {Counted(months, "month")}";
+        IsJapanese ? $"{years}年 {months}か月" : $"{Counted(years, "year")} {Counted(months, "month")}";
 
     /// <summary>The seconds that remain, in the largest whole unit: "2 hours left".</summary>
     public static string GetLaftTime(int RemainingTime)

@@ -44,7 +44,7 @@ public sealed class TextUtilTests
         ZendrelMain.Language = DeviceLanguage.Japanese;
         Assert.Equal("2027/01/05 21:04", TextUtil.Get_yyyyMMdd_HHmm(evening));
         Assert.Equal("残り 1日", TextUtil.GetLaftTime(90000));
-        Assert.Equal("3年4か月", TextUtil.GetYearsAndMonths(3, 4));
+        Assert.Equal("3年 4か月", TextUtil.GetYearsAndMonths(3, 4));
         var declines = TextUtil.GetLocalizedText(TextId.WindowSentence_157, TextUtil.GetNTradeRequests(2));
         Assert.StartsWith("このカードに2件のトレード申請", declines);
     }
