@@ -81,22 +81,11 @@ public sealed partial class LocalSaveData
         }
     }
 
-    /// <summary>
-    /// Does nothing before the first load, so that the defaults never replace a stored file. A save that fails
-    /// leaves the file as it was: it happens on the way out, with no one left to tell.
-    /// </summary>
+    /// <summary>Does nothing before the first load, so that the defaults never replace a stored file.</summary>
     public void Save()
     {
-        if (!isLoaded)
-            return;
-        try
-        {
+        if (isLoaded)
             WriteEnvelope(SaveFilename, RecordJson.Write(data));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"The settings could not be saved: {error.Message}");
-        }
     }
 
     public void UpdateAudioSettings()
