@@ -65,4 +65,12 @@ public sealed class DesktopFiles : IFiles
         Directory.Move(path, aside);
         return true;
     }
+
+    public string FreeName(string name)
+    {
+        var free = name;
+        for (var number = 2; File.Exists(free) || Directory.Exists(free); number++)
+            free = $"{name}{number}";
+        return free;
+    }
 }

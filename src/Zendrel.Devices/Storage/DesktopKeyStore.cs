@@ -61,9 +61,8 @@ public sealed class DesktopKeyStore(IFiles files) : IKeyStore
     byte[] CreateKey()
     {
         // A ruined key still opens nothing, but the file may be put right from a backup: it is kept, not replaced.
-        var ruined = path + ".unreadable";
-        if (files.Exists(path) && !files.Exists(ruined))
-            files.Write(ruined, files.Read(path));
+        if (files.Exists(path))
+            files.Write(files.FreeName(path + ".unreadable"), files.Read(path));
 
         var key = RandomNumberGenerator.GetBytes(KeySize);
         var stored = OperatingSystem.IsWindows()

@@ -24,4 +24,10 @@ public interface IFiles
     /// holds is kept. Gives false when no folder stands there, and throws when the new name is taken.
     /// </summary>
     bool MoveFolderAside(string path, string aside);
+
+    /// <summary>
+    /// The name itself if nothing stands there, or else the first of it with 2, 3 and so on after it that is free, so
+    /// that what was set aside earlier is never written over.
+    /// </summary>
+    string FreeName(string name);
 }

@@ -44,19 +44,19 @@ public sealed partial class LocalSaveData
     /// <summary>
     /// Moves a token file that <see cref="LoadToken"/> could not read out of the way, where a new account will not
     /// write over it: the account is still on the server, and the file may come right again with the device's key
-    /// from a backup. An earlier file kept so stays as it is. A folder that stands in the file's place is moved aside
-    /// the same way. Gives false when there was neither.
+    /// from a backup. One kept so earlier stays as it is, and this one takes a numbered name beside it. A folder that
+    /// stands in the file's place is moved aside the same way. Gives false when there was neither.
     /// </summary>
     public static bool KeepUnreadableToken()
     {
         try
         {
-            if (Files.MoveFolderAside(TokenFilename, UnreadableTokenFilename))
+            var aside = Files.FreeName(UnreadableTokenFilename);
+            if (Files.MoveFolderAside(TokenFilename, aside))
                 return true;
             if (!Files.Exists(TokenFilename))
                 return false;
-            if (!Files.Exists(UnreadableTokenFilename))
-                Files.Write(UnreadableTokenFilename, Files.Read(TokenFilename));
+            Files.Write(aside, Files.Read(TokenFilename));
             Files.Delete(TokenFilename);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -72,7 +72,7 @@ public sealed partial class LocalSaveData
     {
         try
         {
-            return Files.MoveFolderAside(SaveFilename, SaveFilename + AsideSuffix);
+            return Files.MoveFolderAside(SaveFilename, Files.FreeName(SaveFilename + AsideSuffix));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

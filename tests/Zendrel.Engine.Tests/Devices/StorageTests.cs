@@ -76,6 +76,13 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(ruined, File.ReadAllBytes(key + ".unreadable"));
         Assert.NotEqual(ruined, File.ReadAllBytes(key));
+
+        // The key made then may be ruined in its turn, and is kept beside the first.
+        var second = File.ReadAllBytes(key)[..10];
+        File.WriteAllBytes(key, second);
+        new DesktopKeyStore(files).Seal("secret"u8);
+        Assert.Equal(ruined, File.ReadAllBytes(key + ".unreadable"));
+        Assert.Equal(second, File.ReadAllBytes(key + ".unreadable2"));
     }
 
     [Fact]

@@ -53,23 +53,27 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
-    [InlineData("t.sv", "half")]
-    [InlineData("t.sv", "empty")]
-    [InlineData("t.sv", "zeros")]
-    [InlineData("t.sv", "device.key")]
-    [InlineData("device.key", "half")]
-    public void An_unreadable_token_is_kept_and_the_player_is_told_before_the_title(string damaged, string damage)
+    [InlineData("t.sv", "half", ".unreadable")]
+    [InlineData("t.sv", "empty", ".unreadable")]
+    [InlineData("t.sv", "zeros", ".unreadable")]
+    [InlineData("t.sv", "device.key", ".unreadable")]
+    [InlineData("device.key", "half", ".unreadable")]
+    [InlineData("t.sv", "half", ".unreadable2")]
+    public void An_unreadable_token_is_kept_and_the_player_is_told_before_the_title(
+        string damaged, string damage, string keptAs)
     {
         using var game = TestGame.SignedIn();
         game.StartFromTitle();
         var token = Path.Combine(game.DataFolder, "t.sv");
-        byte[] stored = [];
+        byte[] stored = [], earlier = "an account's token kept before"u8.ToArray();
 
         game.Restart(
             () =>
             {
                 Damage(game, damaged, damage);
                 stored = File.ReadAllBytes(token);
+                if (keptAs != ".unreadable")
+                    File.WriteAllBytes(token + ".unreadable", earlier);
             },
             toTitle: false);
         game.Answer(FrameTexts.TokenUnreadable);
@@ -77,7 +81,9 @@ public sealed class DamagedFileTests
 
         Assert.Null(game.Main.UserToken);
         Assert.False(File.Exists(token));
-        Assert.Equal(stored, File.ReadAllBytes(token + ".unreadable"));
+        Assert.Equal(stored, File.ReadAllBytes(token + keptAs));
+        if (keptAs != ".unreadable")
+            Assert.Equal(earlier, File.ReadAllBytes(token + ".unreadable"));
     }
 
     [Theory]
