@@ -104,7 +104,7 @@ public sealed class DamagedFileTests
             toTitle: false);
         game.UntilDialog<GenericDialog>();
         if (file == "drelm.sv")
-            game.Screenshot("SettingsFolderKept");
+            game.Screenshot("GenericDialog-settingsFolderKept");
         game.Answer(file == "t.sv" ? FrameTexts.TokenUnreadable : FrameTexts.SettingsFolderKept);
         game.UntilScene(Scene.Caution);
 
@@ -130,7 +130,7 @@ public sealed class DamagedFileTests
 
         game.Agree();
         var told = game.UntilDialog<GenericDialog>();
-        game.Screenshot("TokenNotSaved");
+        game.Screenshot("GenericDialog-tokenNotSaved");
         game.Answer(FrameTexts.TokenNotSaved);
 
         // Until the file is there, the game asks again and goes no further.
