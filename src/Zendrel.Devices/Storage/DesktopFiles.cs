@@ -43,12 +43,13 @@ public sealed class DesktopFiles : IFiles
     }
 
     /// <summary>
-    /// Gives the path of a folder that holds only what can be fetched or painted again, once no file is in its way.
+    /// Gives the path of the cache folder once no file is in its way. The data folder may be one the player chose, so
+    /// such a file may be theirs: it is moved aside, never deleted.
     /// </summary>
-    static string ClearedWay(string folder)
+    string ClearedWay(string folder)
     {
         if (File.Exists(folder))
-            File.Delete(folder);
+            File.Move(folder, FreeName(folder + ".unreadable"));
         return folder;
     }
 

@@ -55,13 +55,14 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_file_in_the_way_of_the_cache_is_cleared()
+    public void A_file_in_the_way_of_the_cache_is_moved_aside()
     {
         var cache = files.CacheFolder;
         Directory.Delete(cache);
         File.WriteAllText(cache, "not a folder");
 
         Assert.True(Directory.Exists(new DesktopFiles(files.PrivateFolder).CacheFolder));
+        Assert.Equal("not a folder", File.ReadAllText(cache + ".unreadable"));
     }
 
     [Fact]
