@@ -61,8 +61,12 @@ public sealed class DesktopKeyStore(IFiles files) : IKeyStore
     byte[] CreateKey()
     {
         // A ruined key still opens nothing, but the file may be put right from a backup: it is kept, not replaced.
+        // A folder in its place is not the game's to delete, and is moved aside the same way.
+        var aside = files.FreeName(path + ".unreadable");
         if (files.Exists(path))
-            files.Write(files.FreeName(path + ".unreadable"), files.Read(path));
+            files.Write(aside, files.Read(path));
+        else
+            files.MoveFolderAside(path, aside);
 
         var key = RandomNumberGenerator.GetBytes(KeySize);
         var stored = OperatingSystem.IsWindows()

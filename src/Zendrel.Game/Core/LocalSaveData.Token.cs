@@ -20,12 +20,10 @@ public sealed partial class LocalSaveData
         try
         {
             var stored = ReadEnvelope(TokenFilename);
-            if (stored.StartsWith(SealedPrefix, StringComparison.Ordinal))
-                return Unseal(stored[SealedPrefix.Length..]);
-            if (stored.Length == 0)
-                return null;
-            TrySeal(stored);
-            return stored;
+            var token = Opened(stored);
+            if (token is not null && !stored.StartsWith(SealedPrefix, StringComparison.Ordinal))
+                TrySeal(token);
+            return token;
         }
         catch (Exception)
         {
@@ -33,10 +31,15 @@ public sealed partial class LocalSaveData
         }
     }
 
+    /// <summary>
+    /// Stores the token in place of the one before. A file there that cannot be read is moved aside first and never
+    /// written over, since it may be the only way back to an account; while it cannot be moved, this throws.
+    /// </summary>
     public static void SaveToken(string token)
     {
-        var box = Device.Get<IKeyStore>().Seal(Encoding.UTF8.GetBytes(token));
-        WriteEnvelope(TokenFilename, SealedPrefix + Convert.ToBase64String(box));
+        if (Files.Exists(TokenFilename) && !CanReadToken() && KeepUnreadableToken() == InTheWay.LeftInPlace)
+            throw new IOException("The unreadable token file cannot be moved out of the way.");
+        WriteToken(token);
     }
 
     public static void DeleteToken() => Files.Delete(TokenFilename);
@@ -45,27 +48,67 @@ public sealed partial class LocalSaveData
     /// Moves a token file that <see cref="LoadToken"/> could not read out of the way, where a new account will not
     /// write over it: the account is still on the server, and the file may come right again with the device's key
     /// from a backup. One kept so earlier stays as it is, and this one takes a numbered name beside it. A folder that
-    /// stands in the file's place is moved aside the same way. Gives false when there was neither.
+    /// stands in the file's place is moved aside the same way.
     /// </summary>
-    public static bool KeepUnreadableToken()
+    public static InTheWay KeepUnreadableToken()
     {
+        string? copy = null;
         try
         {
             var aside = Files.FreeName(UnreadableTokenFilename);
             if (Files.MoveFolderAside(TokenFilename, aside))
-                return true;
+                return InTheWay.MovedAside;
             if (!Files.Exists(TokenFilename))
-                return false;
+                return InTheWay.Nothing;
             Files.Write(aside, Files.Read(TokenFilename));
+            copy = aside;
             Files.Delete(TokenFilename);
+            return InTheWay.MovedAside;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Saving a new account's token then fails, and the player is told so.
             Debug.LogWarning($"The unreadable token file stays where it is: {error.Message}");
+            if (copy is not null)
+                ForgetCopy(copy);
+            return InTheWay.LeftInPlace;
         }
+    }
 
-        return true;
+    /// <summary>Whether the file holds a token that opens, without sealing one that is stored in the clear.</summary>
+    static bool CanReadToken()
+    {
+        try
+        {
+            return Opened(ReadEnvelope(TokenFilename)) is not null;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    static string? Opened(string stored) =>
+        stored.StartsWith(SealedPrefix, StringComparison.Ordinal) ? Unseal(stored[SealedPrefix.Length..])
+        : stored.Length == 0 ? null
+        : stored;
+
+    // The file stays where it was, so a copy beside it would only be made again at the next try.
+    static void ForgetCopy(string copy)
+    {
+        try
+        {
+            Files.Delete(copy);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"A copy of the unreadable token file is left beside it: {error.Message}");
+        }
+    }
+
+    static void WriteToken(string token)
+    {
+        var box = Device.Get<IKeyStore>().Seal(Encoding.UTF8.GetBytes(token));
+        WriteEnvelope(TokenFilename, SealedPrefix + Convert.ToBase64String(box));
     }
 
     static string? Unseal(string base64) =>
@@ -77,7 +120,7 @@ public sealed partial class LocalSaveData
     {
         try
         {
-            SaveToken(token);
+            WriteToken(token);
         }
         catch (Exception error)
         {

@@ -47,6 +47,19 @@ public sealed partial class LocalSaveData
     /// <summary>Ends the name under which what stood in the way of one of the files is kept.</summary>
     const string AsideSuffix = ".unreadable";
 
+    /// <summary>What became of a file or folder that stood in the way of one of the game's files.</summary>
+    public enum InTheWay
+    {
+        /// <summary>Nothing stood there.</summary>
+        Nothing,
+
+        /// <summary>It is kept under another name, and the way is clear.</summary>
+        MovedAside,
+
+        /// <summary>It could not be moved, and stays as it was, in the way.</summary>
+        LeftInPlace,
+    }
+
     static IFiles Files => Device.Get<IFiles>();
 
     /// <summary>Reads the file over the values in memory. A missing or broken file leaves them as they are.</summary>
@@ -66,18 +79,20 @@ public sealed partial class LocalSaveData
 
     /// <summary>
     /// Moves a folder that stands where the settings file belongs out of the way, so that the settings can be saved
-    /// again. What it holds is not the game's to delete. Gives whether one stood there.
+    /// again. What it holds is not the game's to delete.
     /// </summary>
-    public static bool KeepFolderInPlaceOfSettings()
+    public static InTheWay KeepFolderInPlaceOfSettings()
     {
         try
         {
-            return Files.MoveFolderAside(SaveFilename, Files.FreeName(SaveFilename + AsideSuffix));
+            return Files.MoveFolderAside(SaveFilename, Files.FreeName(SaveFilename + AsideSuffix))
+                ? InTheWay.MovedAside
+                : InTheWay.Nothing;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning($"The folder in place of the settings file stays where it is: {error.Message}");
-            return true;
+            return InTheWay.LeftInPlace;
         }
     }
 

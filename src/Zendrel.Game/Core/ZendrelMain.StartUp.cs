@@ -24,8 +24,8 @@ public sealed partial class ZendrelMain
             Language = Device.Get<ISystemInfo>().Language;
         if (string.IsNullOrEmpty(UserToken))
             UserToken = LocalSaveData.LoadToken() ?? await TellOfUnreadableToken();
-        if (LocalSaveData.KeepFolderInPlaceOfSettings())
-            await sceneManager.ShowTopGenericOKDialogTask(FrameTexts.SettingsFolderKept);
+        await Tell(
+            LocalSaveData.KeepFolderInPlaceOfSettings(), FrameTexts.SettingsFolderKept, FrameTexts.SettingsFolderStays);
         localSaveData.Load();
 
         locationGetter = Node.Require<LocationGetter>();
@@ -67,9 +67,16 @@ public sealed partial class ZendrelMain
     // Without a word the player would take the title for a fresh start, and make a new account in place of theirs.
     async Task<string?> TellOfUnreadableToken()
     {
-        if (LocalSaveData.KeepUnreadableToken())
-            await sceneManager.ShowTopGenericOKDialogTask(FrameTexts.TokenUnreadable);
+        await Tell(LocalSaveData.KeepUnreadableToken(), FrameTexts.TokenUnreadable, FrameTexts.TokenUnreadableStays);
         return null;
+    }
+
+    /// <summary>Tells the player what became of something that stood in the way of one of the game's files.</summary>
+    async Task Tell(LocalSaveData.InTheWay outcome, TextId movedAside, TextId leftInPlace)
+    {
+        if (outcome != LocalSaveData.InTheWay.Nothing)
+            await sceneManager.ShowTopGenericOKDialogTask(
+                outcome == LocalSaveData.InTheWay.MovedAside ? movedAside : leftInPlace);
     }
 
     async Task<RetryMode> HandleStartUpError(NetworkFailReason reason)

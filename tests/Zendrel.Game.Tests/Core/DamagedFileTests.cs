@@ -88,6 +88,7 @@ public sealed class DamagedFileTests
 
     [Theory]
     [InlineData("t.sv")]
+    [InlineData("device.key")]
     [InlineData("drelm.sv")]
     public void A_folder_in_place_of_a_file_that_cannot_be_fetched_again_is_kept_aside_and_the_player_told(string file)
     {
@@ -105,20 +106,92 @@ public sealed class DamagedFileTests
         game.UntilDialog<GenericDialog>();
         if (file == "drelm.sv")
             game.Screenshot("GenericDialog-settingsFolderKept");
-        game.Answer(file == "t.sv" ? FrameTexts.TokenUnreadable : FrameTexts.SettingsFolderKept);
+        game.Answer(file == "drelm.sv" ? FrameTexts.SettingsFolderKept : FrameTexts.TokenUnreadable);
         game.UntilScene(Scene.Caution);
 
-        // The way out saves the settings, and a new account's token has the way clear.
+        // The way out saves the settings, and a new account's token has the way clear, key and all.
         game.Restart();
-        Assert.True(Directory.Exists(Path.Combine(path + ".unreadable", "left behind")));
         Assert.True(File.Exists(LocalSaveData.SaveFilename));
-        if (file == "t.sv")
+        if (file != "drelm.sv")
         {
+            var asked = game.Server.RequestsTo("GET masters").Count;
             game.MeetTheMascot();
             game.Agree();
-            game.UntilRequested("GET masters");
+            game.UntilRequested("GET masters", asked + 1);
+            Assert.NotNull(game.Main.UserToken);
             Assert.Equal(game.Main.UserToken, LocalSaveData.LoadToken());
         }
+
+        Assert.True(Directory.Exists(Path.Combine(path + ".unreadable", "left behind")));
+    }
+
+    [Theory, BothLanguages]
+    public void An_unreadable_token_that_cannot_be_moved_is_left_as_it_is_and_never_written_over(
+        DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language);
+        game.StartFromTitle();
+        var token = LocalSaveData.TokenFilename;
+        var stuck = new StuckFiles(token);
+        game.FilesSeen = files => stuck.Over(files);
+        byte[] stored = [];
+
+        game.Restart(
+            () =>
+            {
+                Damage(game, "t.sv", "half");
+                stored = File.ReadAllBytes(token);
+            },
+            toTitle: false);
+        game.UntilDialog<GenericDialog>();
+        game.Screenshot("GenericDialog-tokenUnreadableStays");
+        game.Answer(FrameTexts.TokenUnreadableStays);
+        game.UntilScene(Scene.Caution);
+        Assert.Equal(stored, File.ReadAllBytes(token));
+        Assert.False(File.Exists(token + ".unreadable"));
+
+        // A new account waits for the way to be clear, and the file is kept aside the moment it can be.
+        game.Tap(Display.Rect.Center);
+        game.UntilScene(Scene.Title);
+        var asked = game.Server.RequestsTo("GET masters").Count;
+        game.MeetTheMascot();
+        game.Agree();
+        var told = game.UntilDialog<GenericDialog>();
+        game.Answer(FrameTexts.TokenNotSaved);
+        game.Until(() => game.Dialogs.LastOrDefault() is GenericDialog again && again != told);
+        Assert.Equal(stored, File.ReadAllBytes(token));
+        game.Run(1);
+        Assert.Equal(asked, game.Server.RequestsTo("GET masters").Count);
+
+        stuck.Stuck = false;
+        game.Answer(FrameTexts.TokenNotSaved);
+        game.UntilRequested("GET masters", asked + 1);
+        Assert.Equal(stored, File.ReadAllBytes(token + ".unreadable"));
+        Assert.NotNull(game.Main.UserToken);
+        Assert.Equal(game.Main.UserToken, LocalSaveData.LoadToken());
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_settings_that_cannot_be_moved_is_not_told_as_kept()
+    {
+        using var game = TestGame.SignedIn();
+        game.StartFromTitle();
+        var path = LocalSaveData.SaveFilename;
+        game.FilesSeen = files => new StuckFiles(path).Over(files);
+
+        // As the player is told, the settings cannot be saved on the way out.
+        game.ExpectError($"{path} cannot be changed");
+
+        game.Restart(
+            () =>
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "left behind"));
+            },
+            toTitle: false);
+        game.Answer(FrameTexts.SettingsFolderStays);
+        game.UntilScene(Scene.Caution);
+        Assert.True(Directory.Exists(Path.Combine(path, "left behind")));
     }
 
     [Theory, BothLanguages]
@@ -142,6 +215,51 @@ public sealed class DamagedFileTests
         game.UntilRequested("GET masters");
         Assert.NotNull(game.Main.UserToken);
         Assert.Equal(game.Main.UserToken, LocalSaveData.LoadToken());
+    }
+
+    /// <summary>Files in which one path can be read but not written, moved or deleted while it is stuck.</summary>
+    sealed class StuckFiles(string path)
+    {
+        public bool Stuck { get; set; } = true;
+
+        public IFiles Over(IFiles files) => new Guarded(files, this);
+
+        void Check(string touched)
+        {
+            if (Stuck && touched == path)
+                throw new UnauthorizedAccessException($"{touched} cannot be changed.");
+        }
+
+        sealed class Guarded(IFiles files, StuckFiles stuck) : IFiles
+        {
+            public string PrivateFolder => files.PrivateFolder;
+
+            public string CacheFolder => files.CacheFolder;
+
+            public bool Exists(string path) => files.Exists(path);
+
+            public byte[] Read(string path) => files.Read(path);
+
+            public void Write(string path, ReadOnlySpan<byte> content)
+            {
+                stuck.Check(path);
+                files.Write(path, content);
+            }
+
+            public void Delete(string path)
+            {
+                stuck.Check(path);
+                files.Delete(path);
+            }
+
+            public bool MoveFolderAside(string path, string aside)
+            {
+                stuck.Check(path);
+                return files.MoveFolderAside(path, aside);
+            }
+
+            public string FreeName(string name) => files.FreeName(name);
+        }
     }
 
     static void Damage(TestGame game, string damaged, string damage)

@@ -105,11 +105,19 @@ public sealed class LocalSaveDataTests
     public void A_token_that_cannot_be_sealed_is_not_lost()
     {
         using var api = new ApiFixture();
-        Directory.CreateDirectory(Path.Combine(api.DataFolder, "device.key"));
+        Device.Install<IKeyStore>(new BrokenKeyStore());
         WriteClearToken();
 
         Assert.ThrowsAny<Exception>(() => LocalSaveData.SaveToken("another"));
         Assert.Equal(Token, LocalSaveData.LoadToken());
+    }
+
+    /// <summary>A key store that can make no key, as on a full disk.</summary>
+    sealed class BrokenKeyStore : IKeyStore
+    {
+        public byte[] Seal(ReadOnlySpan<byte> secret) => throw new IOException("No room for a key.");
+
+        public byte[]? Open(ReadOnlySpan<byte> sealedSecret) => null;
     }
 
     static object Changed(object value) => value switch

@@ -34,6 +34,9 @@ public sealed partial class TestGame : TestStage
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zendrel-").FullName;
 
+    /// <summary>From the next start on, stands between the game's own code and its files, to make them fail.</summary>
+    public Func<IFiles, IFiles>? FilesSeen { get; set; }
+
     /// <summary>What <see cref="Device.Setting"/> reads.</summary>
     public Dictionary<string, string> Settings { get; } = [];
 
@@ -177,6 +180,8 @@ public sealed partial class TestGame : TestStage
         StaticResetAttribute.RunAll(typeof(GameHost).Assembly);
         Device.Settings = Settings.GetValueOrDefault;
         DesktopDevices.Install(new DesktopOptions(deviceFolder ?? DataFolder, Language, Time));
+        if (FilesSeen is { } seen)
+            Device.Install(seen(Device.Get<IFiles>()));
 
         // With the gate shut, the errors that the game only logs would pass unnoticed.
         Debug.Enable = true;
