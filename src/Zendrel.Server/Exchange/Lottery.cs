@@ -75,7 +75,7 @@ static class Lottery
             RequiredQuantiy = prize.Medals,
             Limit = prize.MaxEntries - mine.Count,
             MaxLimit = prize.MaxEntries,
-            RemainingTime = (int)((status == Status.Open ? entry : results).End - me.Now).TotalSeconds,
+            RemainingTime = (int)(StatusEnds(status, entry, results) - me.Now).TotalSeconds,
             prize.Description,
             Notice,
             Url = me.Call.Address($"site/prize_{prize.Code}_{Page.Edition(me.Call.Lang)}.html"),
@@ -92,6 +92,14 @@ static class Lottery
             ResultEndAt = Date(results.End),
         };
     }
+
+    /// <summary>When the prize moves on from this status, for a game that looks on to ask again then.</summary>
+    static DateTimeOffset StatusEnds(Status status, Period entry, Period results) => status switch
+    {
+        Status.Open => entry.End,
+        Status.Closed => results.Start,
+        _ => results.End,
+    };
 
     /// <summary>
     /// Draws the earlier rounds that the player entered and that nobody looked at while their results were on show,

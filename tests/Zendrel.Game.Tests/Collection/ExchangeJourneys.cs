@@ -1,4 +1,5 @@
 using Zendrel.Devices;
+using Zendrel.Server;
 
 namespace Zendrel.Game.Tests;
 
@@ -155,6 +156,36 @@ public sealed class ExchangeJourneys
         game.Tap("OnBrowserButtonTap");
         var opened = ((DesktopAddressOpener)Device.Get<IAddressOpener>()).Requested;
         Assert.Equal(prize.Url, Assert.Single(opened).ToString());
+    }
+
+    [Fact]
+    public void ResultsThatComeOutWhileThePlayerLooksOnAreShown()
+    {
+        using var game = TestGame.SignedIn(player => player.Medals = 100);
+        game.Open(Scene.Exchange);
+        game.Tap("Tab1");
+        var prize = Stage.FindAll<PrizeViewItem>().Take(3).MaxBy(open => open.item!.Quantity)!.item!;
+        game.Tap(Prize(prize.GoodsCode).applyBuuton);
+        game.Tap("Entries", $"Option{(100 / prize.RequireCode.Count) - 1}");
+        game.Tap("OnPurchaseButtonTap");
+        game.UntilDialog<AppliedForPrizeDialog>();
+        game.Tap("OnOkButtonTap");
+
+        // Entries close while the player is away, and the results are half a minute off on coming back.
+        game.Server.Advance(TimeSpan.FromSeconds(prize.RemainingTime) + TimeSpan.FromDays(3) - TimeSpan.FromSeconds(30));
+        game.Restart(); // days on, with the masters of that day
+        game.Open(Scene.Exchange);
+        game.Tap("Tab1");
+        Assert.Equal(PrizeItem.Closed, Prize(prize.GoodsCode).item!.Status);
+
+        game.Until(
+            () => Stage.FindAll<PrizeViewItem>().Exists(row => row.item is { Status: PrizeItem.Drawn } drawn
+                && drawn.GoodsCode == prize.GoodsCode),
+            seconds: 45);
+        game.Settle();
+        game.Tap(Prize(prize.GoodsCode).applyBuuton);
+        game.UntilDialog<PrizeSampleDialog>();
+        Assert.Contains(Reward.Card(6000 + prize.GoodsCode), game.Player.Gifts);
     }
 
     [Fact]

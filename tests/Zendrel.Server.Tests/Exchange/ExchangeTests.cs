@@ -98,7 +98,14 @@ public sealed class ExchangeTests : ServerTest
         await Refused(448, () => Enter(Me, code, 1));
         Assert.Empty(await Winners());
 
-        Server.Advance(TimeSpan.FromDays(3));
+        // A closed prize counts down to its results, so that a game on the exchange knows when to look again.
+        var closed = (await Prizes(Me)).Single(row => row.Int("loto_goods_code") == code);
+        Assert.Equal(1, closed.Int("status"));
+        Server.Advance(TimeSpan.FromSeconds(closed.Int("remaining_time") - 1));
+        Assert.Equal(1, (await Prizes(Me)).Single(row => row.Int("loto_goods_code") == code).Int("status"));
+        Assert.Empty(await Winners());
+
+        Server.Advance(TimeSpan.FromSeconds(1));
         var winners = await Winners();
         Assert.InRange(winners.Count, 1, prize.Int("winner_num"));
         Assert.Equal(winners, await Winners());

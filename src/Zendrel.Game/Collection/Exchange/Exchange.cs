@@ -10,6 +10,9 @@ public sealed partial class Exchange : SceneBase
     /// <summary>A new list takes this many frames to find its height.</summary>
     const int SettlingFrames = 3;
 
+    /// <summary>How long after a deadline the screen asks again, so that the server is sure to have passed it.</summary>
+    const double PastDeadlineSeconds = 2;
+
     internal Tabs tabs = null!;
     internal TabbedPanel[] tabbedPanels = [];
     internal Node header = null!;
@@ -24,6 +27,7 @@ public sealed partial class Exchange : SceneBase
     UserInfo myUserInfo = new();
     ChangeShop data = new();
     int selectedTab;
+    int loads;
 
     /// <summary>The server's numbers for its shops, which are also those of their banners.</summary>
     public enum ShopCodes
@@ -86,6 +90,7 @@ public sealed partial class Exchange : SceneBase
         data = await sceneManager.Wait<ChangeShop>(network.GetExchangeShop, RetryMode.ReturnHome);
         if (!IsAlive)
             return;
+        ReloadWhenDue(++loads).Forget();
         OnTabTap(selectedTab);
 
         var trade = await sceneManager.Wait<TradeInfo>(network.GetTradeInfo, RetryMode.ReturnHome);
@@ -101,6 +106,25 @@ public sealed partial class Exchange : SceneBase
         await Settle(main, anniversary);
         if (prize.Active)
             await SetPrizeView(tabbedPanels[PrizeTab]);
+    }
+
+    /// <summary>
+    /// Loads again once the first of the listed deadlines has passed: a round that closes or whose results come out,
+    /// or a good that leaves the shop, while the player looks on. A dialog or a load that is under way goes first.
+    /// </summary>
+    async Task ReloadWhenDue(int load)
+    {
+        var deadlines = data.PrizeItems.Select(prize => prize.RemainingTime)
+            .Concat(data.Shops.SelectMany(shop => shop.ChangeItems).Select(good => good.RemainingTime))
+            .Where(seconds => seconds > 0)
+            .ToList();
+        if (deadlines.Count == 0)
+            return;
+
+        await Wait.RealSeconds(deadlines.Min() + PastDeadlineSeconds, this);
+        await Wait.Until(() => sceneManager.GetTopDialog() is null && !sceneManager.IsLoading(), this);
+        if (load == loads && sceneManager.scene == Scene.Exchange)
+            Reload();
     }
 
     Task<UserInfo> LoadUser() =>
