@@ -28,7 +28,7 @@ public sealed class KitTests
         Assert.DoesNotContain(Stage.FindAll<TextGraphic>(), text => text.IsOverflowing || text.IsTruncated);
 
         // Held, beside the one that is off.
-        foreach (var name in (string[])["Main", "Plain"])
+        foreach (var name in (string[])["Main", "Plain", "Sort"])
         {
             stage.Press(Stage.Find(name)!.WorldRect.Center);
             stage.Run(0.2);
@@ -163,7 +163,7 @@ public sealed class KitTests
                 MainButton(Say("Disabled", "無効"), Count).Named("Off").Set<Button>(b => b.Interactable = false).Fill())
                 .Gap(4),
             Row(
-                Chip(Icons.Sort, Say("Rarest first", "レア度が高い順"), Count),
+                Chip(Icons.Sort, Say("Rarest first", "レア度が高い順"), Count).Named("Sort"),
                 Spring(),
                 DangerButton(Say("Sell", "売却"), Count, Icons.Trash).Small(),
                 RoundButton(Icons.Share, Count)),
