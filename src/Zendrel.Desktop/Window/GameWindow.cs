@@ -10,9 +10,6 @@ sealed unsafe class GameWindow : IDisposable
     const string Title = "Zendrel";
     const float ShareOfDisplay = 0.9f;
 
-    // Below about half the screen's own height the smallest text shrinks under ten pixels and no longer reads.
-    // This still fits a display of 720 lines with its task bar and the window's title.
-    const int LeastHeight = 640;
     const int GreatestHeight = 8000;
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -22,7 +19,9 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         StartVideo();
-        var height = Math.Clamp(StartingHeight(), LeastHeight, GreatestHeight);
+        var usable = UsableBounds();
+        var least = Display.LeastWindowHeight(usable?.w ?? int.MaxValue, usable?.h ?? int.MaxValue);
+        var height = Math.Clamp(StartingHeight(usable), least, GreatestHeight);
         SDL_Window* window = null;
         var gl = Device.Setting("Window:Renderer") == "raster" ? null : TryOpenGl(height, out window);
         Handle = window;
@@ -44,7 +43,7 @@ sealed unsafe class GameWindow : IDisposable
             surface = new RasterSurface(Handle);
         }
 
-        SDL_SetWindowMinimumSize(Handle, WidthFor(LeastHeight), LeastHeight);
+        SDL_SetWindowMinimumSize(Handle, WidthFor(least), least);
     }
 
     public SDL_Window* Handle { get; }
@@ -129,17 +128,21 @@ sealed unsafe class GameWindow : IDisposable
                 "Zendrelには画面が必要ですが、見つかりませんでした。サーバーだけなら画面なしで動きます: ./run server");
     }
 
-    static int StartingHeight()
+    static int StartingHeight(SDL_Rect? usable)
     {
         if (int.TryParse(Device.Setting("Window:Height"), CultureInfo.InvariantCulture, out var height))
             return height;
-
-        SDL_Rect usable;
-        var display = SDL_GetPrimaryDisplay();
-        if (!SDL_GetDisplayUsableBounds(display, &usable))
+        if (usable is not { } bounds)
             return Display.Height / 2;
-        var room = ShareOfDisplay * Math.Min(usable.h, usable.w * Display.Height / Display.Width);
-        return (int)Math.Min(room, Display.Height * SDL_GetDisplayContentScale(display));
+        var room = ShareOfDisplay * Math.Min(bounds.h, bounds.w * Display.Height / Display.Width);
+        return (int)Math.Min(room, Display.Height * SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+    }
+
+    /// <summary>What the primary display leaves to windows, past its task bars; null if it will not say.</summary>
+    static SDL_Rect? UsableBounds()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable : null;
     }
 
     static int WidthFor(int height) => (int)MathF.Round((float)height * Display.Width / Display.Height);

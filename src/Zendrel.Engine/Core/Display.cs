@@ -12,6 +12,22 @@ public static class Display
     /// <summary>The part that no notch or system bar covers. In a window, that is all of it.</summary>
     public static Rect SafeArea => Rect;
 
+    // Below about half the screen's own height the smallest text shrinks under ten pixels and no longer reads.
+    const int ReadableWindowHeight = 640;
+
+    // What a window's title bar takes above the screen, on the usual desktops.
+    const int TitleBarHeight = 40;
+
+    /// <summary>
+    /// How short a window may be made on a display with this much usable room: short enough that all of it, title
+    /// bar too, stays on the display, and otherwise as tall as the smallest text needs.
+    /// </summary>
+    public static int LeastWindowHeight(int usableWidth, int usableHeight)
+    {
+        var room = Math.Min(usableHeight - TitleBarHeight, (int)((long)usableWidth * Height / Width));
+        return Math.Clamp(room, 1, ReadableWindowHeight);
+    }
+
     /// <summary>Device pixels to one screen unit, as last drawn.</summary>
     public static float PixelScale { get; internal set; } = 1;
 }

@@ -81,6 +81,7 @@ public static partial class Kit
     public static Node Control(this Node node, Control control, Picture outline) => node
         .Blocking()
         .With(out ControlLook look)
+        .Do(_ => look.surface = node.Get<Image>())
         .Containing(Box().Named("Shine").On(outline).Tinted(Color.Clear).Stretched().As(out look.shine))
         .With(control);
 

@@ -37,10 +37,18 @@ public static class Surfaces
         Slanted(Ink.Down(Palette.Rgb(0xffe07a), Palette.Gold, Palette.GoldDeep), Palette.GoldPale);
 
     public static readonly Picture PlainButton = Slanted(RaisedInk, Palette.Line.Lighter(0.08f));
-    public static readonly Picture DisabledButton = Slanted(Palette.Panel, Palette.Line);
+    public static readonly Picture DisabledButton = Slanted(Palette.Panel, Palette.Line, Lift.Flat);
 
     public static readonly Picture DangerButton =
         Slanted(Ink.Down(Palette.Red, Palette.Red.Darker(0.35f)), Palette.Red.Lighter(0.45f));
+
+    // Held down, a slanted button sinks onto its shadow and its face goes deeper, while its words keep their colour.
+    static readonly Dictionary<Picture, Picture> HeldFaces = new()
+    {
+        [MainButton] = Slanted(Ink.Down(Palette.Gold, Palette.GoldDeep, Palette.GoldDeep.Darker(0.25f)), Palette.GoldDeep, Lift.Held),
+        [PlainButton] = Slanted(Ink.Down(Palette.Panel, Palette.Panel.Darker(0.3f)), Palette.Line, Lift.Held),
+        [DangerButton] = Slanted(Ink.Down(Palette.Red.Darker(0.2f), Palette.Red.Darker(0.5f)), Palette.Red, Lift.Held),
+    };
 
     /// <summary>A button's outline in white, to be tinted.</summary>
     public static readonly Picture Slab = Picture.Shape((canvas, size) => canvas.Fill(SlantOf(size), Palette.White));
@@ -69,13 +77,36 @@ public static class Surfaces
 
     public static Picture Gradient(Ink ink) => Picture.Shape((canvas, size) => canvas.Fill(Shapes.Box(size), ink));
 
-    public static Picture Slanted(Ink fill, SKColor line) => Picture.Shape(
+    /// <summary>The face that a slanted button shows while it is held, if it has one.</summary>
+    public static Picture? Held(Picture face) => HeldFaces.GetValueOrDefault(face);
+
+    /// <summary>How a slanted button stands off the screen.</summary>
+    public enum Lift
+    {
+        /// <summary>Over its shadow.</summary>
+        Raised,
+
+        /// <summary>Sunk halfway onto where its shadow would be.</summary>
+        Held,
+
+        /// <summary>Flat on the screen, as a button that is off.</summary>
+        Flat,
+    }
+
+    public static Picture Slanted(Ink fill, SKColor line, Lift lift = Lift.Raised) => Picture.Shape(
         (canvas, size) =>
         {
-            using (canvas.At(0, ShadowDrop))
-                canvas.Fill(SlantOf(size), SKColors.Black.Fade(0.45f));
-            canvas.Fill(SlantOf(size), fill);
-            canvas.Stroke(SlantOf(size), line, 2);
+            if (lift == Lift.Raised)
+            {
+                using (canvas.At(0, ShadowDrop))
+                    canvas.Fill(SlantOf(size), SKColors.Black.Fade(0.45f));
+            }
+
+            using (canvas.At(0, lift == Lift.Held ? ShadowDrop / 2 : 0))
+            {
+                canvas.Fill(SlantOf(size), fill);
+                canvas.Stroke(SlantOf(size), line, 2);
+            }
         },
         bleed: ShadowDrop + 2);
 

@@ -30,20 +30,28 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void AButtonGrowsBackEvenIfItIsSwitchedOffOrPressedAgainAtOnce()
+    public void AButtonGrowsAndLightsUpAgainEvenIfItIsSwitchedOffOrPressedAgainAtOnce()
     {
         using var stage = new GameStage();
         var button = stage.Show(MainButton("Go", null).Wide(200).At(Anchor.Center));
+        var (face, words) = (button.Require<Image>(), button.GetInChildren<Label>()!);
 
         stage.Tap(button);
         stage.Press(Display.Rect.Center);
         stage.Step();
         Assert.Equal(0.94f, button.Scale.X, 3);
+        Assert.Equal((Surfaces.Held(Surfaces.MainButton), Theme.OnGold), (face.Picture, words.Color));
+        Assert.Equal(Color.White, words.Tint);
 
         button.Require<Button>().Interactable = false;
         stage.Release();
         stage.Run(0.2);
         Assert.Equal(Vector2.One, button.Scale);
+        Assert.Equal((Surfaces.DisabledButton, Theme.Disabled), (face.Picture, words.Color));
+
+        button.Require<Button>().Interactable = true;
+        stage.Step();
+        Assert.Equal((Surfaces.MainButton, Color.White, Theme.OnGold), (face.Picture, face.Tint, words.Color));
     }
 
     [Fact]

@@ -27,6 +27,16 @@ public sealed class KitTests
         Assert.Equal(1, sheet.League.Value);
         Assert.DoesNotContain(Stage.FindAll<TextGraphic>(), text => text.IsOverflowing || text.IsTruncated);
 
+        // Held, beside the one that is off.
+        foreach (var name in (string[])["Main", "Plain", "Sort"])
+        {
+            stage.Press(Stage.Find(name)!.WorldRect.Center);
+            stage.Run(0.2);
+            stage.Screenshot($"Kit-pressed{name}", language);
+            stage.MoveTo(Vector2.Zero);
+            stage.Release();
+        }
+
         stage.Tap("League");
         stage.Screenshot("Kit-dropdown", language);
         stage.PressKey(Key.Escape);
@@ -149,11 +159,11 @@ public sealed class KitTests
             TabBar(out var tabs, Say("Event", "イベント"), Say("Rare", "レア"), Say("Normal", "ノーマル")),
             Row(
                 MainButton(Say("Main", "決定"), Count).Named("Main").Fill(),
-                PlainButton(Say("Plain", "もどる"), Count).Fill(),
+                PlainButton(Say("Plain", "もどる"), Count).Named("Plain").Fill(),
                 MainButton(Say("Disabled", "無効"), Count).Named("Off").Set<Button>(b => b.Interactable = false).Fill())
                 .Gap(4),
             Row(
-                Chip(Icons.Sort, Say("Rarest first", "レア度が高い順"), Count),
+                Chip(Icons.Sort, Say("Rarest first", "レア度が高い順"), Count).Named("Sort"),
                 Spring(),
                 DangerButton(Say("Sell", "売却"), Count, Icons.Trash).Small(),
                 RoundButton(Icons.Share, Count)),
