@@ -63,7 +63,8 @@ public sealed class DesktopKeyStore(IFiles files) : IKeyStore
         // A ruined key still opens nothing, but the file may be put right from a backup: it is kept, not replaced.
         // A folder in its place is not the game's to delete, and is moved aside the same way.
         var aside = files.FreeName(path + ".unreadable");
-        if (files.Exists(path))
+        var copied = files.Exists(path);
+        if (copied)
             files.Write(aside, files.Read(path));
         else
             files.MoveFolderAside(path, aside);
@@ -72,7 +73,17 @@ public sealed class DesktopKeyStore(IFiles files) : IKeyStore
         var stored = OperatingSystem.IsWindows()
             ? ProtectedData.Protect(key, null, DataProtectionScope.CurrentUser)
             : key;
-        files.Write(path, stored);
+        try
+        {
+            files.Write(path, stored);
+        }
+        catch (Exception) when (copied)
+        {
+            // The ruined key is still where it was, and the next try would only copy it once more.
+            files.Delete(aside);
+            throw;
+        }
+
         return key;
     }
 }

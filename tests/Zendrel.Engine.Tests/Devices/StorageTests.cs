@@ -87,7 +87,51 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_ruined_key_that_cannot_be_replaced_is_copied_aside_once_in_all()
+    {
+        var key = Path.Combine(files.PrivateFolder, "device.key");
+        File.WriteAllBytes(key, [1, 2, 3]);
+        var refusing = new RefusingWrites(files, key);
+
+        for (var attempt = 0; attempt < 3; attempt++)
+            Assert.Throws<IOException>(() => new DesktopKeyStore(refusing).Seal("secret"u8));
+        Assert.Equal([key], Directory.GetFiles(files.PrivateFolder));
+
+        refusing.Refusing = false;
+        new DesktopKeyStore(refusing).Seal("secret"u8);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(key + ".unreadable"));
+        Assert.False(File.Exists(key + ".unreadable2"));
+    }
+
+    [Fact]
     public void The_device_keeps_its_id() => Assert.Equal(
         Assert.IsType<string>(new DesktopSystemInfo(files, DeviceLanguage.English).DeviceId),
         new DesktopSystemInfo(files, DeviceLanguage.English).DeviceId);
+
+    /// <summary>A disk that will not take one file.</summary>
+    sealed class RefusingWrites(IFiles files, string refused) : IFiles
+    {
+        public bool Refusing { get; set; } = true;
+
+        public string PrivateFolder => files.PrivateFolder;
+
+        public string CacheFolder => files.CacheFolder;
+
+        public bool Exists(string path) => files.Exists(path);
+
+        public byte[] Read(string path) => files.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> content)
+        {
+            if (Refusing && path == refused)
+                throw new IOException("No space left on device.");
+            files.Write(path, content);
+        }
+
+        public void Delete(string path) => files.Delete(path);
+
+        public bool MoveFolderAside(string path, string aside) => files.MoveFolderAside(path, aside);
+
+        public string FreeName(string name) => files.FreeName(name);
+    }
 }

@@ -171,10 +171,10 @@ public sealed class DamagedFileTests
         Assert.Equal(game.Main.UserToken, LocalSaveData.LoadToken());
     }
 
-    [Fact]
-    public void A_folder_in_place_of_the_settings_that_cannot_be_moved_is_not_told_as_kept()
+    [Theory, BothLanguages]
+    public void A_folder_in_place_of_the_settings_that_cannot_be_moved_is_not_told_as_kept(DeviceLanguage language)
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn(language);
         game.StartFromTitle();
         var path = LocalSaveData.SaveFilename;
         game.FilesSeen = files => new StuckFiles(path).Over(files);
@@ -189,6 +189,8 @@ public sealed class DamagedFileTests
                 Directory.CreateDirectory(Path.Combine(path, "left behind"));
             },
             toTitle: false);
+        game.UntilDialog<GenericDialog>();
+        game.Screenshot("GenericDialog-settingsFolderStays");
         game.Answer(FrameTexts.SettingsFolderStays);
         game.UntilScene(Scene.Caution);
         Assert.True(Directory.Exists(Path.Combine(path, "left behind")));
