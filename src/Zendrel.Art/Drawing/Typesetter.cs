@@ -43,6 +43,13 @@ public static class Typesetter
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>How wide the line is set, before any shrinking to its style's greatest width.</summary>
+    public static float Width(string text, Lettering style)
+    {
+        using var path = Set(text, style, out var width);
+        return width;
+    }
+
     static SKPath Set(string text, Lettering style, out float width)
     {
         using var line = new SKPathBuilder();

@@ -4,12 +4,15 @@ using Zendrel.Server;
 namespace Zendrel.Desktop;
 
 /// <summary>
-/// Tells the player in a box of the system's own why the game cannot start: one who starts it from a menu never sees
-/// what it prints. The box waits for them, and with no display it gives way at once.
+/// Tells the player in a window why the game cannot start: one who starts it from a menu never sees what it prints.
+/// The window waits for them, and with no display it gives way at once. Where the game's own window cannot be opened,
+/// a box of the system's says it instead.
 /// </summary>
 static class LaunchNotice
 {
     const string Title = "Zendrel";
+    const string Heading = "Zendrel cannot start";
+    const string JapaneseHeading = "Zendrelを起動できません";
 
     /// <summary>The box keeps a line as long as it is given, and a file's path or an error can be very long.</summary>
     const int LineWidth = 64;
@@ -26,6 +29,16 @@ static class LaunchNotice
             return;
 
         var text = language == DeviceLanguage.Japanese ? japanese : failure.Message;
+        try
+        {
+            NoticeWindow.Show(language == DeviceLanguage.Japanese ? JapaneseHeading : Heading, text);
+            return;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"The notice could not be shown in a window of the game's own: {error.Message}");
+        }
+
         unsafe
         {
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(text), null);
