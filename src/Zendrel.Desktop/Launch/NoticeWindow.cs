@@ -13,6 +13,7 @@ static unsafe class NoticeWindow
 {
     const float Margin = 64;
     const float PanelTop = 430;
+    const float MarkTop = 200;
     const float LineHeight = 48;
     const float ButtonWidth = 320;
     const float ButtonHeight = 88;
@@ -37,13 +38,14 @@ static unsafe class NoticeWindow
     public static void Show(string heading, string message)
     {
         var lines = Lines(message);
-        var button = ButtonFor(lines.Count);
+        var top = TopFor(lines.Count);
+        var button = ButtonFor(top, lines.Count);
         using var window = new GameWindow();
         window.ShowIcon();
         var held = false;
         while (true)
         {
-            window.Draw((canvas, viewport) => Paint(canvas, viewport, heading, lines, button, held));
+            window.Draw((canvas, viewport) => Paint(canvas, viewport, top, heading, lines, button, held));
             SDL_Event e;
             if (!SDL_WaitEvent(&e))
                 return;
@@ -74,24 +76,35 @@ static unsafe class NoticeWindow
         return new SKPoint(point.X, Display.Height - point.Y);
     }
 
-    static SKRect ButtonFor(int lineCount)
+    /// <summary>Where the panel begins: under the mark, or higher up for a long message, so that OK stays in view.</summary>
+    static float TopFor(int lineCount)
     {
-        var top = PanelTop + Margin + HeadingRoom + lineCount * LineHeight + 40;
-        return SKRect.Create((Display.Width - ButtonWidth) / 2, top, ButtonWidth, ButtonHeight);
+        var height = ButtonFor(0, lineCount).Bottom + Margin;
+        return Math.Max(Margin, Math.Min(PanelTop, Display.Height - Margin - height));
     }
 
-    static void Paint(SKCanvas canvas, SKRect viewport, string heading, List<string> lines, SKRect button, bool held)
+    static SKRect ButtonFor(float top, int lineCount)
+    {
+        var buttonTop = top + Margin + HeadingRoom + lineCount * LineHeight + 40;
+        return SKRect.Create((Display.Width - ButtonWidth) / 2, buttonTop, ButtonWidth, ButtonHeight);
+    }
+
+    static void Paint(
+        SKCanvas canvas, SKRect viewport, float top, string heading, List<string> lines, SKRect button, bool held)
     {
         // The window's canvas lives from frame to frame, and so would a scale that is not undone.
         using var screen = canvas.At(viewport.Left, viewport.Top, viewport.Width / Display.Width);
         using (var night = new SKPaint { Color = Night })
             canvas.DrawRect(0, 0, Display.Width, Display.Height, night);
 
-        using (canvas.At((Display.Width - Brand.MarkSize.Width) / 2, 200))
-            Brand.DrawMark(canvas);
+        if (top >= MarkTop + Brand.MarkSize.Height)
+        {
+            using (canvas.At((Display.Width - Brand.MarkSize.Width) / 2, MarkTop))
+                Brand.DrawMark(canvas);
+        }
 
         var panel = new SKRoundRect(
-            SKRect.Create(Margin / 2, PanelTop, Display.Width - Margin, button.Bottom + Margin - PanelTop), 24);
+            SKRect.Create(Margin / 2, top, Display.Width - Margin, button.Bottom + Margin - top), 24);
         using (var fill = new SKPaint { Color = Panel, IsAntialias = true })
             canvas.DrawRoundRect(panel, fill);
         using (var edge = new SKPaint { Color = Line, IsAntialias = true, IsStroke = true, StrokeWidth = 2 })
@@ -99,11 +112,11 @@ static unsafe class NoticeWindow
 
         // A gold bar tops the panel, as it does the game's dialogs.
         using (var bar = new SKPaint { Color = Gold, IsAntialias = true })
-            canvas.DrawRoundRect(SKRect.Create(Display.Width / 2 - 80, PanelTop - 3, 160, 6), 3, 3, bar);
+            canvas.DrawRoundRect(SKRect.Create(Display.Width / 2 - 80, top - 3, 160, 6), 3, 3, bar);
 
-        canvas.Text(heading, Display.Width / 2, PanelTop + Margin + 24, Heading);
+        canvas.Text(heading, Display.Width / 2, top + Margin + 24, Heading);
         for (var i = 0; i < lines.Count; i++)
-            canvas.Text(lines[i], Margin, PanelTop + Margin + HeadingRoom + 30 + i * LineHeight, Body);
+            canvas.Text(lines[i], Margin, top + Margin + HeadingRoom + 30 + i * LineHeight, Body);
 
         // Slanted as the game's main buttons are, and sunk a little while held.
         var face = held ? button with { Top = button.Top + 4, Bottom = button.Bottom + 4 } : button;
@@ -161,12 +174,15 @@ static unsafe class NoticeWindow
         return lines;
     }
 
+    // Japanese that may not begin a line: the marks that close a clause, small kana and the long vowel.
+    const string Closing = "、。，．・：；！？」』）］｝〉》ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+
     static IEnumerable<string> Pieces(string text)
     {
         var piece = new StringBuilder();
         foreach (var letter in text)
         {
-            if (piece.Length > 0 && letter >= '\u2E80' && !"、。」）".Contains(letter))
+            if (piece.Length > 0 && letter >= '\u2E80' && !Closing.Contains(letter))
             {
                 yield return piece.ToString();
                 piece.Clear();

@@ -24,8 +24,8 @@ public static class Display
     /// </summary>
     public static int LeastWindowHeight(int usableWidth, int usableHeight)
     {
-        var room = Math.Min(usableHeight - TitleBarHeight, (int)((long)usableWidth * Height / Width));
-        return Math.Clamp(room, 1, ReadableWindowHeight);
+        var room = Math.Min((long)usableHeight - TitleBarHeight, (long)usableWidth * Height / Width);
+        return (int)Math.Clamp(room, 1, ReadableWindowHeight);
     }
 
     /// <summary>Device pixels to one screen unit, as last drawn.</summary>

@@ -45,7 +45,8 @@ public static class Surfaces
     // Held down, a slanted button sinks onto its shadow and its face goes deeper, while its words keep their colour.
     static readonly Dictionary<Picture, Picture> HeldFaces = new()
     {
-        [MainButton] = Slanted(Ink.Down(Palette.Gold, Palette.GoldDeep, Palette.GoldDeep.Darker(0.25f)), Palette.GoldDeep, Lift.Held),
+        [MainButton] = Slanted(
+            Ink.Down(Palette.Gold, Palette.GoldDeep, Palette.GoldDeep.Darker(0.25f)), Palette.GoldDeep, Lift.Held),
         [PlainButton] = Slanted(Ink.Down(Palette.Panel, Palette.Panel.Darker(0.3f)), Palette.Line, Lift.Held),
         [DangerButton] = Slanted(Ink.Down(Palette.Red.Darker(0.2f), Palette.Red.Darker(0.5f)), Palette.Red, Lift.Held),
     };

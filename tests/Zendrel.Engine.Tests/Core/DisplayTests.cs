@@ -9,6 +9,7 @@ public sealed class DisplayTests
     [InlineData(1024, 560, 520)]
     [InlineData(300, 2000, 533)] // a narrow display: the width decides
     [InlineData(0, 0, 1)]
+    [InlineData(int.MaxValue, int.MaxValue, 640)] // the display will not say
     public void AWindowMayBeMadeNoTallerThanTheDisplayOffers(int usableWidth, int usableHeight, int least) =>
         Assert.Equal(least, Display.LeastWindowHeight(usableWidth, usableHeight));
 }

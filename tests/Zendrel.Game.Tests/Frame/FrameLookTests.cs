@@ -39,7 +39,8 @@ public sealed class FrameLookTests
         game.Frame.ShowGenericDialog(
             DialogType.OkCancel, game.Text(FrameTexts.PurchasesTitle), game.Text(FrameTexts.Purchases));
         game.Screenshot("GenericDialog");
-        Assert.Equal(TextStyle.DialogTitle.Color, Stage.FindAll<Label>().Single(label => label.Node.Name == "Title").Color);
+        var title = Stage.FindAll<Label>().Single(label => label.Node.Name == "Title");
+        Assert.Equal(TextStyle.DialogTitle.Color, title.Color);
         game.TapText(CommonTexts.Cancel);
 
         game.Frame.ShowTopGenericDialog(DialogType.OK, "", game.Text(TextId.ErrorSentence_12, 500));
