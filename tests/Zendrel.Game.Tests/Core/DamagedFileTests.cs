@@ -96,14 +96,7 @@ public sealed class DamagedFileTests
         game.StartFromTitle();
         var path = Path.Combine(game.DataFolder, file);
 
-        game.Restart(
-            () =>
-            {
-                File.Delete(path);
-                Directory.CreateDirectory(Path.Combine(path, "left behind"));
-            },
-            toTitle: false);
-        game.UntilDialog<GenericDialog>();
+        RestartWithFolderInPlaceOf(game, path);
         if (file == "drelm.sv")
             game.Screenshot("GenericDialog-settingsFolderKept");
         game.Answer(file == "drelm.sv" ? FrameTexts.SettingsFolderKept : FrameTexts.TokenUnreadable);
@@ -182,14 +175,7 @@ public sealed class DamagedFileTests
         // As the player is told, the settings cannot be saved on the way out.
         game.ExpectError($"{path} cannot be changed");
 
-        game.Restart(
-            () =>
-            {
-                File.Delete(path);
-                Directory.CreateDirectory(Path.Combine(path, "left behind"));
-            },
-            toTitle: false);
-        game.UntilDialog<GenericDialog>();
+        RestartWithFolderInPlaceOf(game, path);
         game.Screenshot("GenericDialog-settingsFolderStays");
         game.Answer(FrameTexts.SettingsFolderStays);
         game.UntilScene(Scene.Caution);
@@ -262,6 +248,19 @@ public sealed class DamagedFileTests
 
             public string FreeName(string name) => files.FreeName(name);
         }
+    }
+
+    /// <summary>Starts again with a folder of the player's where the file was, and waits for what the game says.</summary>
+    static void RestartWithFolderInPlaceOf(TestGame game, string path)
+    {
+        game.Restart(
+            () =>
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "left behind"));
+            },
+            toTitle: false);
+        game.UntilDialog<GenericDialog>();
     }
 
     static void Damage(TestGame game, string damaged, string damage)
