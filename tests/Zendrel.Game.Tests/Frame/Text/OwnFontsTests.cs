@@ -1,14 +1,17 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Zendrel.Server;
 using Zendrel.Typefaces;
 
 namespace Zendrel.Game.Tests;
 
 /// <summary>
-/// The game brings its own letters: every text of both languages is drawn from the game's fonts, on a system that has
-/// no fonts at all. The system's index of fonts is read once a process, so the check runs in a process of its own.
+/// The game brings its own letters: every text of both languages, the server's names and titles too, is drawn from the
+/// game's fonts on a system that has no fonts at all. The system's index of fonts is read once a process, so the check
+/// runs in a process of its own.
 /// </summary>
 public sealed class OwnFontsTests
 {
@@ -34,6 +37,7 @@ public sealed class OwnFontsTests
         var texts = Entity_Text.Instance.sheets
             .SelectMany(sheet => sheet.list)
             .SelectMany(row => new[] { row.Japanease, row.English })
+            .Concat(ContentTexts())
             .Append(Symbols)
             .Where(text => text != "");
         var faults = new SortedSet<string>(StringComparer.Ordinal);
@@ -55,6 +59,26 @@ public sealed class OwnFontsTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>Every string in the server's content files, which its painters letter onto cards and posters.</summary>
+    static IEnumerable<string> ContentTexts()
+    {
+        var assembly = typeof(Catalog).Assembly;
+        foreach (var resource in assembly.GetManifestResourceNames().Where(name => name.EndsWith(".json")))
+        {
+            using var document = JsonDocument.Parse(assembly.GetManifestResourceStream(resource)!);
+            foreach (var text in Strings(document.RootElement))
+                yield return text;
+        }
+    }
+
+    static IEnumerable<string> Strings(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => [element.GetString()!],
+        JsonValueKind.Array => element.EnumerateArray().SelectMany(Strings),
+        JsonValueKind.Object => element.EnumerateObject().SelectMany(property => Strings(property.Value)),
+        _ => [],
+    };
 
     /// <summary>Runs a test of this class again, in a process where fontconfig knows of no fonts.</summary>
     static void RunAlone(string test)
