@@ -60,13 +60,16 @@ sealed class Pipeline(Task<Realm> ready)
 
             // The reply is written inside the transaction: its lazy lists may still read, and if it cannot be
             // written nothing is booked.
+            var changes = db.Changes;
             var answer = route.Invoke(call, caller, request, body) switch
             {
                 Task<IResult> later => later,
                 IResult result => result,
                 var value => (object)Reply.Json(value ?? new { }, lang),
             };
-            if (attempt is not null && answer is Reply reply)
+
+            // A reply that changed nothing is as good made again, and is not kept.
+            if (attempt is not null && answer is Reply reply && db.Changes != changes)
                 Repeats.Keep(caller!, route, attempt, reply);
             return answer as Task<IResult> ?? Task.FromResult((IResult)answer);
         });
