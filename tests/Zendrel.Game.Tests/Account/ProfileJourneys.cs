@@ -101,6 +101,7 @@ public sealed class ProfileJourneys
         game.Tap("OnSave");
         game.Answer(TextId.WindowSentence_60);
         game.Answer(TextId.ErrorSentence_9);
+        game.Refused("PUT profile", 461);
         Save(game);
 
         var saved = game.Finish(game.Network.GetMyUserInfoAsync());
