@@ -29,12 +29,12 @@ sealed class Pipeline(Task<Realm> ready)
         }
         catch (RefusedException refused)
         {
-            await Decline(route, refused.Refusal, LangOf(http.Request)).ExecuteAsync(http);
+            await Decline(realm, route, http, refused.Refusal);
         }
         catch (SqliteException error) when (error.SqliteErrorCode == DiskFullCode && !http.Response.HasStarted)
         {
             // Nothing was booked, and the player can make room and try again.
-            await Decline(route, Refusal.DiskFull, LangOf(http.Request)).ExecuteAsync(http);
+            await Decline(realm, route, http, Refusal.DiskFull);
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
@@ -76,12 +76,17 @@ sealed class Pipeline(Task<Realm> ready)
         return await pending.WaitAsync(request.HttpContext.RequestAborted);
     }
 
-    static IResult Decline(Route route, Refusal refusal, Lang lang) => route switch
+    static Task Decline(Realm realm, Route route, HttpContext http, Refusal refusal)
     {
-        { IsApi: true } => Reply.Json(new { Error = refusal }, lang),
-        { Verb: "GET" } => Reply.Status(StatusCodes.Status404NotFound),
-        _ => Reply.Status(StatusCodes.Status403Forbidden),
-    };
+        realm.Interference.Refused(http, refusal);
+        var reply = route switch
+        {
+            { IsApi: true } => Reply.Json(new { Error = refusal }, LangOf(http.Request)),
+            { Verb: "GET" } => Reply.Status(StatusCodes.Status404NotFound),
+            _ => Reply.Status(StatusCodes.Status403Forbidden),
+        };
+        return reply.ExecuteAsync(http);
+    }
 
     static Lang LangOf(HttpRequest request) => request.Headers["Lang"] == "jp" ? Lang.Ja : Lang.En;
 

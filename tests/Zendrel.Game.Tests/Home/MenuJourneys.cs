@@ -37,6 +37,7 @@ public sealed class MenuJourneys
         game.Screenshot("Menu");
         CheckIn(game);
         game.Answer(game.Language == DeviceLanguage.English ? "already checked in" : "すでにチェックイン");
+        game.Refused("POST checkin", 467);
         game.UntilScene(Scene.Menu);
     }
 
