@@ -140,6 +140,42 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(request.Replace('\'', '"'), Assert.Single(api.Requests).ToString());
     }
 
+    // Every change carries a key, and the same on a retry; what only reads does not, nor a draw, whose body names
+    // its attempt itself. Spending a ticket is a change, although it is a GET.
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void ARetryOfAChangeCarriesTheKeyOfItsFirstTry(string request)
+    {
+        var words = request.Split(' ');
+        api.Reply(words[0], words[1], AnyReply);
+        var attempt = new Network.Attempt();
+
+        Try(attempt);
+        Try(attempt);
+        Try(new Network.Attempt());
+
+        string[] reads = ["GET ", "POST sale_confirm ", "POST friends/", "POST ranking/", "POST card_packs/"];
+        var keys = api.Requests.Select(seen => seen.Headers.GetValueOrDefault("Idempotency-Key")).ToList();
+        if (request != "GET trade_ticket" && reads.Any(request.StartsWith))
+        {
+            Assert.Equal([null, null, null], keys);
+        }
+        else
+        {
+            Assert.True(Guid.TryParse(keys[0], out _));
+            Assert.Equal(keys[0], keys[1]);
+            Assert.NotEqual(keys[0], keys[2]);
+        }
+
+        void Try(Network.Attempt attempt) => api.Await(attempt.Try(() =>
+        {
+            var done = new TaskCompletionSource<bool>();
+            Operations[request](
+                api.Network, () => done.SetResult(true), reason => done.SetException(new NetworkFailException(reason)));
+            return done.Task;
+        }));
+    }
+
     [Theory]
     [InlineData(".")]
     [InlineData("..")]
