@@ -77,6 +77,7 @@ public sealed class RequestTests : IDisposable
             Search(SearchType.Card, SearchKind.Trade, 9),
 
         ["GET card_packs/7/lineup"] = (n, ok, fail) => n.GetGachaLineupUrl(7, _ => ok(), fail),
+        ["PUT image/pictures/U1"] = (n, ok, fail) => n.GetSignedUrl("PUT", "image/pictures/U1", _ => ok(), fail, null),
         ["POST card_packs/7/gacha {'guid':'g','free_draw_flag':true}"] =
             (n, ok, fail) => n.RequestDrawGacha(7, 1, "g", true, _ => ok(), fail),
         ["POST card_packs/7/multiple_gacha {'guid':'g','free_draw_flag':false}"] =
@@ -140,8 +141,8 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(request.Replace('\'', '"'), Assert.Single(api.Requests).ToString());
     }
 
-    // Every change carries a key, and the same on a retry; what only reads does not, nor a draw, whose body names
-    // its attempt itself. Spending a ticket is a change, although it is a GET.
+    // Every change carries a key, and the same on a retry; what only reads or signs an upload does not, nor a draw,
+    // whose body names its attempt itself. Spending a ticket is a change, although it is a GET.
     [Theory]
     [MemberData(nameof(Requests))]
     public void ARetryOfAChangeCarriesTheKeyOfItsFirstTry(string request)
@@ -154,7 +155,8 @@ public sealed class RequestTests : IDisposable
         Try(attempt);
         Try(new Network.Attempt());
 
-        string[] reads = ["GET ", "POST sale_confirm ", "POST friends/", "POST ranking/", "POST card_packs/"];
+        string[] reads =
+            ["GET ", "PUT image/", "POST sale_confirm ", "POST friends/", "POST ranking/", "POST card_packs/"];
         var keys = api.Requests.Select(seen => seen.Headers.GetValueOrDefault("Idempotency-Key")).ToList();
         if (request != "GET trade_ticket" && reads.Any(request.StartsWith))
         {
