@@ -54,7 +54,7 @@ sealed class Pipeline(Task<Realm> ready)
         {
             var call = new Call(realm, db, lang);
             var caller = route.IsApi ? Gate.Admit(call, route, request.Headers) : null;
-            var attempt = caller is null || route.Verb == "GET" ? null : Repeats.KeyOf(request.Headers);
+            var attempt = caller is null || !route.Changes ? null : Repeats.KeyOf(request.Headers);
             if (attempt is not null && Repeats.Earlier(caller!, route, attempt) is { } earlier)
                 return Task.FromResult<IResult>(earlier);
 

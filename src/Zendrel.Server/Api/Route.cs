@@ -32,6 +32,9 @@ sealed class Route(MethodInfo method, RouteAttribute mark, string path)
 
     public bool IsApi => Access is Access.Player or Access.Anyone;
 
+    /// <summary>Whether the route may book something, which a repeat of the same attempt must not do again.</summary>
+    public bool Changes => Verb != "GET" || mark.Changes;
+
     /// <summary>The record that the route reads from the body, if any.</summary>
     public Type? BodyType => parameters.Select(parameter => parameter.ParameterType).FirstOrDefault(IsBody);
 

@@ -42,6 +42,22 @@ public sealed class MenuJourneys
     }
 
     [Fact]
+    public void ACheckInWhoseReplyWasLostBringsItsRewardOnTheRetry()
+    {
+        using var game = TestGame.SignedIn();
+        game.Open(Scene.Menu);
+
+        game.Server.DropNextReply("POST checkin");
+        CheckIn(game);
+        game.Answer(TextId.ErrorSentence_13);
+        game.UntilShown(TextId.WindowSentence_84);
+        game.Tap("OnOkButtonTap");
+        game.UntilScene(Scene.Home);
+
+        Assert.Equal(1, game.Player.Cards[6001]);
+    }
+
+    [Fact]
     public void WithoutALocationNothingIsSent()
     {
         using var game = TestGame.SignedIn();

@@ -35,6 +35,34 @@ public sealed class RepeatTests : ServerTest
         Assert.NotEqual(booked, (Me.State.Medals, Me.State.Cards[1001]));
     }
 
+    // Neither is a POST: a ticket is spent by a GET, and an accepted trade names itself only in its path.
+    [Theory]
+    [InlineData("GET")]
+    [InlineData("PUT")]
+    public async Task A_change_of_any_verb_is_answered_again_with_its_first_reply(string method)
+    {
+        var ren = NewPlayer("Ren");
+        ren.State.GiveCards(3002);
+        Me.State.GiveCards(3001);
+        (Me.State.TradesLeft, Me.State.TradeTickets) = (2, 3);
+        var path = method == "GET"
+            ? "trade_ticket"
+            : $"trade/{ren.State.AskForTrade(Me.State, wanted: 3001, offered: 3002)}";
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+
+        Server.DropNextReply("*");
+        await Assert.ThrowsAsync<HttpRequestException>(() => Me.Send(method, path));
+        var booked = Booked();
+        var first = await Me.Send(method, path);
+        var again = await Me.Send(method, path);
+
+        Assert.NotEqual((2, 3, 3001), booked);
+        Assert.Equal(booked, Booked());
+        Assert.Equal(first.ToJsonString(), again.ToJsonString());
+
+        (int, int, int) Booked() => (Me.State.TradesLeft, Me.State.TradeTickets, Me.State.Cards.Keys.Single());
+    }
+
     [Fact]
     public async Task A_key_belongs_to_one_caller_one_route_and_one_form()
     {
