@@ -8,7 +8,7 @@ public sealed partial class JsonParser
         /// <summary>Collects the values of one scope.</summary>
         protected interface IObjectBuilderInner
         {
-            void Label(string label) => throw new InvalidOperationException("Only an object has labels.");
+            void Label(string label) => throw new NotImplementedException("Only an object has labels.");
 
             void Add(object? value);
 
