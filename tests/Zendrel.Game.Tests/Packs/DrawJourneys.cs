@@ -1,5 +1,5 @@
-using System.Globalization;
 using Zendrel.Server;
+using static System.FormattableString;
 using static Zendrel.Game.Tests.PackSteps;
 
 namespace Zendrel.Game.Tests;
@@ -14,7 +14,7 @@ public sealed class DrawJourneys
     [InlineData(AllStars, "Gacha1", "tickets", 9, 8, true, "Pack Ticket × 1")]
     [InlineData(AllStars, "Gacha10", "stones", 520, 220, true, "Vorn Stones × 300")]
     [InlineData(WinterFinals, "Gacha10", "stones", 520, 220, false, "Vorn Stones × 300")]
-    [InlineData(Rookie, "Gacha10", "coins", 3500, 500, true, "Coins × 3,000")]
+    [InlineData(Rookie, "Gacha10", "coins", 3500, 500, true, "Coins × 3000")]
     public void ADrawCostsWhatItsConfirmationShows(
         int pack, string button, string purse, int before, int after, bool again, string pays)
     {
@@ -28,7 +28,7 @@ public sealed class DrawJourneys
         game.OpenPack(pack);
         game.Tap(button);
         var dialog = game.UntilDialog<ConfirmDrawGachaDialog>();
-        Assert.Equal((Grouped(before), Grouped(after)), (dialog.BeforeText.Text, dialog.AfterText.Text));
+        Assert.Equal((Invariant($"{before}"), Invariant($"{after}")), (dialog.BeforeText.Text, dialog.AfterText.Text));
         Assert.Contains(pays, dialog.InfoText.PlainText);
         var results = game.ConfirmDraw();
 
@@ -189,8 +189,6 @@ public sealed class DrawJourneys
             new() { cardPackDisplayId = Rookie, cardNum = 1, useR4Ticket = 1, useCoinCount = 300 });
         Assert.Equal("0", game.UntilDialog<ConfirmDrawGachaDialog>().AfterText.Text);
     }
-
-    static string Grouped(int count) => count.ToString("#,0", CultureInfo.InvariantCulture);
 
     static Dictionary<string, int> Purses(UserControls player) => new()
     {

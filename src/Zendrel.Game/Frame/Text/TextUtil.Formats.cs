@@ -118,7 +118,8 @@ public static partial class TextUtil
     public static string GetLeagueAndRankText(LeagueType league, int rank) =>
         $"{GetLeagueText(league)}<size=40%> </size>{GetUserRankText(rank)}";
 
-    static string WithUnit(int number, string unit) => $"{Grouped(number)}<size=70%><color=orange>{unit}</color></size>";
+    static string WithUnit(int number, string unit) =>
+        string.Create(CultureInfo.InvariantCulture, $"{number}<size=70%><color=orange>{unit}</color></size>");
 
     static string Plural(int count, string noun) => count == 1 ? noun : noun + "s";
 }

@@ -85,9 +85,9 @@ public sealed class ConfirmDrawGachaDialog : DialogBase
 
     void Show(string item, int before, int amount)
     {
-        TextUtil.SetText(InfoText, TextUtil.GetLocalizedText(TextId.WindowSentence_87, item, TextUtil.Grouped(amount)));
-        TextUtil.SetText(BeforeText, "{0:#,0}", before);
-        TextUtil.SetText(AfterText, "{0:#,0}", before - amount);
+        TextUtil.SetText(InfoText, TextUtil.GetLocalizedText(TextId.WindowSentence_87, item, amount));
+        TextUtil.SetText(BeforeText, "{0}", before);
+        TextUtil.SetText(AfterText, "{0}", before - amount);
     }
 
     void ShowUntouchedFreeStones(int count)
@@ -95,7 +95,7 @@ public sealed class ConfirmDrawGachaDialog : DialogBase
         FreeStone.Active = PaidText.Node.Active = true;
         TextUtil.SetText(PaidText, StoneKinds.Paid);
         TextUtil.SetText(FreeText, StoneKinds.Free);
-        TextUtil.SetText(FreeStoneBeforeText, "{0:#,0}", count);
-        TextUtil.SetText(FreeStoneAfterText, "{0:#,0}", count);
+        TextUtil.SetText(FreeStoneBeforeText, "{0}", count);
+        TextUtil.SetText(FreeStoneAfterText, "{0}", count);
     }
 }

@@ -37,7 +37,7 @@ public sealed class TextUtilTests
             string.Join(',', seconds.Select(TextUtil.GetLaftTime)).Replace(" left", ""));
         Assert.Equal("1/5/2027 9:04 PM", TextUtil.Get_yyyyMMdd_HHmm(evening));
         Assert.Equal("-", TextUtil.Get_yyyyMMdd_HHmm(DateTime.MinValue));
-        Assert.StartsWith("12,500<", TextUtil.GetUserPointsText(12500));
+        Assert.StartsWith("12500<", TextUtil.GetUserPointsText(12500));
         Assert.Equal("1 year 2 months", TextUtil.GetYearsAndMonths(1, 2));
         Assert.Equal(["1 trade request", "1,200 trade requests"], new[] { 1, 1200 }.Select(TextUtil.GetNTradeRequests));
 
