@@ -161,6 +161,23 @@ public sealed class TextUtilTests
             a == "" || b == "" ? 0 : a[0] == b[0] ? 1 + Lcs(a[1..], b[1..]) : Math.Max(Lcs(a[1..], b), Lcs(a, b[1..]));
     }
 
+    [Theory, BothLanguages]
+    public void ScoresRanksAndPointsAreWrittenWholeWithoutSeparators(DeviceLanguage language)
+    {
+        using var stage = Begin(language);
+        var counted = new NumberEscalator(new Label(), displayMinValue: 0);
+        foreach (var (count, text) in new[] { (0, "0"), (1, "1"), (1023, "1023"), (1024, "1024"), (1234567, "1234567") })
+        {
+            counted.Set(count, 0, 1);
+            counted.Update(float.MaxValue);
+            Assert.Equal(
+                (text, text, text + "<", text + "<"),
+                (PredictionText.Score(count), counted.NumberText.Text, TextUtil.GetUserPointsText(count)[..(text.Length + 1)],
+                    TextUtil.GetUserRankText(count)[..(text.Length + 1)]));
+        }
+        Assert.Equal(("-", "-"), (PredictionText.Score(-1), PredictionText.Rank(0)));
+    }
+
     static TestStage Begin(DeviceLanguage language)
     {
         var stage = new GameStage();
