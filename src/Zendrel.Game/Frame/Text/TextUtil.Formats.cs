@@ -29,8 +29,11 @@ public static partial class TextUtil
     /// A count for a sentence of the table: the bare number in Japanese, whose rows put their own counter after it,
     /// and the number with its noun in English: "1 hour", "3 hours".
     /// </summary>
-    public static string Counted(int count, string noun) =>
-        IsJapanese ? Grouped(count) : $"{Grouped(count)} {Plural(count, noun)}";
+    public static string Counted(int count, string noun)
+    {
+        var number = count.ToString(CultureInfo.InvariantCulture);
+        return IsJapanese ? number : $"{number} {Plural(count, noun)}";
+    }
 
     /// <summary>A number of trade requests, for the rows that count them: "1 trade request".</summary>
     public static string GetNTradeRequests(int n) => Counted(n, "trade request");

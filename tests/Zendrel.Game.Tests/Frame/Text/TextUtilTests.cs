@@ -39,7 +39,7 @@ public sealed class TextUtilTests
         Assert.Equal("-", TextUtil.Get_yyyyMMdd_HHmm(DateTime.MinValue));
         Assert.StartsWith("12500<", TextUtil.GetUserPointsText(12500));
         Assert.Equal("1 year 2 months", TextUtil.GetYearsAndMonths(1, 2));
-        Assert.Equal(["1 trade request", "1,200 trade requests"], new[] { 1, 1200 }.Select(TextUtil.GetNTradeRequests));
+        Assert.Equal(["1 trade request", "1200 trade requests"], new[] { 1, 1200 }.Select(TextUtil.GetNTradeRequests));
 
         ZendrelMain.Language = DeviceLanguage.Japanese;
         Assert.Equal("2027/01/05 21:04", TextUtil.Get_yyyyMMdd_HHmm(evening));
