@@ -7,11 +7,11 @@ namespace Zendrel.Game.Tests;
 public sealed class DrawJourneys
 {
     [Theory]
-    [InlineData(Vault, "Gacha10", "paid stones", 320, 20, true, "(Paid) × 300")]
-    [InlineData(AllStars, "OnButtonDrawPremiumTap", "R4 tickets", 1, 0, false, "★4 Ticket × 1")]
+    [InlineData(Vault, "Gacha10", "paid stones", 320, 20, true, "Vorn Stones(Paid) × 300")]
+    [InlineData(AllStars, "OnButtonDrawPremiumTap", "R4 tickets", 1, 0, false, "★4 Tickets × 1")]
     [InlineData(Partners, "Gacha1", "event tickets", 19, 17, true, "Partners Ticket × 2")]
     [InlineData(Partners, "Gacha10", "stones", 520, 270, true, "Vorn Stones × 250")]
-    [InlineData(AllStars, "Gacha1", "tickets", 9, 8, true, "Pack Ticket × 1")]
+    [InlineData(AllStars, "Gacha1", "tickets", 9, 8, true, "Pack Tickets × 1")]
     [InlineData(AllStars, "Gacha10", "stones", 520, 220, true, "Vorn Stones × 300")]
     [InlineData(WinterFinals, "Gacha10", "stones", 520, 220, false, "Vorn Stones × 300")]
     [InlineData(Rookie, "Gacha10", "coins", 3500, 500, true, "Coins × 3000")]
