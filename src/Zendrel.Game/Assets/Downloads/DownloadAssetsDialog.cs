@@ -42,7 +42,8 @@ public sealed class DownloadAssetsDialog : DialogBase
         set
         {
             SetGauge(value);
-            TextUtil.SetText(progressText, "{0:p1}", value);
+            // In the player's culture: the invariant one sets a space before the sign.
+            progressText.Text = string.Format(TextUtil.GetCultureInfo(), "{0:p1}", value);
         }
     }
 

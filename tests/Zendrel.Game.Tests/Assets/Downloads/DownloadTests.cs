@@ -151,6 +151,9 @@ public sealed class DownloadTests
             Assert.Equal((text, gauge), (dialog.progressText.PlainText, dialog.progressGauge.Active));
         }
         Assert.Equal(5.4f, dialog.progressGauge.Width, 0.1f);
+
+        dialog.Progress = 0.25f;
+        Assert.Equal(("25.0%", 75f), (dialog.progressText.PlainText, dialog.progressGauge.Width));
     }
 
     [Fact]
