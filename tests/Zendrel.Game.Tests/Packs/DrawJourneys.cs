@@ -56,6 +56,16 @@ public sealed class DrawJourneys
     }
 
     [Fact]
+    public void TheWayToTheShopShowsBothBalancesWhole()
+    {
+        using var game = TestGame.SignedIn(player => (player.Stones, player.PaidStones) = (12345, 299));
+        game.OpenPack(Vault);
+        game.Tap("Gacha10");
+        var detour = game.UntilDialog<ConfirmGoIAPDialog>();
+        Assert.Equal(("299", "12345"), (detour.PaidStoneCountText.Text, detour.FreeStoneCountText.Text));
+    }
+
+    [Fact]
     public void TheShopMakesUpForMissingStonesOnThePackScreenAndOnTheResults()
     {
         using var game = TestGame.SignedIn(player => player.Birthday = 199004);
