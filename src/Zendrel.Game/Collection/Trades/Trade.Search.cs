@@ -1,6 +1,5 @@
-using static System.FormattableString;
-
 using System.Collections;
+using static System.FormattableString;
 
 namespace Zendrel.Game;
 
