@@ -58,8 +58,10 @@ public static class Renderer
     static Bitmap Render(Node node, Rect area, float pixelScale, SKColor ground)
     {
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * pixelScale));
-        using var surface = NewSurface(
-            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // On a ground that hides everything the picture has no transparency, and says so: a file made of it then
+        // carries no alpha channel.
+        var alpha = ground.Alpha == byte.MaxValue ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = NewSurface(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, alpha));
         surface.Canvas.Clear(ground);
         var outer = density;
         density = pixelScale;

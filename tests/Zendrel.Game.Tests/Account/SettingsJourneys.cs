@@ -75,7 +75,8 @@ public sealed class SettingsJourneys
         game.UntilShown(TitleMenuTexts.Deleted);
         game.Screenshot("TitleMenuDialog-restart");
         game.Back();
-        game.UntilScene(Scene.Caution);
+        game.Settle();
+        Assert.Equal((Scene.Title, 0), (game.Scene, game.Dialogs.Count));
         Assert.Null(game.Main.UserToken);
 
         game.Restart();

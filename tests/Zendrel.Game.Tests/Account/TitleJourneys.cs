@@ -10,7 +10,13 @@ public sealed class TitleJourneys
         using var game = TestGame.SignedIn(language);
         game.Run(1);
         game.Screenshot("Title");
-        Assert.Equal(language == DeviceLanguage.English, game.Find<Title>().titleImage.Picture == TitleArt.EnglishLogo);
+        var title = game.Find<Title>();
+        Assert.Equal(language == DeviceLanguage.English, title.titleImage.Picture == TitleArt.EnglishLogo);
+        var (cards, names) = language == DeviceLanguage.English
+            ? (TitleArt.EnglishCards, TitleArt.EnglishNames)
+            : (TitleArt.JapaneseCards, TitleArt.JapaneseNames);
+        Assert.Equal(cards, title.cards.Select(card => card.Picture));
+        Assert.Equal(names, new[] { 2, 3, 1 }.Select(athlete => ZendrelMain.GetPlayerMasterRecord(athlete).Name));
 
         game.StartFromTitle();
 

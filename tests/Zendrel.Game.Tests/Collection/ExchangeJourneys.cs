@@ -22,7 +22,7 @@ public sealed class ExchangeJourneys
         });
         var screen = game.Open<Exchange>(Scene.Exchange);
         game.Screenshot("Exchange");
-        Assert.Equal(("1,620", "1,500"), (screen.medalText.Text, Good(ChampionCard).requiredText.Text));
+        Assert.Equal(("1620", "1500"), (screen.medalText.Text, Good(ChampionCard).requiredText.Text));
         var champion = Good(ChampionCard);
         var nameOnCard = champion.rewardImage.Node.GetAllInChildren<CardView>().Single().playerNameText;
         AssertClearOf(champion.infoButton, nameOnCard, champion.titleText);
@@ -98,7 +98,7 @@ public sealed class ExchangeJourneys
 
         game.Tap(Good(BackgroundForCoins).exchangeButton);
         var dialog = game.UntilDialog<ExchangeDialog>();
-        Assert.Equal(("20,500", "500"), (dialog.beforeMedal.Text, dialog.afterMedal.Text));
+        Assert.Equal(("20500", "500"), (dialog.beforeMedal.Text, dialog.afterMedal.Text));
         game.Back();
         Assert.Empty(game.Server.RequestsTo(Orders));
 

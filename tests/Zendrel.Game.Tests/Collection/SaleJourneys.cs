@@ -165,7 +165,7 @@ public sealed class SaleJourneys
         var sale = game.UntilDialog<SaleDialog>();
         game.Run(1);
         game.Screenshot("SaleDialog-long");
-        Assert.Equal(("9,999,000", "9,999,999"), (sale.medalBefore.Text, sale.medalAfter.Text));
+        Assert.Equal(("9999000", "9999999"), (sale.medalBefore.Text, sale.medalAfter.Text));
 
         Assert.Equal([(2001, 120, 118, false), (2002, 120, 0, false)], Lines(sale).Take(2));
         Assert.True(sale.scroll is { ViewLength: >= 500, MaxOffset: > 0 });

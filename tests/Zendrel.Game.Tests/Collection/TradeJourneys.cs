@@ -184,11 +184,9 @@ public sealed class TradeJourneys
         var (me, friend) = (game.Player, Partner(game, "Ren"));
         me.Befriend(friend);
         var trade = game.Open<Trade>(Scene.Trade);
-        var athlete = ZendrelMain.GetPlayerMasterRecord(1).Name;
-
         game.Tap("SelectFavButton");
-        game.TapText(athlete);
-        game.Until(() => trade.searchKeyText.Text == $"{Say(TradeTexts.Results)}\n{Say(TradeTexts.Athlete)} {athlete}");
+        game.TapText(ZendrelMain.GetPlayerMasterRecord(1).Name);
+        game.Until(() => trade.searchKeyText.Text == $"{Say(TradeTexts.Results)}\n{Say(TradeTexts.Athlete)} 1");
         game.Settle();
         game.Back();
         game.Tap("OnFriendButtonTap");
@@ -196,7 +194,7 @@ public sealed class TradeJourneys
         game.Tap("Tab0", "OnCardSearchButtonTap");
         game.TapCard(Theirs);
         game.Until(() => trade.currentViewType == TradeViewType.Search);
-        Assert.Equal($"{Say(TradeTexts.Results)}\n{ZendrelMain.GetCardMasterRecord(Theirs).CardName}", trade.searchKeyText.Text);
+        Assert.Equal($"{Say(TradeTexts.Results)}\n{Theirs}", trade.searchKeyText.Text);
         game.Screenshot("Trade-card-results");
         game.Tap("Choose");
         game.Settle();

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Zendrel.Server;
+using static System.FormattableString;
 using static Zendrel.Game.Tests.PackSteps;
 
 namespace Zendrel.Game.Tests;
@@ -7,14 +7,14 @@ namespace Zendrel.Game.Tests;
 public sealed class DrawJourneys
 {
     [Theory]
-    [InlineData(Vault, "Gacha10", "paid stones", 320, 20, true, "(Paid) × 300")]
-    [InlineData(AllStars, "OnButtonDrawPremiumTap", "R4 tickets", 1, 0, false, "★4 Ticket × 1")]
+    [InlineData(Vault, "Gacha10", "paid stones", 320, 20, true, "Vorn Stones(Paid) × 300")]
+    [InlineData(AllStars, "OnButtonDrawPremiumTap", "R4 tickets", 1, 0, false, "★4 Tickets × 1")]
     [InlineData(Partners, "Gacha1", "event tickets", 19, 17, true, "Partners Ticket × 2")]
     [InlineData(Partners, "Gacha10", "stones", 520, 270, true, "Vorn Stones × 250")]
-    [InlineData(AllStars, "Gacha1", "tickets", 9, 8, true, "Pack Ticket × 1")]
+    [InlineData(AllStars, "Gacha1", "tickets", 9, 8, true, "Pack Tickets × 1")]
     [InlineData(AllStars, "Gacha10", "stones", 520, 220, true, "Vorn Stones × 300")]
     [InlineData(WinterFinals, "Gacha10", "stones", 520, 220, false, "Vorn Stones × 300")]
-    [InlineData(Rookie, "Gacha10", "coins", 3500, 500, true, "Coins × 3,000")]
+    [InlineData(Rookie, "Gacha10", "coins", 3500, 500, true, "Coins × 3000")]
     public void ADrawCostsWhatItsConfirmationShows(
         int pack, string button, string purse, int before, int after, bool again, string pays)
     {
@@ -28,7 +28,7 @@ public sealed class DrawJourneys
         game.OpenPack(pack);
         game.Tap(button);
         var dialog = game.UntilDialog<ConfirmDrawGachaDialog>();
-        Assert.Equal((Grouped(before), Grouped(after)), (dialog.BeforeText.Text, dialog.AfterText.Text));
+        Assert.Equal((Invariant($"{before}"), Invariant($"{after}")), (dialog.BeforeText.Text, dialog.AfterText.Text));
         Assert.Contains(pays, dialog.InfoText.PlainText);
         var results = game.ConfirmDraw();
 
@@ -53,6 +53,16 @@ public sealed class DrawJourneys
         game.UntilScene(Scene.CardPack);
         game.UntilShown("x 20 [20]");
         Assert.Equal(Partners, game.Find<CardPack>().GetCurrentGachaId());
+    }
+
+    [Fact]
+    public void TheWayToTheShopShowsBothBalancesWhole()
+    {
+        using var game = TestGame.SignedIn(player => (player.Stones, player.PaidStones) = (12345, 299));
+        game.OpenPack(Vault);
+        game.Tap("Gacha10");
+        var detour = game.UntilDialog<ConfirmGoIAPDialog>();
+        Assert.Equal(("299", "12345"), (detour.PaidStoneCountText.Text, detour.FreeStoneCountText.Text));
     }
 
     [Fact]
@@ -190,8 +200,6 @@ public sealed class DrawJourneys
             new() { cardPackDisplayId = Rookie, cardNum = 1, useR4Ticket = 1, useCoinCount = 300 });
         Assert.Equal("0", game.UntilDialog<ConfirmDrawGachaDialog>().AfterText.Text);
     }
-
-    static string Grouped(int count) => count.ToString("#,0", CultureInfo.InvariantCulture);
 
     static Dictionary<string, int> Purses(UserControls player) => new()
     {

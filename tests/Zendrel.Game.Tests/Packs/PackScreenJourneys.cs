@@ -15,7 +15,7 @@ public sealed class PackScreenJourneys
         });
         var screen = game.Open<CardPack>(Scene.CardPack);
         Assert.Equal((CardPack.Tab.Event, WinterFinals), (screen.currentTab, screen.GetCurrentGachaId()));
-        Assert.Equal(("1,280", "34,500"), (screen.stoneNumText.Text, screen.coinNumText.Text));
+        Assert.Equal(("1280", "34500"), (screen.stoneNumText.Text, screen.coinNumText.Text));
         game.Screenshot("CardPack");
 
         game.Tap("OnSampleCardsButton");
@@ -45,7 +45,7 @@ public sealed class PackScreenJourneys
             (true, false, false), (screen.button1Draw.Active, screen.button10Draw.Active, screen.premiumButton.Active));
 
         game.Tap("Tab2", "Skip");
-        Assert.Equal("x 3,000", Prices(screen).Item2);
+        Assert.Equal("x 3000", Prices(screen).Item2);
         game.Screenshot("CardPack-normal");
         Assert.True(game.Main.localSaveData.data.settings.SkipGacha);
         Assert.True(game.SettingsOnDisk.SkipGacha);

@@ -9,6 +9,7 @@ public sealed partial class Title : SceneBase
 
     internal Image titleImage = null!;
     internal Picture englishVersion = null!;
+    internal readonly Image[] cards = new Image[3];
 
     bool isOnScreenTap;
 
@@ -73,7 +74,11 @@ public sealed partial class Title : SceneBase
     {
         base.Start();
         if (!ZendrelMain.IsJapanese)
+        {
             titleImage.Picture = englishVersion;
+            foreach (var (index, card) in cards.Index())
+                card.Picture = TitleArt.EnglishCards[index];
+        }
         FramerateManager.RegisterFramerate(Framerate, this);
     }
 

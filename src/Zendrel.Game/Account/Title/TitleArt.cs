@@ -20,9 +20,19 @@ static class TitleArt
 
     public static readonly Picture Rays = Picture.Vector(600, 600, canvas => canvas.Rays(300, 300, 18, Palette.White));
 
-    public static readonly Picture Champion = Card(0, 4, "Kaido Vern");
-    public static readonly Picture LeftCard = Card(1, 3, "Mira Ostrand");
-    public static readonly Picture RightCard = Card(2, 3, "Talo Renji");
+    /// <summary>
+    /// The athletes of the left card, the right one and the champion's in the middle, named as the rest of the game
+    /// names them. The title comes before the masters, so they are written out here.
+    /// </summary>
+    public static readonly string[] JapaneseNames = ["ミラ・オストランド", "タロ・レンジ", "カイド・ヴァーン"];
+
+    public static readonly string[] EnglishNames = ["Mira Ostrand", "Talo Renji", "Kaido Vern"];
+
+    public static readonly Picture[] JapaneseCards = Cards(JapaneseNames);
+
+    public static readonly Picture[] EnglishCards = Cards(EnglishNames);
+
+    static Picture[] Cards(string[] names) => [Card(1, 3, names[0]), Card(2, 3, names[1]), Card(0, 4, names[2])];
 
     // Each of the first athletes leads the team with the same number.
     static Picture Card(int athlete, int rarity, string name) => Pictures.Of(CardArt.Size, canvas =>

@@ -14,9 +14,11 @@ static class TitleLayout
         {
             cards =
             [
-                Card(TitleArt.LeftCard, 278).At(Anchor.Center, -192, CardsY - 24).Turned(13),
-                Card(TitleArt.RightCard, 278).At(Anchor.Center, 192, CardsY - 24).Turned(-13),
-                Card(TitleArt.Champion, 360).At(Anchor.Center, 0, CardsY),
+                Card(TitleArt.JapaneseCards[0], 278).At(Anchor.Center, -192, CardsY - 24).Turned(13)
+                    .As(out title.cards[0]),
+                Card(TitleArt.JapaneseCards[1], 278).At(Anchor.Center, 192, CardsY - 24).Turned(-13)
+                    .As(out title.cards[1]),
+                Card(TitleArt.JapaneseCards[2], 360).At(Anchor.Center, 0, CardsY).As(out title.cards[2]),
             ],
         };
         return Box([

@@ -52,14 +52,8 @@ public sealed class TitleMenuDialog : DialogBase
         Close();
     }
 
-    /// <summary>Closes it. After a deletion there is nothing to go back to, so it restarts.</summary>
-    public void CancelDialog()
-    {
-        if (rebootButtons.Active)
-            OnRebootButtonTap();
-        else
-            Close();
-    }
+    /// <summary>Closes it, on every panel: after a deletion the title stays, and a tap on it starts a new account.</summary>
+    public void CancelDialog() => Close();
 
     public override void OnCancelDialog() => CancelDialog();
 

@@ -42,7 +42,8 @@ public sealed class DownloadAssetsDialog : DialogBase
         set
         {
             SetGauge(value);
-            TextUtil.SetText(progressText, "{0:p1}", value);
+            // In the player's culture: the invariant one sets a space before the sign.
+            progressText.Text = string.Format(TextUtil.GetCultureInfo(), "{0:p1}", value);
         }
     }
 
@@ -54,13 +55,16 @@ public sealed class DownloadAssetsDialog : DialogBase
             TextUtil.GetLocalizedText(TextId.AppTerm_198), SizeText(downloadSize));
     }
 
-    /// <summary>A number of bytes in the largest unit that keeps it at 1 or more: "83.48 MB".</summary>
+    /// <summary>A number of bytes in the largest unit that keeps it at 1 or more: "83.48MB", "1.5KB".</summary>
     public static string SizeText(long bytes)
     {
-        var (size, unit) = ((double)bytes, 0);
+        // The pattern drops every zero that it can, and so would write nothing at all for an empty download.
+        if (bytes == 0)
+            return "0B";
+        var (size, unit) = ((float)bytes, 0);
         for (; size >= Kilo && unit < Units.Length - 1; unit++)
             size /= Kilo;
-        return string.Format(CultureInfo.InvariantCulture, "{0:0.##} {1}B", size, Units[unit]);
+        return string.Format(CultureInfo.InvariantCulture, "{0:####.##}{1}B", size, Units[unit]);
     }
 
     public void SetProgressBytes(long done, long total)
@@ -72,7 +76,7 @@ public sealed class DownloadAssetsDialog : DialogBase
         barMat?.Set("_Progress", fraction);
         SetGauge(fraction);
         TextUtil.SetText(
-            progressText, "{0:F2}%<size=50%>\n\n{1} / {2}</size>", fraction * 100, SizeText(done), SizeText(total));
+            progressText, "{0:F2}%<size=50%>\n\n{1:F1}KB / {2:F1}KB</size>", fraction * 100, done / Kilo, total / Kilo);
     }
 
     public void NotifyFinished()

@@ -65,7 +65,7 @@ public sealed partial class Exchange : SceneBase
         itemCounter.Active = currency is { } item && (index == PrizeTab || Held(item) is not null);
         if (!itemCounter.Active)
             return;
-        TextUtil.SetText(medalText, "{0:#,0}", Held(currency!.Value) ?? 0);
+        TextUtil.SetText(medalText, "{0}", Held(currency!.Value) ?? 0);
         haveRequiredImage.Set(new RewardTypeAndCode(RewardType.Item, currency.Value, 0));
     }
 

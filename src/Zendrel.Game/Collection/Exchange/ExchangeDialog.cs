@@ -20,8 +20,8 @@ public sealed class ExchangeDialog : DialogBase
         rewardImage.Set(reward, RewardScale);
         requiredImage.Set(required.CloneCountZero());
         itemNameText.Text = GiftUtil.GetText(reward);
-        TextUtil.SetText(beforeMedal, "{0:#,0}", have.Count);
-        TextUtil.SetText(afterMedal, "{0:#,0}", have.Count - required.Count);
+        TextUtil.SetText(beforeMedal, "{0}", have.Count);
+        TextUtil.SetText(afterMedal, "{0}", have.Count - required.Count);
     }
 
     public void OnPurchaseButtonTap() => Close(OnPurchase);

@@ -36,13 +36,13 @@ public sealed class ExchangeItem : Component
         rewardImage.Set(reward, RewardScale);
         requireImage.Set(cost);
         requiredIcon.Set(cost.CloneCountZero());
-        TextUtil.SetText(requiredText, "{0:#,0}", cost.Count);
+        TextUtil.SetText(requiredText, "{0}", cost.Count);
         newImage.Active = good.IsNew;
         blackImage.Active = good.Limit <= 0;
 
         timeLimitText.Text = good.RemainingTime < 0 ? NoLimit : TextUtil.GetLaftTime(good.RemainingTime);
         haveCountLabel.Active = haveCountText.Node.Active = haveCount > 0;
-        TextUtil.SetText(haveCountText, "{0:#,0}", haveCount);
+        TextUtil.SetText(haveCountText, "{0}", haveCount);
         exchageLimitText.Text = good.MaxLimit < 0
             ? NoLimit
             : $"<color=#ee1a1a>{good.Limit}<color=#eeeeee>/{good.MaxLimit}";

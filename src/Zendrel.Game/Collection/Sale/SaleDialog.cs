@@ -22,8 +22,8 @@ public sealed class SaleDialog : DialogBase
     public void SetView(Dictionary<int, int> beforeCards, SaleConfirmInfo info)
     {
         rewardImage.Set(new RewardTypeAndCode(RewardType.Item, RewardCode.Medal, 0), MedalScale);
-        TextUtil.SetText(medalBefore, "{0:#,0}", info.Medal);
-        TextUtil.SetText(medalAfter, "{0:#,0}", info.SoldMedal);
+        TextUtil.SetText(medalBefore, "{0}", info.Medal);
+        TextUtil.SetText(medalAfter, "{0}", info.SoldMedal);
         sentence.Node.Parent!.Active = !string.IsNullOrEmpty(info.Sentence);
         sentence.Text = info.Sentence;
         Init(beforeCards, info.SoldCardNum, info.CautionCards);

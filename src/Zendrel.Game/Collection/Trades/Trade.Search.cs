@@ -1,4 +1,5 @@
 using System.Collections;
+using static System.FormattableString;
 
 namespace Zendrel.Game;
 
@@ -129,15 +130,17 @@ public sealed partial class Trade
         ChangeView(TradeViewType.Search);
     }
 
+    /// <summary>
+    /// What was searched for, as it was typed or by its code. The friend list says so: the last search's key above
+    /// it would name a search that the list is not the result of.
+    /// </summary>
     string DescribeSearch() => searchType switch
     {
-        SearchType.UserId => $"{Say(TradeTexts.UserId)} {searchKeyString}",
-        SearchType.UserName => $"{Say(TradeTexts.NameSearched)} {searchKeyString}",
-        SearchType.Player =>
-            $"{Say(TradeTexts.Athlete)} {ZendrelMain.GetPlayerMasterRecord((int)searchKeyString).Name}",
+        SearchType.UserId => Invariant($"{Say(TradeTexts.UserId)} {searchKeyString}"),
+        SearchType.UserName => Invariant($"{Say(TradeTexts.NameSearched)} {searchKeyString}"),
+        SearchType.Player => Invariant($"{Say(TradeTexts.Athlete)} {searchKeyString}"),
         SearchType.Friend => Say(TradeTexts.Friends),
-        SearchType.Card => ZendrelMain.GetCardMasterRecord((int)searchKeyString).CardName,
-        _ => FormattableString.Invariant($"{searchKeyString}"),
+        _ => Invariant($"{searchKeyString}"),
     };
 
     void ShowPartner(Node row, UserInfoLite user, bool recommended)

@@ -29,8 +29,11 @@ public static partial class TextUtil
     /// A count for a sentence of the table: the bare number in Japanese, whose rows put their own counter after it,
     /// and the number with its noun in English: "1 hour", "3 hours".
     /// </summary>
-    public static string Counted(int count, string noun) =>
-        IsJapanese ? Grouped(count) : $"{Grouped(count)} {Plural(count, noun)}";
+    public static string Counted(int count, string noun)
+    {
+        var number = count.ToString(CultureInfo.InvariantCulture);
+        return IsJapanese ? number : $"{number} {Plural(count, noun)}";
+    }
 
     /// <summary>A number of trade requests, for the rows that count them: "1 trade request".</summary>
     public static string GetNTradeRequests(int n) => Counted(n, "trade request");
@@ -118,7 +121,8 @@ public static partial class TextUtil
     public static string GetLeagueAndRankText(LeagueType league, int rank) =>
         $"{GetLeagueText(league)}<size=40%> </size>{GetUserRankText(rank)}";
 
-    static string WithUnit(int number, string unit) => $"{Grouped(number)}<size=70%><color=orange>{unit}</color></size>";
+    static string WithUnit(int number, string unit) =>
+        string.Create(CultureInfo.InvariantCulture, $"{number}<size=70%><color=orange>{unit}</color></size>");
 
     static string Plural(int count, string noun) => count == 1 ? noun : noun + "s";
 }

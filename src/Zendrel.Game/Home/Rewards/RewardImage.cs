@@ -33,7 +33,7 @@ public sealed class RewardImage : Component
         image.Node.Active = reward.Type != RewardType.Card;
         cardView?.Node.Active = reward.Type == RewardType.Card;
         var isCounted = reward is { Type: RewardType.Item or RewardType.EventTicket, Count: > 1 };
-        TextUtil.SetText(text, isCounted ? "x{0:#,0}" : "", reward.Count);
+        TextUtil.SetText(text, isCounted ? "x{0}" : "", reward.Count);
 
         switch (reward.Type)
         {

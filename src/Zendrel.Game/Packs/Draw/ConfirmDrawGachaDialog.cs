@@ -45,16 +45,14 @@ public sealed class ConfirmDrawGachaDialog : DialogBase
         var cards = param.cardNum;
         if (param.usePaidStoneCount > 0)
         {
-            // English leaves a space before the bracket; Japanese sets it tight.
-            var gap = ZendrelMain.IsJapanese ? "" : " ";
-            var paidStones = TextUtil.GetLocalizedText(TextId.AppTerm_3) + gap + StoneKinds.Paid;
+            var paidStones = TextUtil.GetLocalizedText(TextId.AppTerm_3) + StoneKinds.Paid;
             Show(paidStones, user.PaidStoneCount, param.usePaidStoneCount * cards);
             ItemIcon.Show(sprites[PackArt.Stone]);
             ShowUntouchedFreeStones(user.FreeStoneCount);
         }
         else if (param.useR4Ticket > 0)
         {
-            Show(PackArt.R4Ticket, TextId.AppTerm_220, RewardCode.R4_Ticket, user.R4TicketCount, param.useR4Ticket * cards);
+            Show(PackArt.R4Ticket, TextId.AppTerm_220, user.R4TicketCount, param.useR4Ticket * cards);
         }
         else if (param.EventTicketsCover)
         {
@@ -63,31 +61,29 @@ public sealed class ConfirmDrawGachaDialog : DialogBase
         }
         else if (param.useStoneCount > 0 && param.TicketsCover(user))
         {
-            Show(PackArt.Ticket, TextId.AppTerm_4, RewardCode.RareTicket, user.TicketCount, cards);
+            Show(PackArt.Ticket, TextId.AppTerm_4, user.TicketCount, cards);
         }
         else if (param.useStoneCount > 0)
         {
-            Show(PackArt.Stone, TextId.AppTerm_3, RewardCode.VornStone, user.StoneCount, param.useStoneCount * cards);
+            Show(PackArt.Stone, TextId.AppTerm_3, user.StoneCount, param.useStoneCount * cards);
         }
         else if (param.useCoinCount > 0)
         {
-            Show(PackArt.Coin, TextId.AppTerm_2, RewardCode.Coin, user.CoinCount, param.useCoinCount * cards);
+            Show(PackArt.Coin, TextId.AppTerm_2, user.CoinCount, param.useCoinCount * cards);
         }
     }
 
-    // The table names what is paid as a plural; one of it goes by the item's own name, which is singular.
-    void Show(int sprite, TextId many, RewardCode one, int before, int amount)
+    void Show(int sprite, TextId item, int before, int amount)
     {
         ItemIcon.Show(sprites[sprite]);
-        var single = amount == 1 ? ZendrelMain.ItemMaster.GetValueOrDefault((int)one)?.Name : null;
-        Show(string.IsNullOrEmpty(single) ? TextUtil.GetLocalizedText(many) : single, before, amount);
+        Show(TextUtil.GetLocalizedText(item), before, amount);
     }
 
     void Show(string item, int before, int amount)
     {
-        TextUtil.SetText(InfoText, TextUtil.GetLocalizedText(TextId.WindowSentence_87, item, TextUtil.Grouped(amount)));
-        TextUtil.SetText(BeforeText, "{0:#,0}", before);
-        TextUtil.SetText(AfterText, "{0:#,0}", before - amount);
+        TextUtil.SetText(InfoText, TextUtil.GetLocalizedText(TextId.WindowSentence_87, item, amount));
+        TextUtil.SetText(BeforeText, "{0}", before);
+        TextUtil.SetText(AfterText, "{0}", before - amount);
     }
 
     void ShowUntouchedFreeStones(int count)
@@ -95,7 +91,7 @@ public sealed class ConfirmDrawGachaDialog : DialogBase
         FreeStone.Active = PaidText.Node.Active = true;
         TextUtil.SetText(PaidText, StoneKinds.Paid);
         TextUtil.SetText(FreeText, StoneKinds.Free);
-        TextUtil.SetText(FreeStoneBeforeText, "{0:#,0}", count);
-        TextUtil.SetText(FreeStoneAfterText, "{0:#,0}", count);
+        TextUtil.SetText(FreeStoneBeforeText, "{0}", count);
+        TextUtil.SetText(FreeStoneAfterText, "{0}", count);
     }
 }

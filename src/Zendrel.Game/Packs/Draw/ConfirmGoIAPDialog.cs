@@ -15,8 +15,8 @@ public sealed class ConfirmGoIAPDialog : DialogBase
     {
         TextUtil.SetText(PaidText, StoneKinds.Paid);
         TextUtil.SetText(FreeText, StoneKinds.Free);
-        TextUtil.SetText(PaidStoneCountText, "{0:#,0}", userInfo.PaidStoneCount);
-        TextUtil.SetText(FreeStoneCountText, "{0:#,0}", userInfo.FreeStoneCount);
+        TextUtil.SetText(PaidStoneCountText, "{0}", userInfo.PaidStoneCount);
+        TextUtil.SetText(FreeStoneCountText, "{0}", userInfo.FreeStoneCount);
     }
 
     public void OnOkButtonTap() => Close(OnOK);

@@ -145,8 +145,8 @@ public sealed partial class CardPack : SceneBase
     void UpdateUserInfo(UserInfo info)
     {
         userInfo = info;
-        TextUtil.SetText(stoneNumText, "{0:#,0}", info.StoneCount);
-        TextUtil.SetText(coinNumText, "{0:#,0}", info.CoinCount);
+        TextUtil.SetText(stoneNumText, "{0}", info.StoneCount);
+        TextUtil.SetText(coinNumText, "{0}", info.CoinCount);
         if (SelectedPack is { } pack)
             ShowPrices(pack);
     }

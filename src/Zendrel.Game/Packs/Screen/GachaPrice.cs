@@ -61,6 +61,6 @@ public sealed class GachaPrice : Component
         // An event ticket's picture may still be on its way for the pack shown before.
         ImageLoader.Forget(image);
         image.Picture = sprites[sprite];
-        TextUtil.SetText(price, format, Array.ConvertAll(amounts, amount => (object?)TextUtil.Grouped(amount)));
+        TextUtil.SetText(price, format, Array.ConvertAll(amounts, amount => (object?)amount));
     }
 }

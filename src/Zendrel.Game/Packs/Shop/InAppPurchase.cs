@@ -139,7 +139,7 @@ public sealed partial class InAppPurchase : DialogBase
     void ShowUser(UserInfo user)
     {
         userInfo = user;
-        stoneText.Text = user.StoneCount.ToString("#,0", TextUtil.GetCultureInfo());
+        stoneText.Text = TextUtil.Grouped(user.StoneCount);
     }
 
     static List<ProductItem> PurchasableItemsOf(ProductCategory category)

@@ -9,7 +9,7 @@ public static class PredictionText
 
     public static string Rank(int rank) => rank > 0 ? Invariant($"{rank}") : Nothing;
 
-    public static string Score(int score) => score >= 0 ? TextUtil.Grouped(score) : Nothing;
+    public static string Score(int score) => score >= 0 ? Invariant($"{score}") : Nothing;
 
     /// <summary>A bonus in whole percent, cut off in decimal: in binary 1.05 falls just short of 105.</summary>
     public static int Percent(float bonus) => (int)((decimal)bonus * 100);

@@ -24,7 +24,7 @@ public sealed class PredictionRankingListViewItem : Component
     {
         rankingItem = item;
         nameText.Text = item.Name;
-        scoreText.Text = TextUtil.Grouped(item.Score);
+        scoreText.Text = Invariant($"{item.Score}");
         rankText.Text = Invariant($"{item.Rank}");
         podium.Active = item.Rank is > 0 and <= PodiumPlaces;
         rankText.Color = podium.Active ? Theme.OnGold : Theme.Text;

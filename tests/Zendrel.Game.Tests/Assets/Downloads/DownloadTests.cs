@@ -27,7 +27,8 @@ public sealed class DownloadTests
         game.Answer(TextId.ErrorSentence_13);
         game.UntilShown(DownloadTexts.Finished);
 
-        var retried = DownloadAssetsDialog.SizeText(List["Card/card_1001"].size + List["Team/team_1"].size);
+        var retried = FormattableString.Invariant(
+            $"{(List["Card/card_1001"].size + List["Team/team_1"].size) / 1024f:F1}KB");
         game.UntilShown($"100.00% {retried} / {retried}");
         Assert.Empty(Missing());
         Assert.Empty(endings);
@@ -125,22 +126,34 @@ public sealed class DownloadTests
     }
 
     [Fact]
-    public void Sizes_and_progress_are_worded_for_the_player()
+    public void Sizes_and_progress_are_written_without_a_space_before_the_unit()
     {
         using var game = TestGame.SignedIn();
         var dialog = game.Frame.ShowDownloadAssetsDialog(0, null, null);
-        foreach (var (bytes, text) in new[] { (0, "0 B"), (1023, "1023 B"), (1024, "1 KB"), (87_533_240, "83.48 MB") })
+        foreach (var (bytes, text) in new[]
+                 {
+                     (0, "0B"), (1, "1B"), (1023, "1023B"), (1024, "1KB"), (1536, "1.5KB"), (1_572_864, "1.5MB"),
+                     (87_533_240, "83.48MB"), (5_000_000_000, "4.66GB"),
+                 })
         {
             dialog.SetView(bytes);
             Assert.EndsWith($": {text}", dialog.mainText.PlainText);
         }
 
-        dialog.SetProgressBytes(25, 100);
-        Assert.Equal(("25.00%\n\n25 B / 100 B", 75), (dialog.progressText.PlainText, dialog.progressGauge.Width));
-        dialog.SetProgressBytes(6, 100);
-        Assert.False(dialog.progressGauge.Active);
-        dialog.SetProgressBytes(0, 0);
-        Assert.StartsWith("0.00%", dialog.progressText.PlainText);
+        foreach (var (done, total, text, gauge) in new[]
+                 {
+                     (25L, 100L, "25.00%\n\n0.0KB / 0.1KB", true), (6, 100, "6.00%\n\n0.0KB / 0.1KB", false),
+                     (0, 0, "0.00%\n\n0.0KB / 0.0KB", false), (1023, 1024, "99.90%\n\n1.0KB / 1.0KB", true),
+                     (1_572_864, 87_533_240, "1.80%\n\n1536.0KB / 85481.7KB", false),
+                 })
+        {
+            dialog.SetProgressBytes(done, total);
+            Assert.Equal((text, gauge), (dialog.progressText.PlainText, dialog.progressGauge.Active));
+        }
+        Assert.Equal(5.4f, dialog.progressGauge.Width, 0.1f);
+
+        dialog.Progress = 0.25f;
+        Assert.Equal(("25.0%", 75f), (dialog.progressText.PlainText, dialog.progressGauge.Width));
     }
 
     [Fact]

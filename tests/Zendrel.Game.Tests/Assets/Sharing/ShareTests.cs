@@ -28,6 +28,8 @@ public sealed class ShareTests
         api.Screenshot("ShareSheet-saved", folder);
 
         Assert.Equal(text, clipboard.Text);
+        // The colour type in the file's header: 2 is red, green and blue, with no alpha.
+        Assert.Equal(2, File.ReadAllBytes(Path.Combine(Device.Get<IFiles>().PrivateFolder, "screenshot.png"))[25]);
         var saved = Directory.GetFiles(Path.Combine(api.DataFolder, "pictures"));
         Assert.Equal(2, saved.Length);
         using var shared = Bitmap.Decode(File.ReadAllBytes(saved[0]))!;

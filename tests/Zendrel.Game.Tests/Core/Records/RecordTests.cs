@@ -40,9 +40,9 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(line, GiftUtil.GetText(new(type, code, 3)));
 
     [Fact]
-    public void LargeCountsInARewardAreGrouped() =>
+    public void LargeCountsInARewardAreWrittenWhole() =>
         Assert.Equal(
-            ("Coin x 30,000", "Gala Ticket x 1,500"),
+            ("Coin x 30000", "Gala Ticket x 1500"),
             (GiftUtil.GetText(new(RewardType.Item, 1, 30000)), GiftUtil.GetText(new(RewardType.EventTicket, 8, 1500))));
 
     [Theory]

@@ -37,9 +37,9 @@ public sealed class TextUtilTests
             string.Join(',', seconds.Select(TextUtil.GetLaftTime)).Replace(" left", ""));
         Assert.Equal("1/5/2027 9:04 PM", TextUtil.Get_yyyyMMdd_HHmm(evening));
         Assert.Equal("-", TextUtil.Get_yyyyMMdd_HHmm(DateTime.MinValue));
-        Assert.StartsWith("12,500<", TextUtil.GetUserPointsText(12500));
+        Assert.StartsWith("12500<", TextUtil.GetUserPointsText(12500));
         Assert.Equal("1 year 2 months", TextUtil.GetYearsAndMonths(1, 2));
-        Assert.Equal(["1 trade request", "1,200 trade requests"], new[] { 1, 1200 }.Select(TextUtil.GetNTradeRequests));
+        Assert.Equal(["1 trade request", "1200 trade requests"], new[] { 1, 1200 }.Select(TextUtil.GetNTradeRequests));
 
         ZendrelMain.Language = DeviceLanguage.Japanese;
         Assert.Equal("2027/01/05 21:04", TextUtil.Get_yyyyMMdd_HHmm(evening));
@@ -159,6 +159,23 @@ public sealed class TextUtilTests
 
         static int Lcs(string a, string b) =>
             a == "" || b == "" ? 0 : a[0] == b[0] ? 1 + Lcs(a[1..], b[1..]) : Math.Max(Lcs(a[1..], b), Lcs(a, b[1..]));
+    }
+
+    [Theory, BothLanguages]
+    public void ScoresRanksAndPointsAreWrittenWholeWithoutSeparators(DeviceLanguage language)
+    {
+        using var stage = Begin(language);
+        var counted = new NumberEscalator(new Label(), displayMinValue: 0);
+        foreach (var (count, text) in new[] { (0, "0"), (1, "1"), (1023, "1023"), (1024, "1024"), (1234567, "1234567") })
+        {
+            counted.Set(count, 0, 1);
+            counted.Update(float.MaxValue);
+            Assert.Equal(
+                (text, text, text + "<", text + "<"),
+                (PredictionText.Score(count), counted.NumberText.Text, TextUtil.GetUserPointsText(count)[..(text.Length + 1)],
+                    TextUtil.GetUserRankText(count)[..(text.Length + 1)]));
+        }
+        Assert.Equal(("-", "-"), (PredictionText.Score(-1), PredictionText.Rank(0)));
     }
 
     static TestStage Begin(DeviceLanguage language)

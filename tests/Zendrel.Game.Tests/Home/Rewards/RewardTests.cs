@@ -26,7 +26,7 @@ public sealed class RewardTests
         var receipt = game.Frame.ShowReceivedDialogTask(gifts, showInfoText: true);
         game.UntilShown(GiftUtil.GetText(Stones) + note);
         Assert.True(game.Shows(RewardTexts.Many));
-        Assert.Contains(Stage.FindAll<Label>(), label => label.Text.Contains("<color=yellow>x 1,000</color>"));
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text.Contains("<color=yellow>x 1000</color>"));
         game.Screenshot("ReceivedDialog-many");
         game.ScrollTo(TextId.WindowSentence_30);
         game.Tap(Ok);
@@ -89,7 +89,7 @@ public sealed class RewardTests
         icon.Set(Skin);
         icon.Set(Coins);
         game.Until(() => loader.DeckBG.IsLoaded(2));
-        Assert.Equal((Pictures.Item(1), 1, "x1,000"), (icon.image.Picture, icon.image.Alpha, icon.text.Text));
+        Assert.Equal((Pictures.Item(1), 1, "x1000"), (icon.image.Picture, icon.image.Alpha, icon.text.Text));
 
         icon.Set(Ticket);
         icon.Set(Skin);

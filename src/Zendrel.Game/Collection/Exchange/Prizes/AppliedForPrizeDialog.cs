@@ -14,7 +14,7 @@ public sealed class AppliedForPrizeDialog : DialogBase
         Initialize();
         prizeImage.Show(ImageLoader.Instance.Prize, item.GoodsCode);
         prizeName.Text = item.Name;
-        TextUtil.SetText(quantityText, "{0:#,0}", quantity);
+        TextUtil.SetText(quantityText, "{0}", quantity);
     }
 
     public void OnOkButtonTap() => Close(OnOk);

@@ -29,7 +29,7 @@ public sealed class ApplyForPrizeDialog : DialogBase
         requiredImage.Set(item.RequireCode.CloneCountZero());
         itemNameText.Text = item.Name;
         prizeImage.Show(ImageLoader.Instance.Prize, item.GoodsCode);
-        TextUtil.SetText(beforeMedal, "{0:#,0}", medal);
+        TextUtil.SetText(beforeMedal, "{0}", medal);
 
         var most = unit > 0 ? Math.Min(item.CanApplyCount, medal / unit) : item.CanApplyCount;
         applyCountSelector.SetOptions(
@@ -37,7 +37,7 @@ public sealed class ApplyForPrizeDialog : DialogBase
         OnValueChanged(applyCountSelector.Value);
     }
 
-    public void OnValueChanged(int index) => TextUtil.SetText(afterMedal, "{0:#,0}", medal - unit * (index + 1));
+    public void OnValueChanged(int index) => TextUtil.SetText(afterMedal, "{0}", medal - unit * (index + 1));
 
     public void OnPurchaseButtonTap() => Close(OnPurchase);
 

@@ -34,9 +34,9 @@ public sealed class PrizeViewItem : Component
         itemText.Text = prize.Description;
         newImage.Active = prize.IsNew;
         prizeImage.Show(ImageLoader.Instance.Prize, prize.GoodsCode);
-        TextUtil.SetText(quantityText, "{0:#,0}", prize.Quantity);
+        TextUtil.SetText(quantityText, "{0}", prize.Quantity);
         requiredIcon.Set(prize.RequireCode.CloneCountZero());
-        TextUtil.SetText(requiredText, "{0:#,0}", prize.RequireCode.Count);
+        TextUtil.SetText(requiredText, "{0}", prize.RequireCode.Count);
 
         var isDrawn = prize.Status == PrizeItem.Drawn;
         var zone = ZendrelMain.IsJapanese ? "" : " (Japan Time)";

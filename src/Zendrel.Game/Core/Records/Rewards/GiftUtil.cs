@@ -9,10 +9,10 @@ public static class GiftUtil
         var (type, id, count, _) = typeCode;
         return type switch
         {
-            RewardType.Item => $"{ZendrelMain.ItemMaster.GetValueOrDefault(id)?.Name} x {TextUtil.Grouped(count)}",
+            RewardType.Item => $"{ZendrelMain.ItemMaster.GetValueOrDefault(id)?.Name} x {count}",
             RewardType.Card => $"{AthleteName(id)} {TextUtil.GetLocalizedText(TextId.AppTerm_77)}",
             RewardType.Skin => $"{TextUtil.GetLocalizedText(TextId.AppTerm_55)} No.{id}",
-            RewardType.EventTicket => $"{ZendrelMain.GetEventTicketMasterRecord(id).Name} x {TextUtil.Grouped(count)}",
+            RewardType.EventTicket => $"{ZendrelMain.GetEventTicketMasterRecord(id).Name} x {count}",
             _ => "",
         };
     }
