@@ -29,6 +29,7 @@ public sealed class DevToolsTests
         game.Settings["Dev:Staging:Token"] = other;
         var menu = LaunchToMenu(game);
         Assert.Equal(own, menu.tokenInput.Text);
+        Assert.Equal(["本番環境", "stg環境", "開発環境", "検証環境", "local"], menu.urlDropdown.Options);
 
         game.Tap("OnNetworkDropdownValueChange", "Option1");
         game.UntilShown("Default Token");

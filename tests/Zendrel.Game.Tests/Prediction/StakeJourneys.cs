@@ -210,6 +210,17 @@ public sealed class StakeJourneys
     public void ABonusIsCutOffInDecimal(float bonus, int percent) =>
         Assert.Equal(percent, PredictionText.Percent(bonus));
 
+    [Fact]
+    public void OddsAndTheTimeLeftAreWrittenInTheirFixedForms()
+    {
+        Assert.Equal(
+            ["0.0", "1.0", "3.1", "1,234.6"],
+            new[] { 0f, 1f, 3.14f, 1234.56f }.Select(PredictionText.Odds));
+        Assert.Equal(
+            [" 00:00:00:00", " 00:00:00:00", " 00:00:00:01", " 01:01:01:01", " 100:00:00:00"],
+            new[] { -5, 0, 1, 90061, 100 * 86400 }.Select(PredictionText.TimeLeft));
+    }
+
     static TournamentControls StakeAround(TestGame game)
     {
         var cup = game.Server.NextTournament;

@@ -82,6 +82,10 @@ public sealed partial class UserProfile
         return TextUtil.GetLocalizedText(age.Text, TextUtil.Counted(age.Count, age.Unit));
     }
 
+    /// <summary>
+    /// How long the user has been a fan. The words of the editor's year and month pickers name a year and a month of
+    /// the calendar, so a span takes its own counters: "5年 11月" would read as November.
+    /// </summary>
     internal static string FanHistoryText(int year, int month)
     {
         if (year is < 1 or > 9999 || month is < 1 or > 12)

@@ -2,19 +2,19 @@ namespace Zendrel.Game;
 
 public sealed partial class DebugMenu
 {
-    public static readonly UrlItem ProductionUrl = new("本番環境", "Production", DevTexts.Production, new Color(1, 0, 0));
-    public static readonly UrlItem StagingUrl = new("stg環境", "Staging", DevTexts.Staging, Color.Bytes(255, 235, 4));
-    public static readonly UrlItem DevelopmentUrl = new("開発環境", "Development", DevTexts.Development, new Color(0, 0, 1));
-    public static readonly UrlItem Development2Url = new("検証環境", "Verification", DevTexts.Verification, new Color(0, 1, 0));
-    public static readonly UrlItem LocalUrl = new("local", "Local", DevTexts.Local, new Color(0.5f, 0.5f, 0.5f));
+    public static readonly UrlItem ProductionUrl = new("本番環境", "Production", new Color(1, 0, 0));
+    public static readonly UrlItem StagingUrl = new("stg環境", "Staging", Color.Bytes(255, 235, 4));
+    public static readonly UrlItem DevelopmentUrl = new("開発環境", "Development", new Color(0, 0, 1));
+    public static readonly UrlItem Development2Url = new("検証環境", "Verification", new Color(0, 1, 0));
+    public static readonly UrlItem LocalUrl = new("local", "Local", new Color(0.5f, 0.5f, 0.5f));
 
     public static readonly UrlItem[] urlItem = [ProductionUrl, StagingUrl, DevelopmentUrl, Development2Url, LocalUrl];
 
     /// <summary>
     /// A server environment. Its addresses are settings; unset, they are those that the game uses anyway.
-    /// The key names its saved history, so it never changes; the menu shows the name in the player's language.
+    /// The key is both what the menu offers and the name of its saved history, so it reads the same in either language.
     /// </summary>
-    public sealed record UrlItem(string key, string Section, Words Name, Color backgroundColor)
+    public sealed record UrlItem(string key, string Section, Color backgroundColor)
     {
         const string OwnMachine = "http://127.0.0.1:8088/";
 

@@ -104,7 +104,7 @@ public sealed partial class DebugMenu : Component
         assetBundleToggle.SetQuietly(Network.assetBundleBaseURL == "");
         versionText.Text = "Version: " + Device.Get<ISystemInfo>().AppVersion;
         languageDropdown.SetQuietly(ZendrelMain.IsJapanese ? 0 : 1);
-        urlDropdown.SetOptions(urlItem.Select(item => item.Name.ToString()));
+        urlDropdown.SetOptions(urlItem.Select(item => item.key));
         urlDropdown.SetQuietly(Preferences.GetInt(ConnectionKey));
         OnNetworkDropdownValueChange(urlDropdown.Value);
     }

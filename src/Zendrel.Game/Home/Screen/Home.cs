@@ -56,6 +56,8 @@ public sealed partial class Home : SceneBase
     {
         var period = TextUtil.GetLocalizedText(
             myUserInfo.BeginnerRemainingTime < 0 ? TextId.WindowSentence_178 : TextId.WindowSentence_179,
+            // On the 24-hour clock: neither pattern has a mark for the afternoon, so on the 12-hour one an end at
+            // 17:30 would read as 05:30.
             TextUtil.FormatDate(myUserInfo.BeginnerEndsAt.UtcDateTime, "MM月dd日HH時", "MMM dd HH:mm"));
         var campaign = TextUtil.GetLocalizedText(TextId.WindowSentence_180);
         sceneManager.ShowPopup(campaign, begginerImage.Node, $"<color=#ff1111>{period}</color>");

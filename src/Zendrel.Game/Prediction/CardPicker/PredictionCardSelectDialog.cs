@@ -50,7 +50,7 @@ public sealed class PredictionCardSelectDialog : DialogBase
     void ShowAthlete(PredictionPlayer player, int matchNo)
     {
         matchText.Text = TextUtil.GetLocalizedText(matchNo > 0 ? TextId.AppTerm_348 : TextId.AppTerm_320, matchNo);
-        oddsText.Text = Invariant($"{player.Odds:N1}");
+        oddsText.Text = PredictionText.Odds(player.Odds);
         PredictionText.ShowBonus(bonusText, player.Bonus);
         bonusText2.Node.Active = bonusText.Node.Active;
         bonusText2.Text = TextUtil.GetLocalizedText(TextId.AppTerm_331, PredictionText.Percent(player.Bonus));

@@ -67,7 +67,7 @@ public sealed class PredictionCardView : Component
     void ShowFigures(PredictionPlayer player)
     {
         Odds.Active = true;
-        OddsText.Text = Invariant($"{player.Odds:N1}");
+        OddsText.Text = PredictionText.Odds(player.Odds);
         PredictionText.ShowBonus(BonusText, player.Bonus);
         ScoreText.Node.Active = player.Score >= 0;
         ScoreText.Text = Invariant($"{player.Score}");

@@ -23,4 +23,17 @@ public static class PredictionText
 
     /// <summary>A text as the caption of the value that follows it.</summary>
     public static string Caption(TextId id) => TextUtil.GetLocalizedText(id) + "：";
+
+    /// <summary>Odds to one decimal place, their thousands grouped: "3.1", "1,234.6".</summary>
+    public static string Odds(float odds) => Invariant($"{odds:N1}");
+
+    /// <summary>
+    /// The seconds left to predict as days, hours, minutes and seconds of two digits at least, after a blank:
+    /// " 01:01:01:01". Time that has run out reads as nothing left.
+    /// </summary>
+    public static string TimeLeft(int seconds)
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        return Invariant($" {left.Days:00}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
+    }
 }

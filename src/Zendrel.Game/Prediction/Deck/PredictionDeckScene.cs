@@ -51,6 +51,8 @@ public sealed partial class PredictionDeckScene : SceneBase
         {
             leaveAfterPost = callback;
         }
+        // A closed tournament's slots cannot be changed, and the server refuses any deck for it: a short deck, which
+        // differs from the slots by its length alone, would only bring the player a refusal on every way out.
         else if (IsAccepting && HasDeckChanged())
         {
             leaveAfterPost = callback;

@@ -21,7 +21,7 @@ public sealed class PredictionResultPopup : Component
         scoreText.Text = Invariant($"{(p.HasScored ? p.Score : 0)}");
         details.Active = p.HasScored;
         baseScoreText.Text = Invariant($"{p.BaseScore}");
-        oddsText.Text = Invariant($"{p.Odds:N1}");
+        oddsText.Text = PredictionText.Odds(p.Odds);
         bonusText.Text = Invariant($"{PredictionText.Percent(p.Bonus)}%");
     }
 

@@ -51,7 +51,7 @@ public sealed class PredictionMatchCardPlayerView : Component
             State.Unscheduled => TextId.AppTerm_320,
             _ => TextId.AppTerm_313,
         });
-        oddsText.Text = FormattableString.Invariant($"{odds:N1}");
+        oddsText.Text = PredictionText.Odds(odds);
         PredictionText.ShowBonus(bonusText, bonus);
     }
 

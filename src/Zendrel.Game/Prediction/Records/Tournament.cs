@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Zendrel.Game;
 
 /// <summary>One event with matches to predict, which the server calls a game.</summary>
@@ -42,15 +40,8 @@ public sealed class Tournament : IRecordHooks
     /// <summary>
     /// The time left to predict, counted on this device alone. It stops at zero and leaves the state as it is.
     /// </summary>
-    public string CountdownText
-    {
-        get
-        {
-            var left = TimeSpan.FromSeconds(Math.Max(0, (int)(AcceptTimeUntil - Now)));
-            var digits = Invariant($" {left.Days:00}:{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}");
-            return TextUtil.GetLocalizedText(TextId.AppTerm_307, digits);
-        }
-    }
+    public string CountdownText =>
+        TextUtil.GetLocalizedText(TextId.AppTerm_307, PredictionText.TimeLeft((int)(AcceptTimeUntil - Now)));
 
     static float Now => (float)Clock.RealTime;
 
