@@ -6,7 +6,8 @@ static class HomeScreen
     /// <summary>By their third day, players know whether they like the game.</summary>
     const int ReviewLogin = 3;
 
-    [Get("home")]
+    // Booking the day's bonus makes it a change: a repeat of the same attempt is told that bonus again.
+    [Get("home", Changes = true)]
     static object Read(User me)
     {
         // The game leaves for the fortune draw at once, and would never show bonuses that came with it.

@@ -53,6 +53,20 @@ public sealed class GreetingJourneys
     }
 
     [Fact]
+    public void ALoginBonusWhoseReplyWasLostIsShownOnTheRetry()
+    {
+        using var game = TestGame.SignedIn(player => player.AllowLoginBonuses());
+        game.Server.DropNextReply("GET home");
+        game.Frame.ChangeTo(Scene.Home, null, pushCurrentScene: false);
+
+        game.Answer(TextId.ErrorSentence_14);
+        game.UntilShown(TextId.WindowSentence_51);
+        var keys = game.Server.RequestsTo("GET home").Select(request => request.Headers["Idempotency-Key"]);
+        Assert.Equal(2, keys.Count());
+        Assert.Single(keys.Distinct());
+    }
+
+    [Fact]
     public void AnnouncementsComeOnceARunAndTheTimeZoneAgainAfterAPause()
     {
         using var game = TestGame.SignedIn(player => player.AllowAnnouncements());

@@ -63,6 +63,24 @@ public sealed class RepeatTests : ServerTest
         (int, int, int) Booked() => (Me.State.TradesLeft, Me.State.TradeTickets, Me.State.Cards.Keys.Single());
     }
 
+    // The home screen books the day's login bonus, and only the reply that booked it is worth keeping.
+    [Fact]
+    public async Task A_home_whose_reply_was_lost_tells_its_bonus_again_and_one_that_booked_nothing_is_not_kept()
+    {
+        Me.State.AllowLoginBonuses();
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+
+        Server.DropNextReply("*");
+        await Assert.ThrowsAsync<HttpRequestException>(() => Me.Get("home"));
+        var first = await Me.Get("home");
+        Assert.NotEqual(0, first.At("login_bonus").At("normal").Int("gift_type"));
+        Assert.Equal(first.ToJsonString(), (await Me.Get("home")).ToJsonString());
+
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+        Assert.Equal(0, (await Me.Get("home")).At("login_bonus").At("normal").Int("gift_type"));
+        Assert.Equal(1, Server.Run(call => call.Db.One<int>("SELECT count(*) FROM repeats")));
+    }
+
     [Fact]
     public async Task A_key_belongs_to_one_caller_one_route_and_one_form()
     {

@@ -3,8 +3,12 @@ namespace Zendrel.Game;
 // The home screen: its state, its login bonuses and its notices.
 public sealed partial class Network
 {
+    /// <summary>
+    /// Also books the day's login bonus, although it is a GET, so it carries its attempt's key like any change: a
+    /// retry after a lost reply then still shows the bonus that the first try booked.
+    /// </summary>
     public void GetHomeInfo(Action<HomeInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
-        Get("home", (ResHome res) => res.ToHomeInfo(), onSuccess, onFail, onCommon);
+        Get("home", (ResHome res) => res.ToHomeInfo(), onSuccess, onFail, onCommon, keyed: true);
 
     /// <summary>Reports a tap on a pop-up notice; -1 asks not to be shown the notices again.</summary>
     public void PutAvant(int avant_code, Action? onSuccess, OnFailAction onFail, Action? onCommon = null) =>

@@ -6,8 +6,8 @@ public sealed partial class Network
     /// <summary>A GET whose reply is read as <typeparamref name="TReply"/> and converted for the caller.</summary>
     void Get<TReply, TResult>(
         string path, Func<TReply, TResult> convert,
-        Action<TResult>? onSuccess, OnFailAction onFail, Action? onCommon) =>
-        Call("GET", path, null, reply => convert(reply.Read<TReply>()), onSuccess, onFail, onCommon);
+        Action<TResult>? onSuccess, OnFailAction onFail, Action? onCommon, bool? keyed = null) =>
+        Call("GET", path, null, reply => convert(reply.Read<TReply>()), onSuccess, onFail, onCommon, keyed: keyed);
 
     /// <summary>A POST whose reply is read as <typeparamref name="TReply"/> and converted for the caller.</summary>
     void Post<TReply, TResult>(

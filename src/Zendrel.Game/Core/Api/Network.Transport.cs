@@ -22,11 +22,11 @@ public sealed partial class Network
 
     /// <summary>
     /// The one exchange under every call. A signed exchange carries none of our headers: its address authorises it.
-    /// An <paramref name="attempt"/> goes out with a change that must never be booked twice, the same on every retry.
+    /// A <paramref name="key"/> goes out with a change that must never be booked twice, the same on every retry.
     /// </summary>
     public async Task<IDownloadHandable> SendAsync(
         string method, string url, bool isSigned, byte[]? reqBody, string? reqBodyJson, bool compress,
-        string? attempt = null)
+        string? key = null)
     {
         compress |= GZIP_CONNECTION;
         var info = new SendReceivedInfo(method, url, isSigned, reqBody, reqBodyJson);
@@ -36,7 +36,7 @@ public sealed partial class Network
             throw Failure(info, NetworkFailReason.ClientError());
         }
 
-        var call = new HttpCall(method, url) { Body = reqBody, Headers = isSigned ? [] : Headers(compress, attempt) };
+        var call = new HttpCall(method, url) { Body = reqBody, Headers = isSigned ? [] : Headers(compress, key) };
         var reply = await Stage.Background(Device.Get<IHttpClient>().SendAsync(call));
         info.responseCode = reply.Status;
         if (!reply.IsSuccess)

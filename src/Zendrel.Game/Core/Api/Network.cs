@@ -67,7 +67,7 @@ public sealed partial class Network : Component
     public static string GetPlatformPath() =>
         Device.Get<ISystemInfo>().Platform == DevicePlatform.Android ? "Android" : "iOS";
 
-    List<(string, string)> Headers(bool compress, string? attempt)
+    List<(string, string)> Headers(bool compress, string? key)
     {
         // Read anew each time, so that a token stored after sign-up or a handover goes out with the very next call.
         uid = zendrelMain.UserToken;
@@ -88,8 +88,8 @@ public sealed partial class Network : Component
             ("DeviceUID", deviceUid));
         if (compress)
             headers.Add(("Accept-Encoding", "gzip"));
-        if (attempt is not null)
-            headers.Add(("Idempotency-Key", attempt));
+        if (key is not null)
+            headers.Add(("Idempotency-Key", key));
         return headers;
     }
 

@@ -59,9 +59,9 @@ public sealed partial class SceneManager
     /// <inheritdoc cref="RetryLoop{T}"/>
     public Task RetryLoop(Func<Task> onDo, ErrorHandler onError)
     {
-        return RetryLoop(Attempt, onError);
+        return RetryLoop(Once, onError);
 
-        async Task<object?> Attempt()
+        async Task<object?> Once()
         {
             await onDo();
             return null;
@@ -91,7 +91,7 @@ public sealed partial class SceneManager
         throw new RetryBreakException(reason);
     }
 
-    /// <summary>Turns a callback-style call into a function that starts a fresh attempt each time.</summary>
+    /// <summary>Turns a callback-style call into a function that makes one try of it each time.</summary>
     public static Func<Task<T>> OnDoToTask<T>(ServerCall<T> OnDo) => () =>
     {
         var source = new TaskCompletionSource<T>();

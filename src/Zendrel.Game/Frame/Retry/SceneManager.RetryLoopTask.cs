@@ -61,7 +61,7 @@ public sealed partial class SceneManager
 
         async Task<RetryMode> Handle(NetworkFailReason reason, Func<IEnumerator> onError)
         {
-            // Left over from an earlier attempt, it would run the central policy on a code that the screen handles.
+            // Left over from an earlier try, it would run the central policy on a code that the screen handles.
             (NetworkFailReason, CantHandledError) = (reason, false);
 
             var handled = new TaskCompletionSource();

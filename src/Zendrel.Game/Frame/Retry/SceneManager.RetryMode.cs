@@ -5,7 +5,7 @@ public sealed partial class SceneManager
     /// <summary>How a failed call goes on once its error handler has run.</summary>
     public enum RetryMode
     {
-        /// <summary>A notice, then another attempt.</summary>
+        /// <summary>A notice, then another try.</summary>
         RetryOnly = 0,
 
         /// <summary>Asks whether to try again; a no leads home and ends the flow.</summary>

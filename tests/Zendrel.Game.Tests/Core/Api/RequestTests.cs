@@ -19,6 +19,7 @@ public sealed class RequestTests : IDisposable
         ["GET close_account"] = (n, ok, fail) => n.CloseAccount(ok, fail),
         ["GET masters"] = (n, ok, fail) => n.GetMasterData(_ => ok(), fail),
         ["GET album"] = Awaited(n => n.GetNotUsedCardIdsAsync()),
+        ["GET home"] = (n, ok, fail) => n.GetHomeInfo(_ => ok(), fail),
         ["GET maintenance"] = Awaited(n => n.MaintenanceNowAsync()),
         ["POST cards {'lock_cards':[1,2],'unlock_cards':[]}"] = (n, ok, fail) => n.LockCards([1, 2], null, ok, fail),
         ["PUT wish_lists {'card_list':[5,3]}"] = Awaited(n => n.SetWishlistAsync([5, 3])),
@@ -142,7 +143,8 @@ public sealed class RequestTests : IDisposable
     }
 
     // Every change carries a key, and the same on a retry; what only reads or signs an upload does not, nor a draw,
-    // whose body names its attempt itself. Spending a ticket is a change, although it is a GET.
+    // whose body names its attempt itself. Spending a ticket and booking the day's login bonus are changes, although
+    // they are GETs.
     [Theory]
     [MemberData(nameof(Requests))]
     public void ARetryOfAChangeCarriesTheKeyOfItsFirstTry(string request)
@@ -158,7 +160,7 @@ public sealed class RequestTests : IDisposable
         string[] reads =
             ["GET ", "PUT image/", "POST sale_confirm ", "POST friends/", "POST ranking/", "POST card_packs/"];
         var keys = api.Requests.Select(seen => seen.Headers.GetValueOrDefault("Idempotency-Key")).ToList();
-        if (request != "GET trade_ticket" && reads.Any(request.StartsWith))
+        if (request is not ("GET trade_ticket" or "GET home") && reads.Any(request.StartsWith))
         {
             Assert.Equal([null, null, null], keys);
         }
