@@ -24,6 +24,7 @@ sealed class DesktopGame : IDisposable
         {
             Own(DataFolder.Claim(options.DataFolder));
             var settings = Settings.Load(options);
+            settings.FindFfmpeg();
             Device.Settings = key => settings[key];
             var hosting = Device.Setting("Server:Api") is null ? StartServer(options.DataFolder) : null;
 
@@ -107,6 +108,7 @@ sealed class DesktopGame : IDisposable
         {
             OpenBrowser = SystemBrowser.Open,
             PictureFolder = options.PictureFolder ?? devices.PictureFolder,
+            Ffmpeg = Art.Ffmpeg.Program ?? devices.Ffmpeg,
         });
 
         var files = new WindowFileChooser(Window);
