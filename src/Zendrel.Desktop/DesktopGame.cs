@@ -23,6 +23,8 @@ sealed class DesktopGame : IDisposable
         try
         {
             Own(DataFolder.Claim(options.DataFolder));
+            CrashLog.KeepIn(options.DataFolder);
+            endings.Push(CrashLog.Close);
             var settings = Settings.Load(options);
             settings.FindFfmpeg();
             Device.Settings = key => settings[key];
