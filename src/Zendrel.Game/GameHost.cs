@@ -1,4 +1,4 @@
-using SkiaSharp;
+using Zendrel.Typefaces;
 
 namespace Zendrel.Game;
 
@@ -7,12 +7,12 @@ public static class GameHost
 {
     /// <summary>
     /// What can be got ready on any thread before the stage has begun: the layouts, found by reflection, and the
-    /// system's index of fonts. The program does it while the window opens, and <see cref="Launch"/> makes sure of it.
+    /// game's fonts with the system's index of fonts. The program does it while the window opens, and <see cref="Launch"/> makes sure of it.
     /// </summary>
     public static void Prepare()
     {
         Layouts.Register(typeof(GameHost).Assembly);
-        using var typeface = SKFontManager.Default.MatchFamily(Fonts.Family);
+        _ = GameFonts.Main(new TextFormat().Weight);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text;
 
 namespace Zendrel.Art;
@@ -6,12 +5,9 @@ namespace Zendrel.Art;
 /// <summary>Sets single lines of display text as outlines, so that they take gradients like any other shape.</summary>
 public static class Typesetter
 {
-    const string Family = "M PLUS 1";
     const float Slant = -.176f;
     const float CapHeight = .73f;
     const float OutlineShare = .17f;
-
-    static readonly ConcurrentDictionary<(Rune, SKFontStyleWeight), SKTypeface> Typefaces = new();
 
     public static void Text(this SKCanvas canvas, string text, float x, float baseline, Lettering style)
     {
@@ -56,7 +52,9 @@ public static class Typesetter
         var pen = 0f;
         foreach (var rune in text.EnumerateRunes())
         {
-            using var font = new SKFont(Typefaces.GetOrAdd((rune, style.Weight), Find), style.Size);
+            // A character that no font has shows the face's missing-glyph mark.
+            var typeface = GameFonts.For(rune.Value, (int)style.Weight) ?? GameFonts.Main((int)style.Weight);
+            using var font = new SKFont(typeface, style.Size);
             font.Hinting = SKFontHinting.None;
             font.LinearMetrics = true;
             using var glyph = font.GetTextPath(rune.ToString(), new SKPoint(pen, 0));
@@ -66,15 +64,5 @@ public static class Typesetter
 
         width = pen - style.Tracking;
         return line.Detach();
-    }
-
-    static SKTypeface Find((Rune Rune, SKFontStyleWeight Weight) key)
-    {
-        using var style = new SKFontStyle(key.Weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var preferred = SKTypeface.FromFamilyName(Family, style);
-        using var font = new SKFont(preferred);
-        return font.ContainsGlyph(key.Rune.Value)
-            ? preferred
-            : SKFontManager.Default.MatchCharacter(Family, style, ["ja"], key.Rune.Value) ?? preferred;
     }
 }

@@ -2,33 +2,30 @@ using SkiaSharp;
 
 namespace Zendrel.Engine;
 
-/// <summary>The game's typeface by weight, with the system's fonts standing in for characters that it lacks.</summary>
+/// <summary>The game's fonts, ready for shaping, by weight and by the character that they draw.</summary>
 public static class Fonts
 {
-    public const string Family = "M PLUS 1";
-
-    const int HiraganaA = 0x3042;
-
-    // Without the hint the system may pick Chinese forms for kanji.
-    static readonly string[] Languages = ["ja"];
-
     static readonly Dictionary<int, FontFace> Primaries = [];
     static readonly Dictionary<(int CodePoint, int Weight), FontFace?> Fallbacks = [];
     static readonly Dictionary<(string Family, int Weight), FontFace> Faces = [];
 
-    /// <summary>The main typeface at the nearest installed weight.</summary>
+    static Fonts()
+    {
+        if (GameFonts.Missing.ToList() is [_, ..] missing)
+        {
+            Log.Warning(
+                $"Not found in {GameFonts.Folder}: {string.Join(", ", missing)}. The system's fonts stand in for them.");
+        }
+    }
+
+    /// <summary>The main typeface at the nearest weight that the game has.</summary>
     public static SKTypeface Typeface(int weight) => Primary(weight).Typeface;
 
     internal static FontFace Primary(int weight)
     {
-        if (Primaries.TryGetValue(weight, out var face))
-            return face;
-
-        using var style = Style(weight);
-        var typeface = SKFontManager.Default.MatchFamily(Family, style);
-        if (typeface?.FamilyName != Family)
-            typeface = SKFontManager.Default.MatchCharacter(null, style, Languages, HiraganaA);
-        return Primaries[weight] = Share(typeface ?? SKTypeface.Default);
+        if (!Primaries.TryGetValue(weight, out var face))
+            Primaries[weight] = face = Share(GameFonts.Main(weight));
+        return face;
     }
 
     /// <summary>The face that draws a character. When none can, the main face shows its missing-glyph mark.</summary>
@@ -40,14 +37,11 @@ public static class Fonts
 
         if (!Fallbacks.TryGetValue((codePoint, weight), out var fallback))
         {
-            using var style = Style(weight);
-            var typeface = SKFontManager.Default.MatchCharacter(null, style, Languages, codePoint);
+            var typeface = GameFonts.For(codePoint, weight);
             Fallbacks[(codePoint, weight)] = fallback = typeface is null ? null : Share(typeface);
         }
         return fallback ?? primary;
     }
-
-    static SKFontStyle Style(int weight) => new(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     static FontFace Share(SKTypeface typeface)
     {

@@ -7,7 +7,10 @@ enum Provider
     Apple = 3,
 }
 
-/// <summary>Social accounts linked to a player's, through which it is handed over to another device.</summary>
+/// <summary>
+/// Social accounts linked to a player's, through which it is handed over to another device. A link stores only the
+/// identity's keyed digest, which signs nobody in: a copy of the database cannot be turned into credentials.
+/// </summary>
 static class Links
 {
     static readonly Refusal Taken = new(
@@ -28,10 +31,10 @@ static class Links
     static void Link(User me, Request request)
     {
         var provider = request.SnsCode;
-        var identity = SignIn.IdentityOf(provider, request.AccessToken);
-        Require((Owner(me.Db, provider, identity) ?? me.Id) == me.Id, Taken);
+        var digest = DigestOf(me.Call, provider, request.AccessToken);
+        Require((Owner(me.Db, provider, digest) ?? me.Id) == me.Id, Taken);
         Unlink(me, provider);
-        me.Db.Run("INSERT INTO links VALUES (@provider, @identity, @Id)", new { provider, identity, me.Id });
+        me.Db.Run("INSERT INTO links VALUES (@provider, @digest, @Id)", new { provider, digest, me.Id });
     }
 
     [Delete("sns/{provider}")]
@@ -42,11 +45,14 @@ static class Links
     [Get("sns/{provider}", Access.Anyone)]
     static object HandOver(Call call, Provider provider, string accessToken)
     {
-        var identity = SignIn.IdentityOf(provider, accessToken);
-        var user = call.User(Owner(call.Db, provider, identity) ?? throw Refuse(NotLinked));
+        var digest = DigestOf(call, provider, accessToken);
+        var user = call.User(Owner(call.Db, provider, digest) ?? throw Refuse(NotLinked));
         return new { UserCode = user.Code, Token = Tokens.Issue(user) };
     }
 
-    static int? Owner(Sql db, Provider provider, string identity) => db.Find<int?>(
-        "SELECT user_id FROM links WHERE provider = @provider AND identity = @identity", new { provider, identity });
+    static byte[] DigestOf(Call call, Provider provider, string credential) =>
+        call.Realm.Secrets.LinkDigest(provider, SignIn.IdentityOf(provider, credential));
+
+    static int? Owner(Sql db, Provider provider, byte[] digest) => db.Find<int?>(
+        "SELECT user_id FROM links WHERE provider = @provider AND digest = @digest", new { provider, digest });
 }

@@ -29,12 +29,12 @@ sealed class Pipeline(Task<Realm> ready)
         }
         catch (RefusedException refused)
         {
-            await Decline(route, refused.Refusal, LangOf(http.Request)).ExecuteAsync(http);
+            await Decline(realm, route, http, refused.Refusal);
         }
         catch (SqliteException error) when (error.SqliteErrorCode == DiskFullCode && !http.Response.HasStarted)
         {
             // Nothing was booked, and the player can make room and try again.
-            await Decline(route, Refusal.DiskFull, LangOf(http.Request)).ExecuteAsync(http);
+            await Decline(realm, route, http, Refusal.DiskFull);
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
@@ -54,31 +54,39 @@ sealed class Pipeline(Task<Realm> ready)
         {
             var call = new Call(realm, db, lang);
             var caller = route.IsApi ? Gate.Admit(call, route, request.Headers) : null;
-            var attempt = caller is null || route.Verb == "GET" ? null : Repeats.KeyOf(request.Headers);
+            var attempt = caller is null || !route.Changes ? null : Repeats.KeyOf(request.Headers);
             if (attempt is not null && Repeats.Earlier(caller!, route, attempt) is { } earlier)
                 return Task.FromResult<IResult>(earlier);
 
             // The reply is written inside the transaction: its lazy lists may still read, and if it cannot be
             // written nothing is booked.
+            var changes = db.Changes;
             var answer = route.Invoke(call, caller, request, body) switch
             {
                 Task<IResult> later => later,
                 IResult result => result,
                 var value => (object)Reply.Json(value ?? new { }, lang),
             };
-            if (attempt is not null && answer is Reply reply)
+
+            // A reply that changed nothing is as good made again, and is not kept.
+            if (attempt is not null && answer is Reply reply && db.Changes != changes)
                 Repeats.Keep(caller!, route, attempt, reply);
             return answer as Task<IResult> ?? Task.FromResult((IResult)answer);
         });
         return await pending.WaitAsync(request.HttpContext.RequestAborted);
     }
 
-    static IResult Decline(Route route, Refusal refusal, Lang lang) => route switch
+    static Task Decline(Realm realm, Route route, HttpContext http, Refusal refusal)
     {
-        { IsApi: true } => Reply.Json(new { Error = refusal }, lang),
-        { Verb: "GET" } => Reply.Status(StatusCodes.Status404NotFound),
-        _ => Reply.Status(StatusCodes.Status403Forbidden),
-    };
+        realm.Interference.Refused(http, refusal);
+        var reply = route switch
+        {
+            { IsApi: true } => Reply.Json(new { Error = refusal }, LangOf(http.Request)),
+            { Verb: "GET" } => Reply.Status(StatusCodes.Status404NotFound),
+            _ => Reply.Status(StatusCodes.Status403Forbidden),
+        };
+        return reply.ExecuteAsync(http);
+    }
 
     static Lang LangOf(HttpRequest request) => request.Headers["Lang"] == "jp" ? Lang.Ja : Lang.En;
 

@@ -32,8 +32,17 @@ sealed class Route(MethodInfo method, RouteAttribute mark, string path)
 
     public bool IsApi => Access is Access.Player or Access.Anyone;
 
+    /// <summary>Whether the route may book something, which a repeat of the same attempt must not do again.</summary>
+    public bool Changes => Verb != "GET" || mark.Changes;
+
     /// <summary>The record that the route reads from the body, if any.</summary>
     public Type? BodyType => parameters.Select(parameter => parameter.ParameterType).FirstOrDefault(IsBody);
+
+    /// <summary>The values that the route reads from the query, by their names on the wire.</summary>
+    public IEnumerable<string> QueryNames => parameters
+        .Where(parameter => IsValue(parameter.ParameterType) && !path.Contains($"{{{parameter.Name}}}")
+            && !path.Contains($"{{**{parameter.Name}}}"))
+        .Select(parameter => JsonNamingPolicy.SnakeCaseLower.ConvertName(parameter.Name!));
 
     public object? Invoke(Call call, User? caller, HttpRequest request, byte[] body)
     {
@@ -50,6 +59,11 @@ sealed class Route(MethodInfo method, RouteAttribute mark, string path)
     }
 
     public override string ToString() => $"{Verb} {Path}";
+
+    /// <summary>What <see cref="Invoke"/> fills from the path or the query.</summary>
+    static bool IsValue(Type type) =>
+        type != typeof(Call) && type != typeof(User) && type != typeof(HttpRequest) && type != typeof(byte[])
+        && !IsBody(type);
 
     static bool IsBody(Type type) =>
         type is { IsClass: true, IsArray: false } && type.Assembly == typeof(Route).Assembly

@@ -27,6 +27,9 @@ abstract class RouteAttribute(string verb, string path, Access access) : Attribu
     public Access Access => access;
 
     public int MaxBodyBytes { get; set; } = 64 * 1024;
+
+    /// <summary>Marks a GET that changes something, so that a repeat of its attempt is answered like any change's.</summary>
+    public bool Changes { get; set; }
 }
 
 sealed class GetAttribute(string path, Access access = Access.Player) : RouteAttribute("GET", path, access);

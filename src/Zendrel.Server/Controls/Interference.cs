@@ -36,10 +36,18 @@ sealed class Interference(bool recording)
     }
 
     public Task<IResult> Around(HttpContext http, byte[] body, Func<Task<IResult>> answer) =>
-        Arrive(http.Request, body) is { } trap ? trap(answer) : answer();
+        Arrive(http, body) is { } trap ? trap(answer) : answer();
 
-    Trap? Arrive(HttpRequest request, byte[] body)
+    /// <summary>Notes on the recorded request that it was refused.</summary>
+    public void Refused(HttpContext http, Refusal refusal)
     {
+        if (http.Items[typeof(ServedRequest)] is ServedRequest served)
+            served.Refusal = refusal.Code;
+    }
+
+    Trap? Arrive(HttpContext http, byte[] body)
+    {
+        var request = http.Request;
         var path = request.Path.Value![1..];
         lock (sync)
         {
@@ -47,7 +55,9 @@ sealed class Interference(bool recording)
             {
                 var headers = request.Headers.ToDictionary(
                     header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
-                requests.Add(new(request.Method, path, Encoding.UTF8.GetString(body), headers));
+                var served = new ServedRequest(request.Method, path, Encoding.UTF8.GetString(body), headers);
+                requests.Add(served);
+                http.Items[typeof(ServedRequest)] = served;
             }
 
             var index = traps.FindIndex(set => Matches(set.Pattern, request.Method, path));

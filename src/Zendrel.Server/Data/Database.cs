@@ -27,12 +27,13 @@ sealed class Database : IDisposable
     }.ToString());
 
     /// <summary>Opens or creates the file and brings its tables up to date.</summary>
-    public static Database Open(string path)
+    /// <param name="secrets">The key behind the digests that migrations write with <c>link_digest</c>.</param>
+    public static Database Open(string path, Secrets secrets)
     {
         var database = new Database(path);
         try
         {
-            database.Prepare();
+            database.Prepare(secrets);
             return database;
         }
         catch (Exception error) when (error is SqliteException { SqliteErrorCode: BusyCode or LockedCode })
@@ -98,9 +99,13 @@ sealed class Database : IDisposable
         }
     }
 
-    void Prepare()
+    void Prepare(Secrets secrets)
     {
         connection.Open();
+        connection.CreateFunction(
+            "link_digest",
+            (long provider, string identity) => secrets.LinkDigest((Provider)provider, identity),
+            isDeterministic: true);
         var sql = new Sql(connection);
 
         // Only this connection ever opens the file, since the data folder is locked to one server. Holding the file's
@@ -112,7 +117,12 @@ sealed class Database : IDisposable
         if (sql.One<string>("PRAGMA quick_check(1)") is var verdict and not "ok")
             throw new InvalidDataException(verdict);
 
-        sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-        Transact(Migrations.Apply);
+        // What a row no longer holds is overwritten, so that a copy of the file keeps no secret that was taken out of
+        // it, such as an identity that a migration turned into a digest.
+        sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA secure_delete = ON");
+
+        // A migration may have taken secrets out, whose old pages would otherwise stay in the log for a while.
+        if (Transact(Migrations.Apply) > 0)
+            sql.Run("PRAGMA wal_checkpoint(TRUNCATE)");
     }
 }

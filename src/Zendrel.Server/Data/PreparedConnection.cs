@@ -29,6 +29,9 @@ sealed class PreparedConnection(string connectionString) : SqliteConnection(conn
             Execute("ROLLBACK");
     }
 
+    /// <summary>The rows changed since the connection opened; two readings differ if a row changed between.</summary>
+    public int Changes => raw.sqlite3_total_changes(Handle);
+
     /// <summary>Makes the next command the one that is kept for this text.</summary>
     public SqliteConnection For(string sql)
     {

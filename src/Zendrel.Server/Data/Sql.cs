@@ -10,6 +10,9 @@ sealed class Sql(PreparedConnection connection)
 {
     static Sql() => RowMapping.Install();
 
+    /// <summary>A count that moves with every row that a statement, its triggers or its cascades change.</summary>
+    public int Changes => connection.Changes;
+
     /// <returns>How many rows changed.</returns>
     public int Run(string sql, object? args = null) => connection.For(sql).Execute(sql, args);
 

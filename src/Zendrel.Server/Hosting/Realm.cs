@@ -11,11 +11,12 @@ sealed class Realm : IAsyncDisposable
     readonly ServerOptions options;
     readonly FileStream folderLock;
 
-    Realm(ServerOptions options, string folder, FileStream folderLock, Database database)
+    Realm(ServerOptions options, string folder, FileStream folderLock, Database database, Secrets secrets)
     {
         this.options = options;
         this.folderLock = folderLock;
         Database = database;
+        Secrets = secrets;
         Random = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
         Signer = new Signer(() => Now);
         Interference = new Interference(options.RecordRequests);
@@ -30,6 +31,8 @@ sealed class Realm : IAsyncDisposable
     public string DataFolder => options.DataFolder;
 
     public Database Database { get; }
+
+    public Secrets Secrets { get; }
 
     public BundleStore Bundles { get; }
 
@@ -72,8 +75,13 @@ sealed class Realm : IAsyncDisposable
         Database? database = null;
         try
         {
-            database = Database.Open(Path.Combine(folder, "zendrel.db"));
-            return new Realm(options, folder, folderLock, database);
+            var secrets = InFolder(folder, () => Secrets.Open(folder));
+            var file = Path.Combine(folder, "zendrel.db");
+            // SQLite makes a new file as open as the system lets it, and its log as open as the database.
+            InFolder(folder, () => RestrictDatabase(file));
+            database = Database.Open(file, secrets);
+            InFolder(folder, () => RestrictDatabase(file));
+            return new Realm(options, folder, folderLock, database, secrets);
         }
         catch
         {
@@ -103,16 +111,34 @@ sealed class Realm : IAsyncDisposable
         var path = Path.Combine(folder, "lock");
         try
         {
-            Directory.CreateDirectory(folder);
-            return File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return InFolder(folder, () =>
+            {
+                OwnerOnly.Folder(folder);
+                OwnerOnly.Restrict(path);
+                return new FileStream(path, OwnerOnly.NewFile(FileMode.OpenOrCreate, FileAccess.ReadWrite));
+            });
         }
-        catch (IOException error) when (File.Exists(path))
+        catch (ServerStartException error) when (error.InnerException is IOException && File.Exists(path))
         {
             var data = Path.GetDirectoryName(folder);
             throw new ServerStartException(
                 $"Zendrel is already running on the data folder {data}.",
                 $"Zendrelはすでにデータフォルダ {data} で動いています。",
-                error);
+                error.InnerException);
+        }
+    }
+
+    static void RestrictDatabase(string file)
+    {
+        foreach (var path in new[] { file, file + "-wal", file + "-shm" })
+            OwnerOnly.Restrict(path);
+    }
+
+    static T InFolder<T>(string folder, Func<T> work)
+    {
+        try
+        {
+            return work();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -122,6 +148,12 @@ sealed class Realm : IAsyncDisposable
                 error);
         }
     }
+
+    static void InFolder(string folder, Action work) => InFolder(folder, () =>
+    {
+        work();
+        return 0;
+    });
 
     int FoundWorld(Sql db)
     {

@@ -18,7 +18,7 @@ static class TradeAllowance
         """,
         new { user.Id, user.Today, used = Used(user) + trades });
 
-    [Get("trade_ticket")]
+    [Get("trade_ticket", Changes = true)]
     static void SpendTicket(User me)
     {
         Require(Used(me) > 0, Full);

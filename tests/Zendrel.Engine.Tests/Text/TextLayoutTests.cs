@@ -70,7 +70,7 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
-    [InlineData("★4 → ※ カード Café", false)]
+    [InlineData("★4 → ※ カード Café 【森鷗外】", false)]
     [InlineData("a\U0010fffd", true)]
     public void OtherFontsStandInForMissingGlyphs(string text, bool missing) =>
         Assert.Equal(missing, new TextLayout(text, Wrapped, new Vector2(Endless)).HasMissingGlyph);

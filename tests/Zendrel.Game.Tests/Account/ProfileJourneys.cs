@@ -13,8 +13,9 @@ public sealed class ProfileJourneys
         var author = game.Player;
         var editor = OpenEditor(game);
         game.Screenshot("EditUserProfile");
-        game.Fill(editor.userName, "Mi\U0001F642o"); // no font of ours can draw an emoji, so none goes in
-        game.Fill(editor.userComment, "Hello!\U0001F389");
+        // No font of ours can draw an emoji, so none goes in, nor anything that draws nothing.
+        game.Fill(editor.userName, "Mi\U0001F642\u200Bo\u202E");
+        game.Fill(editor.userComment, "Hello!\U0001F389\uFEFF");
         Assert.Equal(("Mio", "Hello!"), (editor.userName.Text, editor.userComment.Text));
         game.Tap(editor.userHeight);
         game.TapText("110cm");
@@ -100,6 +101,7 @@ public sealed class ProfileJourneys
         game.Tap("OnSave");
         game.Answer(TextId.WindowSentence_60);
         game.Answer(TextId.ErrorSentence_9);
+        game.Refused("PUT profile", 461);
         Save(game);
 
         var saved = game.Finish(game.Network.GetMyUserInfoAsync());

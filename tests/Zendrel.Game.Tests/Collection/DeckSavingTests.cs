@@ -44,6 +44,7 @@ public sealed class DeckSavingTests
         game.Rename("Heroes");
         game.Rename("idiot");
         game.Answer(TextId.ErrorSentence_9);
+        game.Refused("PUT decks/*", 461);
         game.UntilDealt();
         Assert.Equal("Heroes", field.Text);
 
@@ -51,6 +52,7 @@ public sealed class DeckSavingTests
         game.Fill(field, "idiot");
         game.Tap("Marker1");
         game.Answer(TextId.ErrorSentence_9);
+        game.Refused("PUT decks/*", 461);
         game.Tap("Home");
         game.UntilScene(Scene.Home);
         Assert.Equal(["Heroes", "Deck 2"], game.Player.Decks.Take(2).Select(deck => deck.Name));
@@ -78,6 +80,7 @@ public sealed class DeckSavingTests
         game.Run(0.4);
         release();
         game.Answer(TextId.ErrorSentence_9);
+        game.Refused("PUT decks/*", 461);
         game.Settle();
 
         Assert.Equal(1, Saves(game));

@@ -85,12 +85,7 @@ public sealed class TradeJourneys
     public void WithdrawingDecliningAndBeingRefused()
     {
         using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
-        var (me, partner) = (game.Player, Partner(game, "Ren"));
-        me.AskForTrade(partner, Theirs, Mine);
-        partner.GiveCards(3003);
-        me.GiveCards(3004);
-        partner.AskForTrade(me, 3004, 3003);
-        var trade = game.Open<Trade>(Scene.Trade, new TradeArg { viewType = TradeViewType.Request });
+        var (me, partner, trade) = WithRequestsBothWays(game);
 
         game.Server.FailNext("DELETE trade/*");
         game.Tap("Withdraw");
@@ -123,6 +118,63 @@ public sealed class TradeJourneys
         game.Answer(TextId.WindowSentence_82);
         UntilReplaced(game, trade, TradeViewType.Approval);
         Assert.Empty(me.ReceivedTrades);
+    }
+
+    [Fact]
+    public void ATicketOrAnAcceptWhoseReplyWasLostIsBookedOnceAndAnsweredOnTheRetry()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
+        var me = game.Player;
+        (me.TradesLeft, me.TradeTickets) = (3, 2);
+        Partner(game, "Ren").AskForTrade(me, Mine, Theirs);
+        game.Open<Trade>(Scene.Trade);
+
+        game.Server.DropNextReply("GET trade_ticket");
+        game.Tap("OnUseTradeTicket");
+        game.UntilDialog<TradeTicketDialog>();
+        game.Tap("OnPurchaseButtonTap");
+        game.Answer(TextId.ErrorSentence_13);
+        game.UntilShown("4/5");
+        Assert.Equal((4, 1), (me.TradesLeft, me.TradeTickets));
+
+        game.Tap("Tab2");
+        game.Server.DropNextReply("PUT trade/*");
+        game.Tap("Accept");
+        game.Answer(TextId.WindowSentence_17);
+        game.Answer(TextId.ErrorSentence_13);
+        Assert.Equal(Theirs, game.UntilDialog<TradeSuccessDialog>().cardView.Id);
+        game.Back();
+        game.UntilDialog<ReceivedDialog>();
+        game.Tap("OnOkButtonTap");
+        game.UntilShown(TradeTexts.NoneReceived);
+
+        Assert.Equal((Theirs, 3, 1), (me.Cards.Keys.Single(), me.TradesLeft, me.TradeTickets));
+        Assert.All(["GET trade_ticket", "PUT trade/*"], route => Assert.Single(KeysOf(game, route)));
+    }
+
+    [Fact]
+    public void AWithdrawalOrADeclineWhoseReplyWasLostEndsInItsOwnWordsOnTheRetry()
+    {
+        using var game = TestGame.SignedIn(player => player.GiveCards(Mine));
+        var (me, partner, trade) = WithRequestsBothWays(game);
+
+        game.Server.DropNextReply("DELETE trade/*");
+        game.Tap("Withdraw");
+        game.Answer(TextId.WindowSentence_79);
+        game.Answer(TextId.ErrorSentence_13);
+        game.Answer(TextId.WindowSentence_81);
+        trade = UntilReplaced(game, trade, TradeViewType.Request);
+
+        game.Tap("Tab2");
+        game.Server.DropNextReply("DELETE trade/*");
+        game.Tap("Decline");
+        game.Answer(TextId.WindowSentence_80);
+        game.Answer(TextId.ErrorSentence_13);
+        game.Answer(TextId.WindowSentence_82);
+        UntilReplaced(game, trade, TradeViewType.Approval);
+
+        Assert.Equal((0, 0), (partner.ReceivedTrades.Count, me.ReceivedTrades.Count));
+        Assert.Equal(2, KeysOf(game, "DELETE trade/*").Count());
     }
 
     [Theory, BothLanguages]
@@ -250,11 +302,26 @@ public sealed class TradeJourneys
 
     static string Say(Words words) => words.ToString();
 
+    /// <summary>The different attempt keys that the requests to a route carried.</summary>
+    static IEnumerable<string> KeysOf(TestGame game, string route) =>
+        game.Server.RequestsTo(route).Select(request => request.Headers["Idempotency-Key"]).Distinct();
+
     static UserControls Partner(TestGame game, string name)
     {
         var partner = game.Server.CreatePlayer(name);
         partner.GiveCards(Theirs);
         return partner;
+    }
+
+    /// <summary>Opens the sent requests, with one request from the player to Ren and one back.</summary>
+    static (UserControls Me, UserControls Partner, Trade Trade) WithRequestsBothWays(TestGame game)
+    {
+        var (me, partner) = (game.Player, Partner(game, "Ren"));
+        me.AskForTrade(partner, Theirs, Mine);
+        partner.GiveCards(3003);
+        me.GiveCards(3004);
+        partner.AskForTrade(me, 3004, 3003);
+        return (me, partner, game.Open<Trade>(Scene.Trade, new TradeArg { viewType = TradeViewType.Request }));
     }
 
     static void Pick(TestGame game, int card)

@@ -10,11 +10,11 @@ public sealed class JsonParserTests
     public void OnlyAnObjectTakesALabel()
     {
         var outside = new JsonParser.DefaultBuilder();
-        Assert.Throws<InvalidOperationException>(() => outside.Label("name"));
+        Assert.Throws<NotImplementedException>(() => outside.Label("name"));
 
         var inArray = new JsonParser.DefaultBuilder();
         inArray.BeginArray();
-        Assert.Throws<InvalidOperationException>(() => inArray.Label("name"));
+        Assert.Throws<NotImplementedException>(() => inArray.Label("name"));
 
         var inObject = new JsonParser.DefaultBuilder();
         inObject.BeginObject();

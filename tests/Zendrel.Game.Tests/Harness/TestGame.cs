@@ -134,6 +134,17 @@ public sealed partial class TestGame : TestStage
     public void UntilRequested(string pattern, int count = 1) =>
         Until(() => Server.RequestsTo(pattern).Count >= count, what: $"the server is asked for {pattern}");
 
+    /// <summary>
+    /// Asserts that the server answered the last matching request with a refusal of this code, as an error envelope
+    /// and not as a failure of its own.
+    /// </summary>
+    public void Refused(string pattern, int code)
+    {
+        var seen = Server.RequestsTo(pattern);
+        Assert.True(seen.Count > 0, $"Nothing was sent to {pattern}.");
+        Assert.True(seen[^1].Refusal == code, $"{seen[^1]} got {seen[^1].Refusal?.ToString() ?? "no refusal"}, not {code}.");
+    }
+
     protected override void Ended()
     {
         var faults = Server.Faults.Concat(Server.AuditLedger()).ToList();

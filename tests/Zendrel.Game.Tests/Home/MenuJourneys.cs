@@ -37,7 +37,24 @@ public sealed class MenuJourneys
         game.Screenshot("Menu");
         CheckIn(game);
         game.Answer(game.Language == DeviceLanguage.English ? "already checked in" : "すでにチェックイン");
+        game.Refused("POST checkin", 467);
         game.UntilScene(Scene.Menu);
+    }
+
+    [Fact]
+    public void ACheckInWhoseReplyWasLostBringsItsRewardOnTheRetry()
+    {
+        using var game = TestGame.SignedIn();
+        game.Open(Scene.Menu);
+
+        game.Server.DropNextReply("POST checkin");
+        CheckIn(game);
+        game.Answer(TextId.ErrorSentence_13);
+        game.UntilShown(TextId.WindowSentence_84);
+        game.Tap("OnOkButtonTap");
+        game.UntilScene(Scene.Home);
+
+        Assert.Equal(1, game.Player.Cards[6001]);
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public sealed class MissionJourneys
         game.Server.Advance(TimeSpan.FromDays(1));
         game.Tap(TopRow().getButton);
         game.Answer(TextId.ErrorSentence_18);
+        game.Refused("POST missions", 448);
         game.Settle();
         Assert.Equal((0, false), (game.Player.Coins, TopRow().getButton.Interactable));
     }
@@ -60,6 +61,7 @@ public sealed class MissionJourneys
         game.Server.Advance(TimeSpan.FromDays(1));
         game.Tap(screen.normalClearAllButton);
         game.Answer("This is no longer available.");
+        game.Refused("POST missions", 448);
         game.Settle();
         Assert.Equal((0, false), (game.Player.Coins, screen.normalClearAllButton.Interactable));
     }

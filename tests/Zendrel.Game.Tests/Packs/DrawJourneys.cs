@@ -162,6 +162,7 @@ public sealed class DrawJourneys
         game.Player.Tickets = 0;
         game.Answer(TextId.ErrorSentence_14);
         game.Answer("You do not have enough for that.");
+        game.Refused("POST card_packs/*/gacha", 400);
         game.Until(() => game.Scene == Scene.Caution);
     }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zendrel.Server.Tests;
 
 public sealed class LinkTests : ServerTest
@@ -22,6 +24,52 @@ public sealed class LinkTests : ServerTest
     }
 
     [Fact]
+    public async Task The_stand_in_signs_in_from_the_name_and_a_copy_of_the_database_signs_nobody_in()
+    {
+        var credential = await StandIn("Haruka");
+        await Me.Post("sns", new { sns_code = 1, access_token = credential });
+
+        // Whatever the link stores, a credential made of it opens no account.
+        foreach (var (_, stored, _) in Server.Run(call => call.Db.All<(int, object, int)>("SELECT * FROM links")))
+        {
+            var text = stored as string ?? Convert.ToHexStringLower((byte[])stored);
+            await Refused(466, () => Stranger().Get($"sns/1?access_token=X.{text}"));
+        }
+
+        await Restart(() => NoneHolds(credential));
+        var handedOver = await Stranger().Get($"sns/1?access_token={await StandIn(" haruka ")}");
+        Assert.Equal(Me.State.Code, handedOver.Text("user_code"));
+    }
+
+    [Fact]
+    public async Task A_link_stored_before_digests_still_signs_in_and_leaves_no_credential_behind()
+    {
+        var credential = await StandIn("Ren");
+        var (identity, id) = (credential.Split('.')[1], Me.State.Read(user => user.Id));
+        Server.Run(call => call.Db.Run(
+            """
+            DROP TABLE links;
+            CREATE TABLE links (
+              provider INTEGER NOT NULL,
+              identity TEXT NOT NULL,
+              user_id INTEGER NOT NULL REFERENCES users ON DELETE CASCADE,
+              PRIMARY KEY (provider, identity),
+              UNIQUE (user_id, provider)
+            ) STRICT;
+            INSERT INTO links VALUES (1, @identity, @id);
+            DELETE FROM migrations WHERE name = '146-link-digests.sql';
+            """,
+            new { identity, id }));
+
+        await Restart();
+        await Restart(() => NoneHolds(credential));
+
+        Assert.Equal(Me.State.Code, (await Stranger().Get($"sns/1?access_token={credential}")).Text("user_code"));
+        var other = NewPlayer();
+        await Refused(465, () => other.Post("sns", new { sns_code = 1, access_token = credential }));
+    }
+
+    [Fact]
     public async Task Enquiries_are_stored_with_or_without_an_account()
     {
         await Me.Post("inquiry", Enquiry("a@example.com", "More cards"));
@@ -32,5 +80,24 @@ public sealed class LinkTests : ServerTest
 
         static object Enquiry(string email, string text) =>
             new { inquiry_type = "Ideas", email, inquiry_message = text };
+    }
+
+    /// <summary>The credential that the stand-in's page gives for a name.</summary>
+    async Task<string> StandIn(string name)
+    {
+        using var reply = await Stranger().Exchange("GET", $"sign-in/credential/X?name={Uri.EscapeDataString(name)}");
+        return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    }
+
+    /// <summary>Checks that no file of the server's holds the credential's identity, as text or as bytes.</summary>
+    async Task NoneHolds(string credential)
+    {
+        var identity = credential.Split('.')[1];
+        foreach (var file in Directory.GetFiles(Path.Combine(Options.DataFolder, "server")))
+        {
+            var bytes = await File.ReadAllBytesAsync(file);
+            Assert.Equal(-1, bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(identity)));
+            Assert.Equal(-1, bytes.AsSpan().IndexOf(Convert.FromHexString(identity)));
+        }
     }
 }

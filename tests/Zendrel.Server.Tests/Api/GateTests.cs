@@ -61,6 +61,6 @@ public sealed class GateTests : ServerTest
         var client = Stranger();
         client.Headers["Lang"] = lang;
 
-        Assert.Equal(message, (await Assert.ThrowsAsync<ApiException>(() => client.Get("profile"))).Message);
+        Assert.Equal(message, (await Refusal(() => client.Get("profile"))).Message);
     }
 }

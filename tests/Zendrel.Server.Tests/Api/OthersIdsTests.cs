@@ -32,12 +32,7 @@ public sealed class OthersIdsTests : ServerTest
         ];
 
         foreach (var (method, path, body) in attempts)
-        {
-            var before = Fingerprint();
-            var refusal = await Assert.ThrowsAsync<ApiException>(() => Me.Send(method, path, body));
-            Assert.True(refusal.Code >= 400 && refusal.Message != "", $"{method} {path}");
-            Assert.True(before == Fingerprint(), $"{method} {path} changed something.");
-        }
+            await Refused(() => Me.Send(method, path, body));
 
         Assert.Equal((1, 1), (other.State.Cards[1001], other.State.LockedCards.Count));
         Assert.Single(other.State.Gifts);

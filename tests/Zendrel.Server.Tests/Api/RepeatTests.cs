@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Zendrel.Server.Tests;
@@ -34,6 +35,34 @@ public sealed class RepeatTests : ServerTest
         Assert.NotEqual(booked, (Me.State.Medals, Me.State.Cards[1001]));
     }
 
+    // Neither is a POST: a ticket is spent by a GET, and an accepted trade names itself only in its path.
+    [Theory]
+    [InlineData("GET")]
+    [InlineData("PUT")]
+    public async Task A_change_of_any_verb_is_answered_again_with_its_first_reply(string method)
+    {
+        var ren = NewPlayer("Ren");
+        ren.State.GiveCards(3002);
+        Me.State.GiveCards(3001);
+        (Me.State.TradesLeft, Me.State.TradeTickets) = (2, 3);
+        var path = method == "GET"
+            ? "trade_ticket"
+            : $"trade/{ren.State.AskForTrade(Me.State, wanted: 3001, offered: 3002)}";
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+
+        Server.DropNextReply("*");
+        await Assert.ThrowsAsync<HttpRequestException>(() => Me.Send(method, path));
+        var booked = Booked();
+        var first = await Me.Send(method, path);
+        var again = await Me.Send(method, path);
+
+        Assert.NotEqual((2, 3, 3001), booked);
+        Assert.Equal(booked, Booked());
+        Assert.Equal(first.ToJsonString(), again.ToJsonString());
+
+        (int, int, int) Booked() => (Me.State.TradesLeft, Me.State.TradeTickets, Me.State.Cards.Keys.Single());
+    }
+
     [Fact]
     public async Task A_key_belongs_to_one_caller_one_route_and_one_form()
     {
@@ -54,6 +83,117 @@ public sealed class RepeatTests : ServerTest
         other.Headers[Key] = key;
         await other.Post("sale", """{"card_list":{"1001":1}}""");
         Assert.Equal((2, 0), (Me.State.Cards[1001], other.State.Cards.GetValueOrDefault(1001)));
+    }
+
+    [Fact]
+    public async Task A_repeat_of_opening_an_account_gets_its_token_which_is_stored_nowhere_as_it_is()
+    {
+        var key = Guid.NewGuid().ToString();
+        Me.Headers[Key] = key;
+        Server.DropNextReply("POST profile");
+        await Assert.ThrowsAsync<HttpRequestException>(() => Me.Post("profile"));
+        var opened = Server.Player.Code;
+        var token = Encoding.UTF8.GetBytes((await Me.Post("profile")).Text("token"));
+
+        await Restart(async () =>
+        {
+            foreach (var file in Directory.GetFiles(Path.Combine(Options.DataFolder, "server"), "zendrel.db*"))
+                Assert.Equal(-1, (await File.ReadAllBytesAsync(file)).AsSpan().IndexOf(token));
+        });
+
+        Me.Headers[Key] = key;
+        var again = await Me.Post("profile");
+        Assert.Equal(token, Encoding.UTF8.GetBytes(again.Text("token")));
+        Assert.Equal(opened, again.Text("user_code"));
+        Assert.Equal(opened, Server.Player.Code);
+        var newcomer = Stranger();
+        newcomer.Headers["Token"] = again.Text("token");
+        Assert.Equal(opened, (await newcomer.Get("profile")).Text("user_code"));
+    }
+
+    [Fact]
+    public async Task A_reply_is_told_again_only_to_its_caller_and_route()
+    {
+        Me.State.GiveCards(1001, 1001);
+        var key = Guid.NewGuid().ToString();
+        Me.Headers[Key] = key;
+        await Me.Post("sale", """{"card_list":{"1001":1}}""");
+
+        // A box moved to another row does not open, so that the reply is not given again and nothing is sold twice.
+        var other = NewPlayer("Sota");
+        var (mine, theirs) = (Me.State.Read(user => user.Id), other.State.Read(user => user.Id));
+        Server.Run(call => call.Db.Run("UPDATE repeats SET user_id = @theirs", new { theirs }));
+        other.Headers[Key] = key;
+        await Refused(400, () => other.Post("sale", """{"card_list":{"1001":1}}"""));
+        Server.Run(call => call.Db.Run("UPDATE repeats SET user_id = @mine, route = 'POST change_shop'", new { mine }));
+        await Refused(400, () => Me.Post("change_shop", new { goods_code = 103, quantity = 1, card_code = 0 }));
+        Assert.Equal(1, Me.State.Cards[1001]);
+    }
+
+    [Fact]
+    public async Task A_keyed_request_that_changes_nothing_is_answered_again_and_kept_nowhere()
+    {
+        var window = new { rank_from = 1, rank_to = int.MaxValue };
+        var first = "";
+        for (var attempt = 0; attempt < 20; attempt++)
+        {
+            Me.Headers[Key] = Guid.NewGuid().ToString();
+            first = (await Me.Post("ranking/total_ranking", window)).ToJsonString();
+        }
+
+        Assert.Equal(first, (await Me.Post("ranking/total_ranking", window)).ToJsonString());
+        Assert.Equal(0, Server.Run(call => call.Db.One<int>("SELECT count(*) FROM repeats")));
+    }
+
+    [Fact]
+    public async Task One_player_keeps_only_the_newest_replies()
+    {
+        const int Sales = Repeats.MostKept + 10;
+        Me.State.GiveCards(Enumerable.Repeat(1001, Sales + 1));
+        var keys = new List<string>();
+        for (var sale = 0; sale < Sales; sale++)
+        {
+            keys.Add(Me.Headers[Key] = Guid.NewGuid().ToString());
+            await Me.Post("sale", """{"card_list":{"1001":1}}""");
+        }
+
+        var id = Me.State.Read(user => user.Id);
+        Assert.Equal(keys[^Repeats.MostKept..].Order(StringComparer.Ordinal), Server.Run(call => call.Db.All<string>(
+            "SELECT key FROM repeats WHERE user_id = @id ORDER BY key", new { id })));
+        Me.Headers[Key] = keys[^1];
+        await Me.Post("sale", """{"card_list":{"1001":1}}""");
+        Assert.Equal(1, Me.State.Cards[1001]);
+
+        // However large the replies, what one player keeps stays within its bound, and the newest is always kept.
+        var route = Route.All.Single(route => route.ToString() == "POST sale");
+        foreach (var size in new[] { 40_000, 40_000, 40_000, 40_000, Repeats.MostBytes + 1 })
+        {
+            Server.Run(call =>
+            {
+                Repeats.Keep(call.User(id), route, $"{Guid.NewGuid()}", new Reply(new byte[size], Reply.JsonType));
+                return 0;
+            });
+            var kept = Server.Run(call => call.Db.All<int>(
+                "SELECT length(reply) FROM repeats WHERE user_id = @id", new { id }));
+            Assert.True(kept.Sum() <= Repeats.MostBytes || kept.Count == 1, $"{kept.Sum()} bytes in {kept.Count}");
+        }
+    }
+
+    [Fact]
+    public async Task Old_replies_go_whoever_they_belong_to()
+    {
+        Me.State.GiveCards(1001);
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+        await Me.Post("sale", """{"card_list":{"1001":1}}""");
+
+        Clock.Advance(Repeats.KeptFor + TimeSpan.FromMinutes(1));
+        var other = NewPlayer("Sota");
+        other.State.GiveCards(1001);
+        other.Headers[Key] = Guid.NewGuid().ToString();
+        await other.Post("sale", """{"card_list":{"1001":1}}""");
+
+        var id = other.State.Read(user => user.Id);
+        Assert.Equal([id], Server.Run(call => call.Db.All<int>("SELECT user_id FROM repeats")));
     }
 
     static string PathOf(string change) => change == "sale" ? "sale" : "change_shop";

@@ -34,7 +34,7 @@ public sealed class FriendTests : ServerTest
     {
         var ren = NewPlayer("Ren");
         await Send(ren, Me, Ask);
-        Assert.Equal(451, (await Assert.ThrowsAsync<ApiException>(() => Send(Me, ren, Ask))).Code);
+        Assert.Equal(451, (await Refusal(() => Send(Me, ren, Ask))).Code);
         Assert.Equal([Me.State.Code], ren.State.Friends);
     }
 

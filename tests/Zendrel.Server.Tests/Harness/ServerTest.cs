@@ -61,13 +61,26 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <summary>Asserts that the request gets the code, with a message, and leaves the database as it was.</summary>
-    protected async Task Refused(int code, Func<Task> request)
+    protected async Task Refused(int code, Func<Task> request) => Assert.Equal(code, (await Refused(request)).Code);
+
+    /// <summary>Asserts that the request is refused, with a message, and leaves the database as it was.</summary>
+    protected async Task<ApiException> Refused(Func<Task> request)
     {
         var before = Fingerprint();
-        var refusal = await Assert.ThrowsAsync<ApiException>(request);
-        Assert.Equal(code, refusal.Code);
-        Assert.NotEmpty(refusal.Message);
+        var refusal = await Refusal(request);
         Assert.Equal(before, Fingerprint());
+        return refusal;
+    }
+
+    /// <summary>
+    /// Asserts that the request is answered with an error envelope that has a code and a message: a refusal, and not
+    /// a failure of the server, which <see cref="ApiClient"/> throws as an <see cref="HttpRequestException"/>.
+    /// </summary>
+    protected static async Task<ApiException> Refusal(Func<Task> request)
+    {
+        var refusal = await Assert.ThrowsAsync<ApiException>(request);
+        Assert.True(refusal.Code >= 400 && refusal.Message.Length > 0, $"{refusal.Code} \"{refusal.Message}\"");
+        return refusal;
     }
 
     /// <summary>A hash of the write-ahead log, which every committed change goes through.</summary>

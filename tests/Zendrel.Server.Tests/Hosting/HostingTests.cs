@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Zendrel.Server.Tests;
@@ -87,6 +88,57 @@ public sealed class HostingTests : ServerTest
 
         Assert.Equal(before, await File.ReadAllBytesAsync(DatabaseFile));
     });
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_servers_folder_and_files_are_its_owners_alone_even_where_an_older_game_left_them_open()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var folder = Path.GetDirectoryName(DatabaseFile)!;
+        await Me.Get("profile");
+        OwnedAlone();
+
+        await Restart(() =>
+        {
+            // As an older game left them: 0755 and 0644.
+            const UnixFileMode Readable = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+            const UnixFileMode Traversable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+            File.SetUnixFileMode(folder, Readable | Traversable | UnixFileMode.UserWrite);
+            foreach (var file in Directory.GetFiles(folder))
+                File.SetUnixFileMode(file, Readable | UnixFileMode.UserWrite);
+            return Task.CompletedTask;
+        });
+        OwnedAlone();
+
+        void OwnedAlone()
+        {
+            const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            Assert.Equal(ReadWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+            var files = Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal);
+            Assert.Equal(["lock", Secrets.FileName, "zendrel.db", "zendrel.db-wal"], files);
+            Assert.All(Directory.GetFiles(folder), file => Assert.Equal(ReadWrite, File.GetUnixFileMode(file)));
+        }
+    }
+
+    [Fact]
+    public async Task A_ruined_key_is_kept_aside_and_a_reply_sealed_with_it_books_nothing_twice()
+    {
+        Me.State.GiveCards(1001, 1001);
+        Me.Headers["Idempotency-Key"] = $"{Guid.NewGuid()}";
+        await Me.Post("sale", """{"card_list":{"1001":1}}""");
+        var key = Me.Headers["Idempotency-Key"];
+        var keyFile = Path.Combine(Path.GetDirectoryName(DatabaseFile)!, Secrets.FileName);
+
+        await Restart(() => File.WriteAllBytesAsync(keyFile, "ruined"u8.ToArray()));
+
+        Assert.Equal("ruined"u8.ToArray(), await File.ReadAllBytesAsync(keyFile + ".unreadable"));
+        Assert.Equal(32, new FileInfo(keyFile).Length);
+        Me.Headers["Idempotency-Key"] = key;
+        await Refused(400, () => Me.Post("sale", """{"card_list":{"1001":1}}"""));
+        Assert.Equal(1, Me.State.Cards[1001]);
+    }
 
     [Fact]
     public void A_database_from_a_newer_game_is_turned_down_and_migrations_run_once()

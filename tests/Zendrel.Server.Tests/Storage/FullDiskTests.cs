@@ -9,12 +9,10 @@ public sealed class FullDiskTests : ServerTest
         {
             Me.Headers["Lang"] = lang;
             Server.FillDiskForNext("POST card_packs/*/gacha");
-            var before = Fingerprint();
-
-            var refusal = await Assert.ThrowsAsync<ApiException>(() =>
+            var refusal = await Refused(() =>
                 Me.Post("card_packs/101/gacha", new { guid = $"{Guid.NewGuid()}", free_draw_flag = false }));
 
-            Assert.Equal((400, before), (refusal.Code, Fingerprint()));
+            Assert.Equal(400, refusal.Code);
             Assert.Contains(words, refusal.Message);
         }
     }

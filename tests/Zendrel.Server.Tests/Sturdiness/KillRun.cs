@@ -110,8 +110,9 @@ public sealed class KillRun
             var id = player.Id;
             Compare($"draws of user {id}", player.Draws, server.Run(call => call.Db.All<string>(
                 "SELECT guid FROM draws WHERE user_id = @id", new { id })));
-            Compare($"sales and exchanges of user {id}", player.Changes, server.Run(call => call.Db.All<string>(
-                "SELECT key FROM repeats WHERE user_id = @id", new { id })));
+            // A player keeps the replies of its newest changes only, and makes one at a time.
+            Compare($"sales and exchanges of user {id}", player.Changes.TakeLast(Repeats.MostKept), server.Run(call =>
+                call.Db.All<string>("SELECT key FROM repeats WHERE user_id = @id", new { id })));
             Count($"medals for sales of user {id}", player.Sales, id, "sale", RewardKind.Item, ItemCode.Medal);
             Count($"coins for medals of user {id}", player.Exchanges, id, "exchange", RewardKind.Item, ItemCode.Coin);
             Count($"cards drawn by user {id}", player.Draws.Count, id, "draw", RewardKind.Card, null);

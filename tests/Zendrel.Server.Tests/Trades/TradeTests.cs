@@ -52,6 +52,7 @@ public sealed class TradeTests : ServerTest
 
         var results = await Task.WhenAll(requests.Select(id => Record.ExceptionAsync(() => Me.Put($"trade/{id}"))));
 
+        Assert.Single(results, error => error is null);
         Assert.Equal(455, Assert.Single(results.OfType<ApiException>()).Code);
         Assert.Equal([KeyValuePair.Create(Theirs, 1)], Me.State.Cards);
         Assert.Equal(

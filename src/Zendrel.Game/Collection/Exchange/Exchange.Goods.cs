@@ -39,9 +39,8 @@ public sealed partial class Exchange
         zendrelMain.InvalidateMyUserInfo();
         zendrelMain.InvalidateMyCardList();
         core.BeginLoadingView();
-        var attempt = Guid.NewGuid();
         var granted = await sceneManager.Wait<ReceivedGift>(
-            (ok, fail, common) => network.PostExchangeShop(good.GoodsCode, 1, card, ok, fail, common, attempt),
+            (ok, fail, common) => network.PostExchangeShop(good.GoodsCode, 1, card, ok, fail, common),
             isChoice ? RetryMode.ReturnHome : RetryMode.Through);
         Reload();
         core.EndLoadingView();

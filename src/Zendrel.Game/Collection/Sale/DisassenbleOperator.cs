@@ -70,10 +70,9 @@ public sealed class DisassenbleOperator(SceneManager sceneManager, Network netwo
 
     async Task<SaleInfo> Book(Dictionary<int, int> disassembleCards)
     {
-        var attempt = Guid.NewGuid();
         try
         {
-            return await sceneManager.Wait(() => network.SaleAsync(disassembleCards, attempt), RetryMode.Through);
+            return await sceneManager.Wait(() => network.SaleAsync(disassembleCards), RetryMode.Through);
         }
         finally
         {

@@ -30,19 +30,24 @@ public sealed partial class Network
     /// <summary>A callback-style operation whose result <paramref name="read"/> makes of the reply.</summary>
     void Call<T>(
         string method, string path, string? json, Func<IDownloadHandable, T> read,
-        Action<T>? onSuccess, OnFailAction onFail, Action? onCommon, bool compress = false, Guid? attempt = null) =>
-        Deliver(SendToApi(method, path, json, compress, attempt), read, onSuccess, onFail, onCommon);
+        Action<T>? onSuccess, OnFailAction onFail, Action? onCommon, bool compress = false, bool? keyed = null) =>
+        Deliver(SendToApi(method, path, json, compress, keyed), read, onSuccess, onFail, onCommon);
 
     /// <summary>A callback-style operation that does not read its reply.</summary>
     void Call(
         string method, string path, string? json, Action? onSuccess, OnFailAction onFail, Action? onCommon,
-        Guid? attempt = null) =>
-        Call(method, path, json, reply => reply, _ => onSuccess?.Invoke(), onFail, onCommon, attempt: attempt);
+        bool? keyed = null) =>
+        Call(method, path, json, reply => reply, _ => onSuccess?.Invoke(), onFail, onCommon, keyed: keyed);
 
-    Task<IDownloadHandable> SendToApi(string method, string path, string? json, bool compress, Guid? attempt = null)
+    /// <param name="keyed">
+    /// Whether the request changes something and so carries the key of its attempt: by default all but a GET. Outside
+    /// a retried call there is no attempt, and no key.
+    /// </param>
+    Task<IDownloadHandable> SendToApi(string method, string path, string? json, bool compress, bool? keyed = null)
     {
         var body = json is null ? null : Encoding.UTF8.GetBytes(json);
-        return SendAsync(method, serverUrl + path, isSigned: false, body, json, compress, attempt?.ToString());
+        var key = keyed ?? method != "GET" ? currentAttempt.Value?.KeyOf(method, path, json) : null;
+        return SendAsync(method, serverUrl + path, isSigned: false, body, json, compress, key);
     }
 
     /// <summary>

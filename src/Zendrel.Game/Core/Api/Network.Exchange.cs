@@ -13,25 +13,21 @@ public sealed partial class Network
         static ChangeShop Read(IDownloadHandable reply) => ReadLogged<ResChangeShop>(reply).ToChangeShop();
     }
 
-    /// <summary>
-    /// Buys a good. <paramref name="selectCard"/> is the chosen card, when the good is a choice of cards. The same
-    /// <paramref name="attempt"/> on every retry keeps a lost reply from buying twice; so too for prize entries.
-    /// </summary>
+    /// <summary>Buys a good. <paramref name="selectCard"/> is the chosen card, when the good is a choice of cards.</summary>
     public void PostExchangeShop(
         int goodsCode, int quantity, int selectCard,
-        Action<ReceivedGift>? onSuccess, OnFailAction onFail, Action? onCommon = null, Guid? attempt = null)
+        Action<ReceivedGift>? onSuccess, OnFailAction onFail, Action? onCommon = null)
     {
         var request = new ReqChangeShop { goods_code = goodsCode, quantity = quantity, card_code = selectCard };
         var json = WriteLogged(request);
-        Post(ExchangePath, json, (ResChangeShopRewardItem res) => res.ToGift(), onSuccess, onFail, onCommon, attempt);
+        Post(ExchangePath, json, (ResChangeShopRewardItem res) => res.ToGift(), onSuccess, onFail, onCommon);
     }
 
     public void PostApplyForPrize(
-        int goodsCode, int quantity, Action? onSuccess, OnFailAction onFail, Action? onCommon = null,
-        Guid? attempt = null)
+        int goodsCode, int quantity, Action? onSuccess, OnFailAction onFail, Action? onCommon = null)
     {
         var json = WriteLogged(new ReqApplyForPrize { loto_goods_code = goodsCode, quantity = quantity });
-        Call("POST", ExchangePath, json, onSuccess, onFail, onCommon, attempt);
+        Call("POST", ExchangePath, json, onSuccess, onFail, onCommon);
     }
 
     /// <summary>A good to buy.</summary>

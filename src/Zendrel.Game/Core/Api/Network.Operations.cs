@@ -12,8 +12,8 @@ public sealed partial class Network
     /// <summary>A POST whose reply is read as <typeparamref name="TReply"/> and converted for the caller.</summary>
     void Post<TReply, TResult>(
         string path, string json, Func<TReply, TResult> convert,
-        Action<TResult>? onSuccess, OnFailAction onFail, Action? onCommon, Guid? attempt = null) =>
-        Call("POST", path, json, reply => convert(reply.Read<TReply>()), onSuccess, onFail, onCommon, attempt: attempt);
+        Action<TResult>? onSuccess, OnFailAction onFail, Action? onCommon, bool? keyed = null) =>
+        Call("POST", path, json, reply => convert(reply.Read<TReply>()), onSuccess, onFail, onCommon, keyed: keyed);
 
     /// <summary>Writes a request and logs it. Not for requests that carry a credential or a receipt.</summary>
     static string WriteLogged(object request, string prefix = "reqBodyJson:")

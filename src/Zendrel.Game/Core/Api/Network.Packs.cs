@@ -47,7 +47,8 @@ public sealed partial class Network
         Action<DrawResult>? onSuccess, OnFailAction onFail, Action? onCommon = null)
     {
         var json = WriteLogged(new ReqDrawGacha { guid = guid, free_draw_flag = isFreeDraw }, "RequestDrawGacha ");
-        Post(path, json, (ResGacha res) => res.ToResult(), onSuccess, onFail, onCommon);
+        // The guid already names the attempt, and the server keeps the draw under it.
+        Post(path, json, (ResGacha res) => res.ToResult(), onSuccess, onFail, onCommon, keyed: false);
     }
 
     static string PackPath(int packCode, string action) => Invariant($"card_packs/{packCode}/{action}");

@@ -7,14 +7,14 @@ public sealed partial class Network
     public void GetRankingInfo(Action<RankingInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
         Get("ranking", (ResRankingInfo res) => res.ToRankingInfo(), onSuccess, onFail, onCommon);
 
-    /// <summary>Yields one page of a ranking.</summary>
+    /// <summary>Yields one page of a ranking. It is a POST that changes nothing, so it needs no key.</summary>
     public void GetRankingList(
         RankingType type, int rankFrom, int rankTo,
         Action<RankingListInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null)
     {
         var path = type == RankingType.Short ? "ranking/league_ranking" : "ranking/total_ranking";
         var json = RecordJson.Write(new ReqRankingList { rank_from = rankFrom, rank_to = rankTo });
-        Post(path, json, (ResRankingList res) => res.ToPage(), onSuccess, onFail, onCommon);
+        Post(path, json, (ResRankingList res) => res.ToPage(), onSuccess, onFail, onCommon, keyed: false);
     }
 
     /// <summary>Yields how the player finished in past events.</summary>

@@ -5,15 +5,13 @@ namespace Zendrel.Game;
 // Selling spare cards for medals. Card codes are member names here, which no wire record can describe.
 public sealed partial class Network
 {
-    /// <summary>Asks what selling the given number of each card would bring.</summary>
-    public Task<SaleConfirmInfo> SaleConfirmAsync(IReadOnlyDictionary<int, int> cards) =>
-        SendAsync("POST", "sale_confirm", SaleJson(cards), ReadSaleConfirm);
+    /// <summary>Asks what selling the given number of each card would bring, which changes nothing.</summary>
+    public async Task<SaleConfirmInfo> SaleConfirmAsync(IReadOnlyDictionary<int, int> cards) =>
+        ReadSaleConfirm(await SendToApi("POST", "sale_confirm", SaleJson(cards), compress: false, keyed: false));
 
-    /// <param name="attempt">The same on every retry of one sale, so that a lost reply never sells twice.</param>
-    public async Task<SaleInfo> SaleAsync(IReadOnlyDictionary<int, int> cards, Guid? attempt = null)
+    public async Task<SaleInfo> SaleAsync(IReadOnlyDictionary<int, int> cards)
     {
-        var json = SaleJson(cards);
-        var reply = await SendToApi("POST", "sale", json, compress: false, attempt);
+        var reply = await SendAsync("POST", "sale", SaleJson(cards));
         return new() { SoldMedal = reply.Read<ResSale>().sold_medal };
     }
 

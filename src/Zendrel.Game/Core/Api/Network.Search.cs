@@ -21,8 +21,10 @@ public sealed partial class Network
         };
         request.search_type = kind;
 
+        // A question, though a POST: it changes nothing, so it carries no key.
         var path = type == SearchType.Card ? "friends/card_search" : "friends/search";
-        Post(path, WriteLogged(request), (ResSearchUser res) => res.ToUsers(), onSuccess, onFail, onCommon);
+        var json = WriteLogged(request);
+        Post(path, json, (ResSearchUser res) => res.ToUsers(), onSuccess, onFail, onCommon, keyed: false);
     }
 
     /// <summary>A search. Its type says what it is for; the field that is set says what it goes by.</summary>

@@ -10,11 +10,13 @@ public sealed partial class Network
         public string? signed_url;
     }
 
+    // Signing an upload is a PUT, but it changes nothing, and an address that opens storage is not to be kept.
     public void GetSignedUrl(
         string method, string path, Action<string> onSuccess, OnFailAction onFail, Action? onCommon) =>
-        Call(method, path, null, ReadSignedUrl, onSuccess, onFail, onCommon);
+        Call(method, path, null, ReadSignedUrl, onSuccess, onFail, onCommon, keyed: false);
 
-    public Task<string> GetSignedUrlAsync(string method, string path) => SendAsync(method, path, null, ReadSignedUrl);
+    public async Task<string> GetSignedUrlAsync(string method, string path) =>
+        ReadSignedUrl(await SendToApi(method, path, null, compress: false, keyed: false));
 
     public void SetMyUserPhoto(byte[] jpg, UserId userId, Action onSuccess, OnFailAction onFail, Action? onCommon) =>
         Transfer("PUT", PhotoPath(userId), jpg, _ => onSuccess(), onFail, onCommon);

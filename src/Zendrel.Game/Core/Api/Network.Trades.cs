@@ -29,9 +29,9 @@ public sealed partial class Network
     public Task<TradeExtRewards> AcceptTradeRequestAsync(int tradeId) =>
         SendAsync("PUT", Invariant($"trade/{tradeId}"), null, reply => reply.Read<TradeExtRewards>());
 
-    /// <summary>Spends a trade ticket, although it is a GET.</summary>
+    /// <summary>Spends a trade ticket, although it is a GET, so it carries its attempt's key like any change.</summary>
     public void UseTradeTicket(Action? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
-        Call("GET", "trade_ticket", null, onSuccess, onFail, onCommon);
+        Call("GET", "trade_ticket", null, onSuccess, onFail, onCommon, keyed: true);
 
     /// <summary>A new trade request: whom to ask, for which card, and in return for which.</summary>
     public sealed class ReqTrade

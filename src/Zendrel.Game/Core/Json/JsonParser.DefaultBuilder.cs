@@ -8,7 +8,9 @@ public sealed partial class JsonParser
         /// <summary>Collects the values of one scope.</summary>
         protected interface IObjectBuilderInner
         {
-            void Label(string label) => throw new InvalidOperationException("Only an object has labels.");
+            // An array or the root has nowhere to put a label, so it is an operation that they do not implement, and
+            // a reply that asks for one fails the parse.
+            void Label(string label) => throw new NotImplementedException("Only an object has labels.");
 
             void Add(object? value);
 

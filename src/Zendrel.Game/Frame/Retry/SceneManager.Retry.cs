@@ -28,15 +28,19 @@ public sealed partial class SceneManager
         return reason => HandleError(reason, mode);
     }
 
-    /// <summary>Repeats a call until it succeeds. Giving it up is a <see cref="RetryBreakException"/>.</summary>
+    /// <summary>
+    /// Repeats a call until it succeeds. Giving it up is a <see cref="RetryBreakException"/>. Its retries are one
+    /// attempt, so a change whose reply was lost is answered again rather than booked twice.
+    /// </summary>
     public async Task<T> RetryLoop<T>(Func<Task<T>> onDo, ErrorHandler onError)
     {
+        var attempt = new Network.Attempt();
         while (true)
         {
             NetworkFailReason reason;
             try
             {
-                return await onDo();
+                return await attempt.Try(onDo);
             }
             catch (NetworkFailException failure)
             {

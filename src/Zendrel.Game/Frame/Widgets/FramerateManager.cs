@@ -71,6 +71,8 @@ public sealed class FramerateManager : Component
 
     protected override void Start()
     {
+        // The pace is this rate alone. The window still waits for the display's refresh before it shows a frame: on
+        // a display of 60 Hz or more that costs no frame, and it keeps a moving picture from tearing.
         Stage.TargetFrameRate = (int)HeldRate;
         (originalScreenWidth, originalScreenHeight) = (Display.Width, Display.Height);
         if (Device.Find<IPhoneScreen>() is not { } screen)

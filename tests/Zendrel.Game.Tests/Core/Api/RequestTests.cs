@@ -77,6 +77,7 @@ public sealed class RequestTests : IDisposable
             Search(SearchType.Card, SearchKind.Trade, 9),
 
         ["GET card_packs/7/lineup"] = (n, ok, fail) => n.GetGachaLineupUrl(7, _ => ok(), fail),
+        ["PUT image/pictures/U1"] = (n, ok, fail) => n.GetSignedUrl("PUT", "image/pictures/U1", _ => ok(), fail, null),
         ["POST card_packs/7/gacha {'guid':'g','free_draw_flag':true}"] =
             (n, ok, fail) => n.RequestDrawGacha(7, 1, "g", true, _ => ok(), fail),
         ["POST card_packs/7/multiple_gacha {'guid':'g','free_draw_flag':false}"] =
@@ -138,6 +139,43 @@ public sealed class RequestTests : IDisposable
         api.Call((ok, fail, _) => Operations[request](api.Network, ok, fail));
 
         Assert.Equal(request.Replace('\'', '"'), Assert.Single(api.Requests).ToString());
+    }
+
+    // Every change carries a key, and the same on a retry; what only reads or signs an upload does not, nor a draw,
+    // whose body names its attempt itself. Spending a ticket is a change, although it is a GET.
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void ARetryOfAChangeCarriesTheKeyOfItsFirstTry(string request)
+    {
+        var words = request.Split(' ');
+        api.Reply(words[0], words[1], AnyReply);
+        var attempt = new Network.Attempt();
+
+        Try(attempt);
+        Try(attempt);
+        Try(new Network.Attempt());
+
+        string[] reads =
+            ["GET ", "PUT image/", "POST sale_confirm ", "POST friends/", "POST ranking/", "POST card_packs/"];
+        var keys = api.Requests.Select(seen => seen.Headers.GetValueOrDefault("Idempotency-Key")).ToList();
+        if (request != "GET trade_ticket" && reads.Any(request.StartsWith))
+        {
+            Assert.Equal([null, null, null], keys);
+        }
+        else
+        {
+            Assert.True(Guid.TryParse(keys[0], out _));
+            Assert.Equal(keys[0], keys[1]);
+            Assert.NotEqual(keys[0], keys[2]);
+        }
+
+        void Try(Network.Attempt attempt) => api.Await(attempt.Try(() =>
+        {
+            var done = new TaskCompletionSource<bool>();
+            Operations[request](
+                api.Network, () => done.SetResult(true), reason => done.SetException(new NetworkFailException(reason)));
+            return done.Task;
+        }));
     }
 
     [Theory]

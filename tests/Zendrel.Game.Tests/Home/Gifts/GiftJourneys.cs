@@ -46,6 +46,7 @@ public sealed class GiftJourneys
 
         game.Tap("Receive");
         game.Answer(TextId.ErrorSentence_18);
+        game.Refused("POST gifts", 448);
 
         game.UntilShown(GiftTexts.NoGifts);
         Assert.Empty(game.Player.Cards);

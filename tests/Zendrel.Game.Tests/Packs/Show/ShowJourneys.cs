@@ -51,6 +51,44 @@ public sealed class ShowJourneys
         }
     }
 
+    [Theory, BothLanguages]
+    public void OnlyTheFirstCopyOfANewCardIsMarkedNew(DeviceLanguage language)
+    {
+        using var game = TestGame.SignedIn(language, player => player.Stones = 300);
+        game.Main.localSaveData.data.settings.SkipGacha = true;
+        int[] codes = [Gold, 1001, 1002, 2004, Gold, 1004, 1005, 2005, 1006, 1011];
+        game.Server.AnswerNext(TenCardDraws, new
+        {
+            cards = codes.Select((code, place) => new { card_code = code, is_new = place is 0 or 3 }),
+        });
+        game.OpenPack(AllStars);
+        game.Tap("Gacha10", "GachaOK");
+        game.UntilScene(Scene.GachaCut1);
+        var show = game.Find<GachaTimelineController>();
+        var drawn = game.Main.GachaResult!;
+        HashSet<int> markedInShow = [];
+        game.Until(
+            () =>
+            {
+                if (show.nowView is { Node.IsActiveInHierarchy: true } view && IsMarked(view))
+                    markedInShow.Add(Array.IndexOf(drawn, show.nowCard));
+                return game.Scene == Scene.GachaResult;
+            },
+            seconds: 120);
+        Assert.Equal([0, 3], markedInShow.Order());
+
+        var results = game.Find<GachaResult>();
+        game.Until(() => results.buttons.Interactable);
+        game.Screenshot("GachaResult-repeated");
+        var views = results.Node.GetAllInChildren<CardView>();
+        Assert.Equal(codes, views.Select(view => view.Id));
+        Assert.Equal([true, false, false, true, false, false, false, false, false, false], views.Select(IsMarked));
+
+        // Either size of badge counts, whichever size the view has now.
+        static bool IsMarked(CardView view) =>
+            view.newIcon.IsActiveInHierarchy || view.newIconThumbnail.IsActiveInHierarchy;
+    }
+
     [Fact]
     public void TapsHurryTheShowButNeverPassACardBy()
     {

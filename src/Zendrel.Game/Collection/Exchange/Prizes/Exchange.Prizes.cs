@@ -47,11 +47,10 @@ public sealed partial class Exchange
             return;
 
         core.BeginLoadingView();
-        var attempt = Guid.NewGuid();
         try
         {
             await sceneManager.Wait(
-                (ok, fail, common) => network.PostApplyForPrize(item.GoodsCode, quantity, ok, fail, common, attempt),
+                (ok, fail, common) => network.PostApplyForPrize(item.GoodsCode, quantity, ok, fail, common),
                 OnApplyError);
         }
         finally
