@@ -8,6 +8,9 @@ server_packages=(libfontconfig1 fonts-mplus fonts-noto-cjk ffmpeg)
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libxcursor1 libxi6 libxrandr2 libxss1 libxfixes3
   libxtst6 libxinerama1)
 robot_packages=(xvfb xdotool)
+# What ./package packs with, and what opens its packages here, where the Windows one runs under Wine.
+pack_packages=(zip)
+unpack_packages=(unzip file wine wine64)
 
 fail() {
   echo "$*" >&2
@@ -64,4 +67,12 @@ start_display() {
   read -r -u "$display_pipe" number || fail "Xvfb did not start."
   export DISPLAY=:$number
   unset WAYLAND_DISPLAY
+}
+
+# snap NAME WINDOW: a picture of the window, beside the journeys' screenshots.
+snap() {
+  local WIDTH HEIGHT X Y geometry
+  geometry=$(xdotool getwindowgeometry --shell "$2") && eval "$geometry" && mkdir -p "$root/artifacts/screens/${1%/*}" &&
+    ffmpeg -loglevel error -nostdin -y -f x11grab -draw_mouse 0 -video_size "${WIDTH}x$HEIGHT" -i "$DISPLAY+$X,$Y" -frames:v 1 \
+      "$root/artifacts/screens/$1.png" || echo "No picture of $1" >&2
 }

@@ -23,7 +23,10 @@ sealed class DesktopGame : IDisposable
         try
         {
             Own(DataFolder.Claim(options.DataFolder));
+            CrashLog.KeepIn(options.DataFolder);
+            endings.Push(CrashLog.Close);
             var settings = Settings.Load(options);
+            settings.FindFfmpeg();
             Device.Settings = key => settings[key];
             var hosting = Device.Setting("Server:Api") is null ? StartServer(options.DataFolder) : null;
 
@@ -107,6 +110,7 @@ sealed class DesktopGame : IDisposable
         {
             OpenBrowser = SystemBrowser.Open,
             PictureFolder = options.PictureFolder ?? devices.PictureFolder,
+            Ffmpeg = Art.Ffmpeg.Program ?? devices.Ffmpeg,
         });
 
         var files = new WindowFileChooser(Window);

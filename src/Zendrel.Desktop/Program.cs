@@ -1,6 +1,7 @@
 using Zendrel.Desktop;
 using Zendrel.Server;
 
+WindowsConsole.Attach();
 CrashLog.Install();
 try
 {

@@ -9,6 +9,9 @@ public sealed record DesktopOptions(string DataFolder, DeviceLanguage Language, 
 
     /// <summary>Where the share sheet saves pictures.</summary>
     public string PictureFolder { get; init; } = Path.Combine(DataFolder, "pictures");
+
+    /// <summary>The program that decodes movies, as the host found it.</summary>
+    public string Ffmpeg { get; init; } = "ffmpeg";
 }
 
 /// <summary>Installs the desktop's form of every device service.</summary>
@@ -27,7 +30,7 @@ public static class DesktopDevices
         Device.Install<IHttpClient>(http);
         Device.Install<IBundleCache>(new DesktopBundleCache(files, http, options.Time));
         Device.Install<ISystemInfo>(new DesktopSystemInfo(files, options.Language));
-        Device.Install<IMovieDecoder>(new FfmpegDecoder());
+        Device.Install<IMovieDecoder>(new FfmpegDecoder(options.Ffmpeg));
         Device.Install<IWebViewFactory>(new DesktopWebViewFactory(http));
         Device.Install<IPermissions>(new DesktopPermissions());
         Device.Install<ILocationService>(new DesktopLocation());

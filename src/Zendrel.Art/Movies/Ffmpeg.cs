@@ -6,12 +6,15 @@ namespace Zendrel.Art;
 /// <summary>Encodes movies with the system's ffmpeg. Without it there are no movies, and cards stay still.</summary>
 public static class Ffmpeg
 {
-    static readonly string? program = (Environment.GetEnvironmentVariable("PATH") ?? "")
-        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-        .Select(folder => Path.Combine(folder, OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg"))
-        .FirstOrDefault(File.Exists);
+    static string? program = FfmpegProgram.Find(null);
 
     public static bool IsInstalled => program is not null;
+
+    /// <summary>The program that encodes, or null where there is none.</summary>
+    public static string? Program => program;
+
+    /// <summary>Looks for it again with the player's setting, before the server starts.</summary>
+    public static void Use(string? setting) => program = FfmpegProgram.Find(setting);
 
     /// <summary>An MP4 of raw RGBA frames and an optional WAV track, or null when ffmpeg is missing or fails.</summary>
     internal static byte[]? Encode(int width, int height, int frameRate, IEnumerable<byte[]> frames, byte[]? wav)

@@ -28,6 +28,7 @@ sealed class HostedServer : IDisposable
     public static void Serve(string dataFolder, int port)
     {
         using var signals = new StopSignals();
+        Settings.Read().FindFfmpeg();
         var server = LocalServer.StartAsync(OptionsFor(dataFolder) with { Port = port }).GetAwaiter().GetResult();
         Console.WriteLine($"Listening on {server.Address} (Ctrl+C stops it).");
         signals.Token.WaitHandle.WaitOne();

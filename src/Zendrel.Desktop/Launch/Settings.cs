@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Zendrel.Art;
 
 namespace Zendrel.Desktop;
 
@@ -25,7 +26,16 @@ static class Settings
         settings["Links:StorePage"] = Or(settings["Links:StorePage"], settings["Server:Web"] + "site/store.html");
     }
 
-    static IConfiguration Read()
+    /// <summary>Finds ffmpeg for the server's movies and the player's, the setting first.</summary>
+    public static void FindFfmpeg(this IConfiguration settings)
+    {
+        var setting = settings["Movies:Ffmpeg"];
+        Ffmpeg.Use(setting);
+        if (!string.IsNullOrEmpty(setting) && Ffmpeg.Program != setting)
+            Log.Warning($"Movies:Ffmpeg names {setting}, which is not there. Movies use {Ffmpeg.Program ?? "none"}.");
+    }
+
+    public static IConfiguration Read()
     {
         var path = Path.Combine(AppContext.BaseDirectory, FileName);
         try
