@@ -29,9 +29,13 @@ sealed class PreparedConnection(string connectionString) : SqliteConnection(conn
             Execute("ROLLBACK");
     }
 
+    /// <summary>How many statements have run on this connection.</summary>
+    public long Statements { get; private set; }
+
     /// <summary>Makes the next command the one that is kept for this text.</summary>
     public SqliteConnection For(string sql)
     {
+        Statements++;
         if (!commands.TryGetValue(sql, out next))
             commands[sql] = next = new KeptCommand { Connection = this };
         return this;

@@ -41,6 +41,8 @@ sealed class Realm : IAsyncDisposable
 
     public TokenOwners TokenOwners { get; } = new();
 
+    public TournamentPlans Plans { get; } = new();
+
     /// <summary>Only to be rolled inside a transaction.</summary>
     public Random Random { get; }
 
