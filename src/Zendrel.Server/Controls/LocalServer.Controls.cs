@@ -41,6 +41,9 @@ public sealed partial class LocalServer
     /// <summary>Every SQL statement run so far, those that begin and end transactions too.</summary>
     public long Statements => realm.Database.Statements;
 
+    /// <summary>How many times the points of a ranking have been added up.</summary>
+    public int RankingsTallied => realm.RankingsTallied;
+
     /// <summary>The account that was opened last.</summary>
     public UserControls Player => new(this, Run(call =>
         call.Db.Find<int?>("SELECT max(id) FROM users WHERE NOT is_rival")
