@@ -23,6 +23,12 @@ sealed class Call(Realm realm, Sql db, Lang lang)
     public Random RandomFor(FormattableString key) => new(BitConverter.ToInt32(
         SHA256.HashData(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{realm.Seed}/{key}")))));
 
+    /// <summary>
+    /// This month's league ranking, tallied once a request: a list of users shows each one's standing, and a tally
+    /// for each of thirty rows held up every other player. The routes that show standings change nothing first.
+    /// </summary>
+    public RankingBoard MonthRanking => field ??= new(this, Term.Month(Term.MonthOf(Now)), Now);
+
     public User User(int id) => new(this, id);
 
     /// <summary>The user with a public code, if there is one.</summary>

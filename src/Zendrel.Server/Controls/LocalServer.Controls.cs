@@ -38,6 +38,12 @@ public sealed partial class LocalServer
     /// <summary>The exceptions behind any 500s.</summary>
     public IReadOnlyCollection<string> Faults => realm.Faults;
 
+    /// <summary>Every SQL statement run so far, those that begin and end transactions too.</summary>
+    public long Statements => realm.Database.Statements;
+
+    /// <summary>How many times the points of a ranking have been added up.</summary>
+    public int RankingsTallied => realm.RankingsTallied;
+
     /// <summary>The account that was opened last.</summary>
     public UserControls Player => new(this, Run(call =>
         call.Db.Find<int?>("SELECT max(id) FROM users WHERE NOT is_rival")

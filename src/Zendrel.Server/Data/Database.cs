@@ -26,6 +26,9 @@ sealed class Database : IDisposable
         DefaultTimeout = BusySeconds,
     }.ToString());
 
+    /// <inheritdoc cref="PreparedConnection.Statements"/>
+    public long Statements => connection.Statements;
+
     /// <summary>Opens or creates the file and brings its tables up to date.</summary>
     /// <param name="secrets">The key behind the digests that migrations write with <c>link_digest</c>.</param>
     public static Database Open(string path, Secrets secrets)

@@ -32,9 +32,13 @@ sealed class PreparedConnection(string connectionString) : SqliteConnection(conn
     /// <summary>The rows changed since the connection opened; two readings differ if a row changed between.</summary>
     public int Changes => raw.sqlite3_total_changes(Handle);
 
+    /// <summary>How many statements have run on this connection.</summary>
+    public long Statements { get; private set; }
+
     /// <summary>Makes the next command the one that is kept for this text.</summary>
     public SqliteConnection For(string sql)
     {
+        Statements++;
         if (!commands.TryGetValue(sql, out next))
             commands[sql] = next = new KeptCommand { Connection = this };
         return this;

@@ -4,7 +4,6 @@ namespace Zendrel.Server;
 static class Report
 {
     const int Length = 30;
-    const int LowestRarity = 3;
 
     /// <summary>One pull in this many has the card twice.</summary>
     const int DoubleShare = 12;
@@ -39,7 +38,7 @@ static class Report
             let beat = call.Now.UtcTicks / Beat.Ticks - ago
             let luck = call.RandomFor($"report {beat}")
             let rival = rivals[luck.Next(rivals.Count)]
-            let cards = Notable(rival, call.Catalog)
+            let cards = call.Catalog.NotablePullsOf(rival)
             where cards.Count > 0
             let pull = new Pull(
                 call.User(rival.Code),
@@ -49,11 +48,4 @@ static class Report
             where pull.At <= call.Now && TradeStock.Spare(pull.Rival, pull.Card) > 0
             select pull;
     }
-
-    // Every row offers a trade, so a rival only ever pulls what they really have.
-    static List<int> Notable(RivalRow rival, Catalog catalog) =>
-    [
-        .. rival.Collection(catalog).Keys.Except(rival.Deck)
-            .Where(card => catalog.Cards[card].Rarity >= LowestRarity).Order(),
-    ];
 }

@@ -44,6 +44,11 @@ sealed class Realm : IAsyncDisposable
 
     public TokenOwners TokenOwners { get; } = new();
 
+    public TournamentPlans Plans { get; } = new();
+
+    /// <summary>Only counted inside a transaction.</summary>
+    public int RankingsTallied { get; set; }
+
     /// <summary>Only to be rolled inside a transaction.</summary>
     public Random Random { get; }
 

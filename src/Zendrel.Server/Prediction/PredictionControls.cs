@@ -40,6 +40,9 @@ public sealed class TournamentControls(LocalServer server, int code)
 
 public sealed partial class LocalServer
 {
+    /// <summary>How many tournaments have been worked out since the start, the rivals' predictions included.</summary>
+    public int TournamentsPlanned => realm.Plans.Made;
+
     /// <summary>The open tournament that starts first.</summary>
     public TournamentControls NextTournament => new(this, Run(call =>
         Timetable.Around(call).First(tournament => tournament.State == TournamentState.Accepting).Code));

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Zendrel.Server.PredictionReplies;
 
 namespace Zendrel.Server;
@@ -34,6 +35,8 @@ static class PredictionRankings
         var mine = board.PlaceOf(me);
         var index = board.Places.IndexOf(mine);
         var stretch = index < 0 ? [] : board.Places.Take(Math.Max(0, index - Neighbours)..(index + Neighbours + 1));
+        var top = board.Places.Take(TopRows).ToList();
+        var users = Named(me.Call, top.Concat(stretch));
         return new
         {
             Name = name,
@@ -42,18 +45,29 @@ static class PredictionRankings
             PrevRank = mine.PreviousRank,
             mine.Score,
             UpdateTime = When(me, updatedAt),
-            TopRankList = board.Places.Take(TopRows).Select(place => Row(me.Call, place)).ToList(),
-            MyRankList = stretch.Select(place => Row(me.Call, place)).ToList(),
+            TopRankList = top.ConvertAll(place => Row(users[place.User], place)),
+            MyRankList = stretch.Select(place => Row(users[place.User], place)).ToList(),
         };
     }
 
-    static object Row(Call call, Scoreboard.Place place) => new
+    sealed record Ranked(int Id, string Code, Localized Name);
+
+    /// <summary>The codes and names of the rows' users, by id, read together rather than a row at a time.</summary>
+    static Dictionary<int, Ranked> Named(Call call, IEnumerable<Scoreboard.Place> places)
+    {
+        var ids = places.Select(place => (long)place.User).Distinct().ToArray();
+        return call.Db.All<Ranked>(
+            "SELECT id, code, name FROM users WHERE id IN (SELECT value FROM json_each(@ids))",
+            new { ids = JsonSerializer.Serialize(ids, SqlJson.Default.Int64Array) }).ToDictionary(user => user.Id);
+    }
+
+    static object Row(Ranked user, Scoreboard.Place place) => new
     {
         place.Rank,
         PrevRank = place.PreviousRank,
         place.Score,
-        UserName = Profile.Of(call.User(place.User)).Name,
-        UserCode = call.User(place.User).Code,
+        UserName = user.Name,
+        UserCode = user.Code,
         CardList = Cards(place.Tournament!, place.Deck),
     };
 }

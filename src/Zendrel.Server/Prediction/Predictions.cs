@@ -7,7 +7,6 @@ static class Predictions
     public const int Slots = 10;
 
     const int Empty = 0;
-    const int RivalsPerTournament = 40;
 
     static readonly Refusal Closed = new(Refusal.Expired.Code,
         "This tournament is not taking predictions.", "この大会は予想を受け付けていません。");
@@ -49,18 +48,30 @@ static class Predictions
             new { user.Id, count })
         .Select(code => new Tournament(user.Call, code));
 
-    /// <summary>Everybody's decks by user id: those of the players, and those of the rivals who turned up.</summary>
-    public static Dictionary<int, int[]> DecksIn(Call call, Tournament tournament)
+    /// <summary>
+    /// Everybody's predictions of the tournaments, which are given in order of time: the rivals who turned up, and the
+    /// players. The players' decks are read in one go, however many tournaments there are.
+    /// </summary>
+    public static IEnumerable<(Tournament Tournament, int User, Prediction Prediction)> In(
+        Call call,
+        IReadOnlyList<Tournament> tournaments)
     {
-        var dice = call.RandomFor($"rival predictions {tournament.Code}");
-        var decks = dice.GetItems(call.Catalog.Rivals.ToArray(), RivalsPerTournament).Distinct()
-            .ToDictionary(rival => rival.Code, rival => RivalDeck(call.Catalog, tournament, rival, dice));
-        var slots = call.Db.All<(int User, int Card)>(
-            "SELECT user_id, card_code FROM prediction_slots WHERE tournament = @Code ORDER BY user_id, slot_no",
-            new { tournament.Code });
-        foreach (var deck in slots.GroupBy(slot => slot.User, slot => slot.Card))
-            decks[deck.Key] = [.. deck];
-        return decks;
+        if (tournaments.Count == 0)
+            return [];
+
+        var slots = call.Db.All<(int Tournament, int User, int Card)>(
+            """
+            SELECT tournament, user_id, card_code FROM prediction_slots
+            WHERE tournament BETWEEN @first AND @last ORDER BY tournament, user_id, slot_no
+            """,
+            new { first = tournaments[0].Code, last = tournaments[^1].Code }).ToLookup(slot => slot.Tournament);
+        return tournaments.SelectMany(tournament =>
+        {
+            var stored = slots[tournament.Code].GroupBy(slot => slot.User, slot => slot.Card)
+                .ToDictionary(deck => deck.Key, deck => tournament.Plan.Predict([.. deck]));
+            return tournament.Plan.Rivals.Where(rival => !stored.ContainsKey(rival.Key)).Concat(stored)
+                .Select(own => (tournament, own.Key, own.Value));
+        });
     }
 
     [Raises(HomeFlag.PredictionOpen)]
@@ -113,19 +124,6 @@ static class Predictions
 
         List<CardRow> CardsOf(int[] slots) =>
             [.. slots.Where(code => code != Empty).Select(code => me.Catalog.Cards.Find(code) ?? throw Refuse())];
-    }
-
-    /// <summary>All points over a handful of athletes, with the rival's own cards where they fit.</summary>
-    static int[] RivalDeck(Catalog catalog, Tournament tournament, RivalRow rival, Random dice)
-    {
-        var fancied = dice.GetItems(tournament.Programme.Entrants.Keys.ToArray(), dice.Next(3, Slots));
-        return
-        [
-            .. dice.GetItems(fancied, Slots).CountBy(athlete => athlete).SelectMany(stake => rival.Deck.Distinct()
-                .Where(card => catalog.Cards[card].Athlete == stake.Key)
-                .Concat(Enumerable.Repeat(catalog.PredictionCard(stake.Key), stake.Value))
-                .Take(stake.Value)),
-        ];
     }
 }
 

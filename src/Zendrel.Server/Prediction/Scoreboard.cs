@@ -20,12 +20,14 @@ sealed class Scoreboard
                 ? own.Sum(entry => entry.PreviousScore)
                 : null,
         }).ToList();
+        var ranks = RanksOf(totals.Select(total => total.Score));
+        var previousRanks = RanksOf(totals.Select(total => total.PreviousScore).OfType<int>());
         Places =
         [
             .. totals.OrderByDescending(total => total.Score).ThenBy(total => total.User).Select(total => new Place(
                 total.User,
-                1 + totals.Count(other => other.Score > total.Score),
-                total.PreviousScore is null ? 0 : 1 + totals.Count(other => other.PreviousScore > total.PreviousScore),
+                ranks[total.Score],
+                total.PreviousScore is { } previous ? previousRanks[previous] : 0,
                 total.Score,
                 total.Tournament,
                 total.Deck)),
@@ -38,14 +40,14 @@ sealed class Scoreboard
     {
         var decided = tournament.Decided;
         var decks = tournament.State is TournamentState.Holding or TournamentState.Finished
-            ? Predictions.DecksIn(call, tournament)
+            ? Predictions.In(call, [tournament])
             : [];
         return new(decks.Select(deck => new Entry(
-            deck.Key,
+            deck.User,
             tournament,
-            deck.Value,
-            tournament.ScoreOf(deck.Value, decided),
-            decided > 1 ? tournament.ScoreOf(deck.Value, decided - 1) : null)));
+            deck.Prediction.Deck,
+            deck.Prediction.ScoreAfter(decided),
+            decided > 1 ? deck.Prediction.ScoreAfter(decided - 1) : null)));
     }
 
     /// <summary>The standings of the series that a tournament belongs to.</summary>
@@ -53,10 +55,23 @@ sealed class Scoreboard
     {
         var tournaments = Timetable.BegunInSeries(call, member);
         return new(
-            from tournament in tournaments
-            from deck in Predictions.DecksIn(call, tournament)
-            let score = tournament.ScoreOf(deck.Value, tournament.Decided)
-            select new Entry(deck.Key, tournament, deck.Value, score, tournament == tournaments[^1] ? null : score));
+            from deck in Predictions.In(call, tournaments)
+            let score = deck.Prediction.ScoreAfter(deck.Tournament.Decided)
+            select new Entry(
+                deck.User,
+                deck.Tournament,
+                deck.Prediction.Deck,
+                score,
+                deck.Tournament == tournaments[^1] ? null : score));
+    }
+
+    /// <summary>For each score, one more than how many are higher. A series has hundreds of predictors.</summary>
+    static Dictionary<int, int> RanksOf(IEnumerable<int> scores)
+    {
+        Dictionary<int, int> ranks = [];
+        foreach (var (index, score) in scores.OrderDescending().Index())
+            ranks.TryAdd(score, index + 1);
+        return ranks;
     }
 
     /// <summary>Rank 0 and score -1 for a user who is not on the board.</summary>

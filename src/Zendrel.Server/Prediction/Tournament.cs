@@ -40,7 +40,10 @@ sealed class Tournament(Call call, int code)
     public DateTimeOffset UpdatedAt =>
         HasBegun ? Start + Decided * MatchLength : call.Now < Opening ? call.Now : Opening;
 
-    public Programme Programme => field ??= new(Row, call.Catalog, call.RandomFor($"tournament {code}"));
+    public Programme Programme => Plan.Programme;
+
+    /// <summary>Worked out the first time that any request needs it, and kept.</summary>
+    public TournamentPlan Plan => field ??= call.Realm.Plans.Of(call, Row, code);
 
     TournamentRow Row => field ??= InTurn<TournamentRow>(code / 2);
 
@@ -52,13 +55,8 @@ sealed class Tournament(Call call, int code)
     public int ScoreOf(Entrant entrant) =>
         ResultOf(entrant) != MatchResult.None || State == TournamentState.Finished ? entrant.Score : -1;
 
-    /// <summary>Who is on a card of a deck; nobody for an empty slot.</summary>
-    public Entrant? EntrantOn(int card) =>
-        call.Catalog.Cards.Find(card) is { } row ? Programme.Entrants.GetValueOrDefault(row.Athlete) : null;
-
-    /// <summary>A deck's total after so many matches.</summary>
-    public int ScoreOf(int[] deck, int matches) =>
-        deck.Select(EntrantOn).Sum(entrant => entrant?.Match <= matches ? entrant.Score : 0);
+    /// <inheritdoc cref="TournamentPlan.EntrantOn"/>
+    public Entrant? EntrantOn(int card) => Plan.EntrantOn(card);
 
     T InTurn<T>(int turn) where T : class, IRow
     {

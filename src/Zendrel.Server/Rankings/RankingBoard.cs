@@ -37,6 +37,7 @@ sealed class RankingBoard(Call call, Term term, DateTimeOffset moment)
 
     static Dictionary<int, int> Tally(Call call, Term term, DateTimeOffset moment)
     {
+        call.Realm.RankingsTallied++;
         var points = RivalPoints(call, term, moment);
         var gains = call.Db.All<(int, int, int)>(
             """

@@ -5,7 +5,7 @@ sealed record Standing(int League, int Rank, int Border)
 {
     public static Standing Of(User user)
     {
-        var board = new RankingBoard(user.Call, Term.Month(Term.MonthOf(user.Now)), user.Now);
+        var board = user.Call.MonthRanking;
         var league = board.Leagues.Of(user.Id);
         var place = board.Find(league, user);
         return new(league, place?.Rank ?? 0, place?.Move ?? 0);

@@ -138,6 +138,28 @@ public sealed class PredictionTests : ServerTest
         Assert.Equal(-1, later.At("season").Int("score"));
     }
 
+    [Fact]
+    public async Task LateInASeriesItsStandingsAreReadInOneQueryFromTournamentsWorkedOutOnce()
+    {
+        // By then some seventy tournaments count towards the series, and every reply here shows its standings.
+        Server.Advance(TimeSpan.FromHours(11.5));
+        var counted = Server.Run(call => Timetable.BegunInSeries(call, Timetable.Live(call)).Count);
+        var live = (await Me.Get("prediction")).Rows("game_list").First(game => StateOf(game) == Holding);
+        string[] paths = [$"prediction/{live.Int("game_code")}", "prediction", "prediction_ranking"];
+        foreach (var path in paths)
+            await Me.Get(path);
+
+        var planned = Server.TournamentsPlanned;
+        foreach (var path in paths)
+        {
+            var statements = Server.Statements;
+            await Me.Get(path);
+            Assert.InRange(Server.Statements - statements, 1, counted / 2);
+        }
+
+        Assert.Equal(planned, Server.TournamentsPlanned);
+    }
+
     static int StateOf(JsonNode game) => game.Int("state");
 
     static int[] Deck(params int[] cards) => [.. cards, .. new int[10 - cards.Length]];

@@ -40,6 +40,24 @@ public sealed class UserSearchTests : ServerTest
         Assert.Contains(owner.Code, await Find("card_search", new { card_code = SoldOutCard }));
     }
 
+    [Fact]
+    public async Task AListOfUsersTalliesTheMonthsRankingOnceForAllTheirStandings()
+    {
+        (string Route, object Query)[] searches =
+        [
+            ("search", new { name = "a" }),
+            ("search", new { search_type = 0 }),
+            ("card_search", new { card_code = 1001 }),
+        ];
+        await Find("search", new { name = "a" });
+        foreach (var (route, query) in searches)
+        {
+            var tallied = Server.RankingsTallied;
+            Assert.True((await Find(route, query)).Count > 1);
+            Assert.Equal(tallied + 1, Server.RankingsTallied);
+        }
+    }
+
     async Task<List<string>> Find(string route, object query) =>
         [.. (await Me.Post($"friends/{route}", query))["result"]!.AsArray().Select(user => user!.Text("user_code"))];
 }
