@@ -28,8 +28,12 @@ static partial class TypedText
     public static bool IsBlank(string? text) =>
         text is null || text.EnumerateRunes().All(letter => Rune.IsWhiteSpace(letter) || IsShaping(letter));
 
-    /// <summary>The last two code units are no characters at all, and normalising a text throws on one.</summary>
-    static bool IsPrintable(char letter) => !char.IsControl(letter) && letter < '\uFFFE';
+    /// <summary>
+    /// The last two code units are no characters at all, and normalising a text throws on one. The line and paragraph
+    /// separators break a line as a newline does, and only a newline may, where the text has more than one.
+    /// </summary>
+    static bool IsPrintable(char letter) =>
+        !char.IsControl(letter) && letter < '\uFFFE' && letter is not ('\u2028' or '\u2029');
 
     /// <summary>
     /// What draws nothing and shapes nothing: a zero-width space or a byte-order mark splits a word unseen, a direction

@@ -51,6 +51,8 @@ public sealed class ProfileTests : ServerTest
             (461, new { name = "\u200D\uFE0F" }),
             (400, new { name = new string('a', 17) }),
             (400, new { name = "a\nb" }),
+            (400, new { name = "a\u2028b" }),
+            (400, new { name = "Ren", comment = "a\u2029b" }),
             (400, new { name = "Ren", height = -2 }),
             (400, new { name = "Ren", birth_place = 49 }),
             (400, new { name = "Ren", favorite_player_code = 9999 }),
