@@ -24,7 +24,7 @@ static partial class TypedText
         return new Localized(text, text);
     }
 
-    /// <summary>Whether the text shows nothing: spaces, and joiners or variation selectors with nothing to shape.</summary>
+    /// <summary>Whether the text shows nothing: spaces, and joiners or selectors with nothing to shape.</summary>
     public static bool IsBlank(string? text) =>
         text is null || text.EnumerateRunes().All(letter => Rune.IsWhiteSpace(letter) || IsShaping(letter));
 
