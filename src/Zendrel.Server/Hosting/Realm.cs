@@ -22,6 +22,7 @@ sealed class Realm : IAsyncDisposable
         Interference = new Interference(options.RecordRequests);
         MasterVersion = Catalog.Version;
         Seed = database.Transact(FoundWorld);
+        database.Transact(CheckKey);
         Bundles = new BundleStore(Catalog.Bundles, options.Bundles ?? new(Path.Combine(folder, "bundles")));
     }
 
@@ -159,6 +160,27 @@ sealed class Realm : IAsyncDisposable
         work();
         return 0;
     });
+
+    /// <summary>
+    /// A key that is missing or ruined is made anew, and under a new key no link made before hands an account over,
+    /// as if it were gone. The player is told in the log that the key can still be put back; then the new key is noted,
+    /// so that it is said once.
+    /// </summary>
+    int CheckKey(Sql db)
+    {
+        var known = db.Find<byte[]>("SELECT key_check FROM server_key");
+        if (known is not null && CryptographicOperations.FixedTimeEquals(known, Secrets.Check))
+            return 0;
+        if (known is not null && db.Any("SELECT 1 FROM links"))
+        {
+            options.LogError?.Invoke(
+                $"The server's key is not the one that its links were made with: put back server/{Secrets.FileName} " +
+                "from a backup, or link the accounts again.");
+        }
+
+        db.Run("DELETE FROM server_key");
+        return db.Run("INSERT INTO server_key VALUES (@Check)", new { Secrets.Check });
+    }
 
     int FoundWorld(Sql db)
     {

@@ -24,7 +24,11 @@ sealed class Secrets
     {
         linkKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, key, KeySize, info: "links"u8.ToArray());
         sealKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, key, KeySize, info: "repeats"u8.ToArray());
+        Check = HKDF.DeriveKey(HashAlgorithmName.SHA256, key, KeySize, info: "check"u8.ToArray());
     }
+
+    /// <summary>The same for the same key and different for another, and no way back to the key.</summary>
+    public byte[] Check { get; }
 
     /// <summary>
     /// Reads the folder's key, or makes one. A ruined key opens nothing, but is kept beside as

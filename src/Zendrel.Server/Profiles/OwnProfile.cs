@@ -66,7 +66,7 @@ static class OwnProfile
     [Put("profile")]
     public static void Save(User me, Edit edit)
     {
-        Require(!string.IsNullOrWhiteSpace(edit.Name), NoName);
+        Require(!TypedText.IsBlank(edit.Name), NoName);
         var values = new
         {
             me.Id,

@@ -70,6 +70,22 @@ public sealed class LinkTests : ServerTest
     }
 
     [Fact]
+    public async Task A_start_with_another_key_than_the_links_were_made_with_says_so_once()
+    {
+        var credential = await StandIn("Haruka");
+        await Me.Post("sns", new { sns_code = 1, access_token = credential });
+        await Restart();
+        Assert.Empty(Logged);
+
+        await Restart(() => Task.Run(() => File.Delete(Path.Combine(Options.DataFolder, "server", Secrets.FileName))));
+        Assert.Contains(Secrets.FileName, Assert.Single(Logged));
+        await Refused(466, () => Stranger().Get($"sns/1?access_token={credential}"));
+
+        await Restart();
+        Assert.Single(Logged);
+    }
+
+    [Fact]
     public async Task Enquiries_are_stored_with_or_without_an_account()
     {
         await Me.Post("inquiry", Enquiry("a@example.com", "More cards"));

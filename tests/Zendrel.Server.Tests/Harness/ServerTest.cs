@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Hashing;
 using Microsoft.Extensions.Time.Testing;
 
@@ -17,6 +18,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected ApiClient Me { get; private set; } = null!;
 
+    /// <summary>What the server has written to the game's log of errors, its faults among it.</summary>
+    protected ConcurrentQueue<string> Logged { get; } = new();
+
     protected ServerOptions Options => new()
     {
         DataFolder = folder.FullName,
@@ -24,6 +28,7 @@ public abstract class ServerTest : IAsyncLifetime
         Seed = 1,
         Bundles = BundleStoreOptions.Shared,
         RecordRequests = true,
+        LogError = Logged.Enqueue,
     };
 
     public async Task InitializeAsync()

@@ -44,8 +44,15 @@ public sealed class ProfileTests : ServerTest
             (400, new { name = "\uFEFFidiot" }),
             (400, new { name = "Ren\u202Etoidi" }),
             (400, new { name = "Ren", comment = "sh\u2060it" }),
+            (400, new { name = "id\u034Fiot" }),
+            (400, new { name = "id\u3164iot" }),
+            (400, new { name = "Ren", comment = "id\U000E0020iot" }),
+            (461, new { name = "i\U000E0100diot" }),
+            (461, new { name = "\u200D\uFE0F" }),
             (400, new { name = new string('a', 17) }),
             (400, new { name = "a\nb" }),
+            (400, new { name = "a\u2028b" }),
+            (400, new { name = "Ren", comment = "a\u2029b" }),
             (400, new { name = "Ren", height = -2 }),
             (400, new { name = "Ren", birth_place = 49 }),
             (400, new { name = "Ren", favorite_player_code = 9999 }),
@@ -56,6 +63,10 @@ public sealed class ProfileTests : ServerTest
             await Refused(code, () => Me.Put("profile", edit));
 
         await Me.Put("profile", new { name = "Yamashita", comment = "I also play badminton." });
+
+        // A kanji's variant, which a family name may need, and the joiners of an emoji are let in.
+        await Me.Put("profile", new { name = "葛\U000E0100城", comment = "\U0001F469\u200D\U0001F467 \u2764\uFE0F" });
+        Assert.Equal("葛\U000E0100城", (await Me.Get("profile")).Text("name"));
     }
 
     [Fact]

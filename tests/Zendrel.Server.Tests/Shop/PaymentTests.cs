@@ -13,7 +13,9 @@ public sealed class PaymentTests : ServerTest
         var payment = Paid("order-1", "zendrel.stones.160");
 
         var rush = Enumerable.Range(0, 6).Select(_ => Record.ExceptionAsync(() => Me.Post("payments", payment)));
-        Assert.Single(await Task.WhenAll(rush), error => error is null);
+        var results = await Task.WhenAll(rush);
+        Assert.Single(results, error => error is null);
+        Assert.All(results.OfType<Exception>(), error => Assert.Equal(477, Assert.IsType<ApiException>(error).Code));
         await Restart();
 
         await Refused(477, () => Me.Post("payments", payment));
