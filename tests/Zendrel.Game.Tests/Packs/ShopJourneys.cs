@@ -236,6 +236,22 @@ public sealed class ShopJourneys
             new { pf_product_code = id, purchasable_flg = true, priority = 0, image_code = 1, end_at = 1893456000000 };
     }
 
+    // Away from Japan: the English line names Japan's clock, so it gives the time on it; the Japanese line names
+    // none and gives the player's own.
+    [Theory]
+    [InlineData(DeviceLanguage.English, "Until\n09:00 01/01/2030 (JST)")]
+    [InlineData(DeviceLanguage.Japanese, "2029/12/31 19:00\nまで")]
+    public void TheEndOfASaleIsOnTheClockThatItsLineNames(DeviceLanguage language, string end)
+    {
+        using var game = TestGame.SignedIn(language);
+        game.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(-5), "East", "EST"));
+        var product = new { pf_product_code = "zendrel.stones.30", purchasable_flg = true, end_at = 1893456000000 };
+        game.Server.AnswerNext("GET products", new { category = new[] { new { name = "Tab", products = new[] { product } } } });
+
+        OpenShop(game);
+        game.UntilShown(end);
+    }
+
     [Fact]
     public void AProductThatHasLeftTheListIsNotSold()
     {

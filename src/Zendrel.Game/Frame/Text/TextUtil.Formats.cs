@@ -54,6 +54,10 @@ public static partial class TextUtil
         return IsJapanese ? $"残り {count}{japanese}" : $"{count} {Plural(count, english)} left";
     }
 
+    /// <summary>A number in digits alone, or "-" when it is below the least that the figure can be: "1234", "-".</summary>
+    public static string DigitsOrDash(int value, int least) =>
+        value < least ? "-" : value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>A count with its thousands grouped, as the player's own wallet shows them: "12,500".</summary>
     public static string Grouped(int count) => count.ToString("#,0", GetCultureInfo());
 

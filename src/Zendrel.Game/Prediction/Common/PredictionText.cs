@@ -5,11 +5,15 @@ namespace Zendrel.Game;
 /// <summary>How the prediction screens write their figures.</summary>
 public static class PredictionText
 {
-    const string Nothing = "-";
+    /// <summary>The least rank that a predictor can hold; 0 is none.</summary>
+    public const int LeastRank = 1;
 
-    public static string Rank(int rank) => rank > 0 ? Invariant($"{rank}") : Nothing;
+    /// <summary>The least score that counts; -1 is none yet.</summary>
+    public const int LeastScore = 0;
 
-    public static string Score(int score) => score >= 0 ? Invariant($"{score}") : Nothing;
+    public static string Rank(int rank) => TextUtil.DigitsOrDash(rank, LeastRank);
+
+    public static string Score(int score) => TextUtil.DigitsOrDash(score, LeastScore);
 
     /// <summary>A bonus in whole percent, cut off in decimal: in binary 1.05 falls just short of 105.</summary>
     public static int Percent(float bonus) => (int)((decimal)bonus * 100);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zendrel.Game;
 
 /// <summary>Counts the number in a label from one value to the next. Values below the minimum show as a dash.</summary>
@@ -28,6 +26,6 @@ public sealed class NumberEscalator(Label numberText, int displayMinValue)
         if (elapsed >= duration)
             StartNum = endNum;
         var value = StartNum == endNum ? endNum : StartNum + (int)(elapsed * (endNum - StartNum) / duration);
-        NumberText.Text = value < displayMinValue ? "-" : value.ToString(CultureInfo.InvariantCulture);
+        NumberText.Text = TextUtil.DigitsOrDash(value, displayMinValue);
     }
 }

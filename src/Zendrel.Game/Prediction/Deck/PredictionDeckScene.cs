@@ -100,8 +100,8 @@ public sealed partial class PredictionDeckScene : SceneBase
         base.Start();
         TryGetArg(0, out int tournamentId);
         TryGetArg(1, out isFromPredictionScene);
-        scoreEscalator = new NumberEscalator(scoreText, displayMinValue: 0);
-        rankEscalator = new NumberEscalator(rankText, displayMinValue: 1);
+        scoreEscalator = new NumberEscalator(scoreText, displayMinValue: PredictionText.LeastScore);
+        rankEscalator = new NumberEscalator(rankText, displayMinValue: PredictionText.LeastRank);
         LoadFromServer(tournamentId);
     }
 
