@@ -3,9 +3,16 @@ using Regex = System.Text.RegularExpressions.Regex;
 namespace Zendrel.Testing;
 
 // A look over the screen for what a player would see wrong: text that overflows, is cut short, lacks a glyph, is still
-// a text id or is missing from a surface that was made for it, and controls in sight that no click can reach.
+// a text id or is missing from a surface that was made for it, controls in sight that no click can reach, and, on a
+// screenshot that asks, pictures enlarged until they are soft.
 public partial class TestStage
 {
+    /// <summary>
+    /// How many device pixels one of a picture's own pixels may take before it looks soft: a little over one, since a
+    /// card that leans or grows for a moment is no fault.
+    /// </summary>
+    public const float MostEnlargement = 1.1f;
+
     /// <summary>Less than this much of a control in sight is too little to expect a click to find.</summary>
     const float SmallestSliver = 12;
 
@@ -15,13 +22,23 @@ public partial class TestStage
     // A text that is still the name of a row of the text table, or a placeholder that nothing filled in.
     static readonly Regex Unfinished = new(@"\b[A-Z][A-Za-z]*(Term|Sentence|Delete)_\d+\b|\{\d+(:[^}]*)?\}");
 
+    /// <summary>
+    /// Whether a screenshot fails on a picture drawn more than <see cref="MostEnlargement"/> times the size it was
+    /// painted at. Movies, and art that is enlarged for a moment as it moves, are soft at any scale, so this is for
+    /// journeys through still screens.
+    /// </summary>
+    public bool FailsOnSoftPictures { get; set; }
+
     /// <summary>Texts that may be shown cut short, beyond those in the labels meant for typed text.</summary>
     public List<string> MayTruncate { get; } = [];
 
     /// <summary>Fails, naming each flaw, if the screen shows any. Screenshots run it on what they draw.</summary>
-    public void Sweep(string where)
+    public void Sweep(string where) => Sweep(where, []);
+
+    /// <summary>Also fails on each of the pictures drawn that was enlarged so far that it looks soft.</summary>
+    void Sweep(string where, IEnumerable<PictureDrawn> drawn)
     {
-        var flaws = TextFlaws().Concat(ControlFlaws()).Distinct().ToList();
+        var flaws = TextFlaws().Concat(ControlFlaws()).Concat(PictureFlaws(drawn)).Distinct().ToList();
         if (flaws.Count > 0)
             Assert.Fail($"In {where}:\n{string.Join('\n', flaws)}");
     }
@@ -75,6 +92,16 @@ public partial class TestStage
             "is cut short",
         _ => null,
     };
+
+    IEnumerable<string> PictureFlaws(IEnumerable<PictureDrawn> drawn) =>
+        from picture in FailsOnSoftPictures ? drawn : []
+        where picture.Enlargement > MostEnlargement
+        group picture by picture.Image into drawings
+        let worst = drawings.MaxBy(picture => picture.Enlargement)
+        select $"{worst.Image.Node.Path} is soft: {Pixels(worst.Pixels)} pixels drawn at {Pixels(worst.Drawn)}"
+            + $", {worst.Enlargement:0.00} times their size";
+
+    static string Pixels(Vector2 size) => $"{size.X:0} x {size.Y:0}";
 
     IEnumerable<string> ControlFlaws()
     {

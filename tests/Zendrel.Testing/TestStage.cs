@@ -112,15 +112,35 @@ public partial class TestStage : IDisposable
     public void ExpectError(string text) => expectedErrors.Add(text);
 
     /// <summary>
+    /// The device pixels to a unit of the screen, as a window on a display of that scale has them. The game picks its
+    /// pictures by it, and screenshots are drawn at it.
+    /// </summary>
+    public float PixelScale
+    {
+        get => Display.PixelScale;
+        set => Display.PixelScale = value;
+    }
+
+    /// <summary>
     /// Draws the screen into <c>artifacts/screens/&lt;language&gt;/&lt;name&gt;.png</c>, and fails if the
-    /// <see cref="Sweep"/> finds a flaw on it.
+    /// <see cref="Sweep"/> finds a flaw on it, or, where <see cref="FailsOnSoftPictures"/>, a picture drawn soft.
     /// </summary>
     public void Screenshot(string name, string language)
     {
-        using var picture = Renderer.CaptureScreen(Display.Rect);
-        File.WriteAllBytes(Artifacts.Screen(language, name), picture.Encode());
+        List<PictureDrawn> drawn = [];
+        Renderer.Drawn += drawn.Add;
+        try
+        {
+            using var picture = Renderer.CaptureScreen(Display.Rect, PixelScale);
+            File.WriteAllBytes(Artifacts.Screen(language, name), picture.Encode());
+        }
+        finally
+        {
+            Renderer.Drawn -= drawn.Add;
+        }
+
         FailOnSurprises();
-        Sweep($"the screenshot {name}");
+        Sweep($"the screenshot {name}", drawn);
     }
 
     public void Dispose()

@@ -30,4 +30,7 @@ public static class Display
 
     /// <summary>Device pixels to one screen unit, as last drawn.</summary>
     public static float PixelScale { get; internal set; } = 1;
+
+    [StaticReset]
+    static void ResetStatics() => PixelScale = 1;
 }

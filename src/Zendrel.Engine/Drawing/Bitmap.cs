@@ -33,6 +33,12 @@ public sealed class Bitmap : Picture
     public IReadOnlyList<SKRectI>? Content { get; private set; }
 
     /// <summary>
+    /// How many times over the most enlarged of the pictures drawn into it was enlarged; 1 for a decoded picture.
+    /// A picture of a picture that was already soft is as soft, however exactly it is shown.
+    /// </summary>
+    public float Softness { get; init; } = 1;
+
+    /// <summary>
     /// Finds where a mostly clear picture has content, so that the clear rest costs nothing to draw. Worth its
     /// one pass over the pixels only for a picture that is drawn often.
     /// </summary>

@@ -35,6 +35,12 @@ public class Image : Graphic
     /// </summary>
     public Insets Slices { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Whether its picture is soft light with no edge, such as a glow or smoke, which loses nothing by being painted
+    /// small and enlarged, and is never counted as drawn soft.
+    /// </summary>
+    public bool IsEdgeless { get; set; }
+
     /// <summary>How much of it shows, from the left: 0 to 1.</summary>
     public float FillAmount { get; set => Change(ref field, value); } = 1;
 
@@ -94,8 +100,13 @@ public class Image : Graphic
         var shown = ShownSize(picture.Size, size);
         var corner = (size - shown) / 2;
         var target = SKRect.Inflate(SKRect.Create(corner.X, corner.Y, shown.X, shown.Y), picture.Bleed, picture.Bleed);
-        var scale = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var across = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var scale = Math.Max(across.X, across.Y);
         var pixels = picture.PixelsFor(shown, Renderer.DensityFor(scale));
+
+        // A nine-slice's middle is meant to stretch.
+        if (Slices == default && !IsEdgeless)
+            Renderer.Measure(this, pixels, new Vector2(target.Width, target.Height) * across);
         var sampling = pixels.Width > 1.5f * target.Width * scale ? Shrunken : Smooth;
         if (material is not null)
         {

@@ -18,6 +18,15 @@ public static class Renderer
     /// <summary>Pixels to one unit in the drawing under way.</summary>
     static float density = 1;
 
+    /// <summary>How many times over the most enlarged picture of the off-screen drawing under way was enlarged.</summary>
+    static float softest = 1;
+
+    /// <summary>
+    /// Hears of every picture as it is drawn, with how many device pixels each of its own pixels took: above 1 it
+    /// looks soft. A picture that was itself taken off screen counts what was enlarged in it.
+    /// </summary>
+    public static event Action<PictureDrawn>? Drawn;
+
     /// <summary>Draws the whole screen into a rectangle of the canvas, given in device pixels.</summary>
     public static void Draw(SKCanvas canvas, SKRect viewport)
     {
@@ -63,16 +72,29 @@ public static class Renderer
         var alpha = ground.Alpha == byte.MaxValue ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = NewSurface(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, alpha));
         surface.Canvas.Clear(ground);
-        var outer = density;
-        density = pixelScale;
+        var (outerDensity, outerSoftest) = (density, softest);
+        (density, softest) = (pixelScale, 1);
         var view = new Matrix3x2(pixelScale, 0, 0, -pixelScale, -area.X * pixelScale, area.Max.Y * pixelScale);
         new DrawPass().Draw(surface.Canvas, node, view);
-        density = outer;
+        var softness = softest;
+        (density, softest) = (outerDensity, outerSoftest);
 
         var snapshot = surface.Snapshot();
         if (!snapshot.IsTextureBacked)
-            return new Bitmap(snapshot);
+            return new Bitmap(snapshot) { Softness = softness };
         using (snapshot)
-            return new Bitmap(snapshot.ToRasterImage(ensurePixelData: true));
+            return new Bitmap(snapshot.ToRasterImage(ensurePixelData: true)) { Softness = softness };
+    }
+
+    /// <summary>Notes how much an image enlarges its picture, whose pixels took this many device pixels.</summary>
+    internal static void Measure(Image image, SKImage pixels, Vector2 drawn)
+    {
+        var own = (image.Picture as Bitmap)?.Softness ?? 1;
+        var enlargement = own * Math.Max(drawn.X / pixels.Width, drawn.Y / pixels.Height);
+        softest = Math.Max(softest, enlargement);
+        Drawn?.Invoke(new PictureDrawn(image, new Vector2(pixels.Width, pixels.Height), drawn, enlargement));
     }
 }
+
+/// <summary>One picture as it was drawn: its pixels, the device pixels it took, and how many times it was enlarged.</summary>
+public readonly record struct PictureDrawn(Image Image, Vector2 Pixels, Vector2 Drawn, float Enlargement);

@@ -8,6 +8,9 @@ sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Pic
     const long CacheBytes = 40 << 20;
     const int LongestSide = 4096;
 
+    /// <summary>What is left of a size in whole pixels after it is multiplied out, which is no part of a pixel.</summary>
+    const float Fraction = 1e-3f;
+
     // A rendition that no frame has drawn for this long belongs to a screen that is gone.
     const double UnusedSeconds = 10;
     const double SecondsBetweenSweeps = 1;
@@ -24,8 +27,9 @@ sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Pic
     internal override SKImage PixelsFor(Vector2 size, float density)
     {
         var full = size + new Vector2(2 * bleed);
-        var width = Math.Clamp((int)MathF.Round(full.X * density), 1, LongestSide);
-        var height = Math.Clamp((int)MathF.Round(full.Y * density), 1, LongestSide);
+        // Rounded up, since a thin band that loses half a pixel is drawn a third larger than it was painted.
+        var width = Math.Clamp((int)MathF.Ceiling(full.X * density - Fraction), 1, LongestSide);
+        var height = Math.Clamp((int)MathF.Ceiling(full.Y * density - Fraction), 1, LongestSide);
 
         // A shape's corners are in units, so the same pixels at another size in units are another picture.
         var key = (this, width, height, designSize == Vector2.Zero ? (int)size.X : 0);

@@ -14,9 +14,10 @@ sealed class PromotionPictures : IBundleSource
             banner.Advert.In(lang, catalog),
             Posters.DrawBanner,
             Sharpness))
-        .Concat(catalog.Table<AvantRow>().Select(avant => BundleRecipe.Png(
-            BundleName.In(avant.Bundle, lang),
+        .Concat(catalog.Table<AvantRow>().SelectMany(avant => new[] { 1f, 2f }.Select(scale => BundleRecipe.Png(
+            scale == 1 ? BundleName.In(avant.Bundle, lang) : BundleName.Large(BundleName.In(avant.Bundle, lang)),
             Posters.AnnouncementSize,
             avant.Advert.In(lang, catalog),
-            Posters.DrawAnnouncement))));
+            Posters.DrawAnnouncement,
+            scale)))));
 }

@@ -12,8 +12,10 @@ static partial class BundleRoutes
 {
     static readonly IResult NotFound = Reply.Status(StatusCodes.Status404NotFound);
 
+    /// <param name="scale">2 from a game whose window is sharp enough to want the large variants of pictures.</param>
     [Get("asset_bundle_list")]
-    static object SignList(Call call) => new { Url = call.Sign("GET", "storage/asset_bundle_list") };
+    static object SignList(Call call, int scale = 1) =>
+        new { Url = call.Sign("GET", scale >= 2 ? "storage/asset_bundle_list/large" : "storage/asset_bundle_list") };
 
     [Get("assets/get_url")]
     static object DirectBase(Call call) => new { Url = call.Realm.DirectDownloads ? call.Address("bundles/") : "" };
@@ -29,10 +31,21 @@ static partial class BundleRoutes
     static async Task<IResult> List(Call call)
     {
         await call.Realm.Bundles.Ready;
-        var list = call.Realm.Bundles.All
-            .Select(bundle => new ListedBundle(bundle.Name, bundle.Crc, bundle.Hash, bundle.Size));
-        return Reply.Json(new BundleList(list), call.Lang);
+        return ListOf(call, call.Realm.Bundles.All.Where(bundle => !BundleName.IsLarge(bundle.Name)));
     }
+
+    /// <summary>The list with the large variants, which are painted on the first such request.</summary>
+    [Get("storage/asset_bundle_list/large", Access.Signed)]
+    static async Task<IResult> LargeList(Call call)
+    {
+        await call.Realm.Bundles.Ready;
+        await call.Realm.Bundles.LargeReady;
+        return ListOf(call, call.Realm.Bundles.All);
+    }
+
+    static IResult ListOf(Call call, IEnumerable<PaintedBundle> bundles) => Reply.Json(
+        new BundleList(bundles.Select(bundle => new ListedBundle(bundle.Name, bundle.Crc, bundle.Hash, bundle.Size))),
+        call.Lang);
 
     [Get("bundles/{**path}", Access.Web)]
     [Get("storage/bundles/{**path}", Access.Signed)]

@@ -62,11 +62,15 @@ public sealed partial class TestGame : TestStage
     public static TestGame Fresh(DeviceLanguage language = DeviceLanguage.English) =>
         Prepared(language, game => game.LaunchToTitle());
 
-    /// <summary>A player who is past the tutorial and owns what the set-up gives, on the title screen.</summary>
+    /// <summary>
+    /// A player who is past the tutorial and owns what the set-up gives, on the title screen, in a window of that
+    /// pixel scale.
+    /// </summary>
     public static TestGame SignedIn(
-        DeviceLanguage language = DeviceLanguage.English, Action<UserControls>? setUp = null) =>
+        DeviceLanguage language = DeviceLanguage.English, Action<UserControls>? setUp = null, float pixelScale = 1) =>
         Prepared(language, game =>
         {
+            game.PixelScale = pixelScale;
             var player = game.SignUp();
             setUp?.Invoke(player);
             game.LaunchToTitle();

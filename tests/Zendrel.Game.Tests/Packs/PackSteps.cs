@@ -20,6 +20,17 @@ static class PackSteps
     {
         public CardPack OpenPack(int displayId) => game.Open<CardPack>(Scene.CardPack, displayId);
 
+        /// <summary>Draws ten from a pack, as the server is told to give them, and waits for the show to begin.</summary>
+        public GachaTimelineController DrawTen(int pack, int[] codes)
+        {
+            game.Server.AnswerNext(
+                TenCardDraws, new { cards = codes.Select(code => new { card_code = code, is_new = true }) });
+            game.OpenPack(pack);
+            game.Tap("Gacha10", "GachaOK");
+            game.UntilScene(Scene.GachaCut1);
+            return game.Find<GachaTimelineController>();
+        }
+
         /// <summary>Confirms the draw, and goes on to its results without watching the show.</summary>
         public GachaResult ConfirmDraw()
         {

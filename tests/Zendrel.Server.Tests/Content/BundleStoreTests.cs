@@ -88,6 +88,22 @@ public sealed class BundleStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task LargeVariantsArePaintedOnlyOnceTheyAreAskedFor()
+    {
+        BundleRecipe[] recipes =
+        [
+            BundleRecipe.Of(BundleName.Large(BundleName.Card(1)), AssetKind.Jpg, (byte)2, value => [value]), Card(1),
+        ];
+        await using var store = new BundleStore(recipes, options);
+        await store.Ready;
+        Assert.Equal(["Card/card_1"], store.All.Select(bundle => bundle.Name));
+
+        await store.LargeReady;
+        Assert.Equal(["Card/card_1", "Card/card_1_2x"], store.All.Select(bundle => bundle.Name));
+        Assert.Equal((2, 0), (store.Painted, (await Fill(recipes)).Painted));
+    }
+
+    [Fact]
     public async Task WhatCannotBeMadeHereIsLeftOut()
     {
         var store = await Fill([BundleRecipe.Of(BundleName.CardMovie(1), AssetKind.Mp4, 1, _ => null), Card(1)]);

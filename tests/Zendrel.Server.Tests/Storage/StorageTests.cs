@@ -1,5 +1,6 @@
 using System.IO.Hashing;
 using System.Net;
+using System.Text.Json.Nodes;
 
 namespace Zendrel.Server.Tests;
 
@@ -26,6 +27,19 @@ public sealed class StorageTests : ServerTest
 
         var outdated = addresses[0][..^32] + new string('0', 32);
         Assert.Equal(HttpStatusCode.NotFound, (await ApiClient.Http.GetAsync(outdated)).StatusCode);
+    }
+
+    [Fact]
+    public async Task Only_a_sharp_window_is_told_of_the_large_pictures()
+    {
+        var plain = await Stranger().Get((await Me.Get("asset_bundle_list")).Text("url"));
+        var sharp = await Stranger().Get((await Me.Get("asset_bundle_list?scale=2")).Text("url"));
+
+        static string[] Names(JsonNode list) => [.. list.Rows("asset_bundle_list").Select(row => row.Text("name"))];
+        Assert.DoesNotContain(Names(plain), BundleName.IsLarge);
+        Assert.Equal(Names(plain), Names(sharp).Where(name => !BundleName.IsLarge(name)));
+        Assert.Contains(BundleName.Large(BundleName.Card(4001)), Names(sharp));
+        Assert.Contains(BundleName.Large(BundleName.CardThumbnail(4001)), Names(sharp));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ static class TitleLayout
             ],
         };
         return Box([
-            Pic(TitleArt.Rays).Tinted(Theme.Cyan.WithAlpha(0.07f)).Sized(600).At(Anchor.Center, 0, CardsY).Scaled(2.8f)
+            // Sized rather than scaled up, so that they are drawn from as many pixels as they cover.
+            Pic(TitleArt.Rays).Tinted(Theme.Cyan.WithAlpha(0.07f)).Sized(1680).At(Anchor.Center, 0, CardsY)
                 .As(out motion.rays),
             Pic(Pictures.Glow).Tinted(Theme.Cyan.WithAlpha(0.35f)).Sized(820).At(Anchor.Center, 0, CardsY),
             .. motion.cards,

@@ -163,7 +163,8 @@ public class AssetBundleDownloader : Component
             yield break;
         }
 
-        List<AssetBundleInfo> candidates = asset is null ? [.. list.Values] : [asset];
+        List<AssetBundleInfo> candidates =
+            asset is null ? [.. list.Values.Where(info => ImageLoader.SuitsWindow(info.name, list))] : [asset];
         yield return null;
         Debug.LogFormat("Count={0}", candidates.Count);
         List<AssetBundleInfo> missing = [];

@@ -4,6 +4,28 @@ namespace Zendrel.Game;
 
 public sealed partial class ImageLoader
 {
+    /// <summary>What the name of a picture's large variant ends in, after that of its language.</summary>
+    public const string LargeSuffix = "_2x";
+
+    /// <summary>
+    /// The window's scale above which pictures that are shown large come from their large variants. The largest show
+    /// a picture a little larger than it is painted, so that at this scale they take a tenth more pixels than they
+    /// have.
+    /// </summary>
+    public const float LargeFromScale = 1.05f;
+
+    /// <summary>Whether the window has so many pixels that pictures shown large are taken from their large variants.</summary>
+    public static bool WantsLarge => Display.PixelScale > LargeFromScale;
+
+    /// <summary>
+    /// Whether this window would ever load the bundle: of a picture that has a large variant, it loads only one of the
+    /// two.
+    /// </summary>
+    public static bool SuitsWindow(string name, IReadOnlyDictionary<string, AssetBundleInfo> list) =>
+        name.EndsWith(LargeSuffix, StringComparison.Ordinal)
+            ? WantsLarge
+            : !WantsLarge || !list.ContainsKey(name + LargeSuffix);
+
     /// <summary>Where a load went wrong, as the analytics know it.</summary>
     enum DebugPoint
     {
@@ -34,9 +56,10 @@ public sealed partial class ImageLoader
     /// Opens a bundle, downloading it if need be, and takes one asset out of it. One of success and fail is called,
     /// and then end. <paramref name="loadAsset"/> runs on a worker thread; if it throws, the load has failed.
     /// </summary>
+    /// <param name="large">Takes the bundle's large variant where the list has one.</param>
     public void LoadAssetBundle<T>(
         string fileName, string assetName, bool checkLang, Func<Bundle, string, T> loadAsset,
-        Action<T> success, Action fail, Action end)
+        Action<T> success, Action fail, Action end, bool large = false)
     {
         LoadAsync().Forget();
 
@@ -44,7 +67,7 @@ public sealed partial class ImageLoader
         {
             try
             {
-                if (FindRecord(fileName, checkLang) is var (info, suffix)
+                if (FindRecord(fileName, checkLang, large) is var (info, suffix)
                     && await OpenAsync(info) is { } bundle
                     && await ExtractAsync(bundle, assetName + suffix, loadAsset) is (true, var asset))
                     success(asset);
@@ -67,10 +90,11 @@ public sealed partial class ImageLoader
 
     /// <summary>Loads a picture or a design. A bundle with nothing of that name succeeds with null.</summary>
     public void Load(
-        string fileName, string assetName, bool checklang, Action<FreeDesignImage.Data?> success, Action fail)
+        string fileName, string assetName, bool checklang, Action<FreeDesignImage.Data?> success, Action fail,
+        bool large = false)
     {
         var found = true;
-        LoadAssetBundle(fileName, assetName, checklang, Extract, OnLoaded, fail, static () => { });
+        LoadAssetBundle(fileName, assetName, checklang, Extract, OnLoaded, fail, static () => { }, large);
 
         FreeDesignImage.Data? Extract(Bundle bundle, string name)
         {
@@ -140,14 +164,18 @@ public sealed partial class ImageLoader
     static void Report(DebugPoint point, object? first = null, object? second = null) =>
         AmplitudeRunner.SendDebugEvent((int)point, first, second);
 
-    static (AssetBundleInfo Info, string Suffix)? FindRecord(string fileName, bool checkLang)
+    static (AssetBundleInfo Info, string Suffix)? FindRecord(string fileName, bool checkLang, bool large)
     {
         var list = ZendrelMain.AssetBundleInfoMaster ?? [];
-        var suffix = ZendrelMain.IsJapanese ? "_jp" : "_en";
-        if (checkLang && list.TryGetValue(fileName + suffix, out var variant))
-            return (variant, suffix);
-        if (list.TryGetValue(fileName, out var plain))
-            return (plain, "");
+        var language = ZendrelMain.IsJapanese ? "_jp" : "_en";
+        string[] suffixes = checkLang ? [language, ""] : [""];
+
+        // The words of the player's language come before the size.
+        foreach (var suffix in large ? suffixes.SelectMany(suffix => new[] { suffix + LargeSuffix, suffix }) : suffixes)
+        {
+            if (list.TryGetValue(fileName + suffix, out var record))
+                return (record, suffix);
+        }
 
         Debug.LogError($"NotFound {fileName} in AssetBundleInfoMaster");
         Report(checkLang ? DebugPoint.NotListedInLanguage : DebugPoint.NotListed, fileName);

@@ -13,6 +13,9 @@ public sealed partial class ImageLoader
         readonly TKey emptyKey;
         readonly bool checkLang;
 
+        /// <summary>Whether its pictures are shown large, and so come in a large variant for sharp windows.</summary>
+        readonly bool hasLarge;
+
         /// <summary>
         /// The loads in flight, with who wants to hear of a failure. The cache alone cannot tell: an entry stays
         /// failed during a second try, and may be cut back during the first.
@@ -21,8 +24,9 @@ public sealed partial class ImageLoader
 
         internal LoadSystemBase(
             ImageLoader loader, Func<TKey, string> assetNameFormat, Func<string, string> fileNameFormat,
-            TKey emptyKey, bool checkLang, int cacheCount)
+            TKey emptyKey, bool checkLang, int cacheCount, bool hasLarge)
         {
+            this.hasLarge = hasLarge;
             this.loader = loader;
             this.assetNameFormat = assetNameFormat;
             this.fileNameFormat = fileNameFormat;
@@ -96,7 +100,7 @@ public sealed partial class ImageLoader
         void Load(TKey key)
         {
             var assetName = GetAssetName(key);
-            loader.Load(GetFileName(assetName), assetName, checkLang, OnLoaded, OnFailed);
+            loader.Load(GetFileName(assetName), assetName, checkLang, OnLoaded, OnFailed, hasLarge && WantsLarge);
 
             void OnLoaded(FreeDesignImage.Data? data)
             {

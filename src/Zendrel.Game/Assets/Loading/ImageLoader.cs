@@ -23,9 +23,9 @@ public sealed partial class ImageLoader : Component
 
     public ImageLoader()
     {
-        Card = Numbered("card", "Card", 8);
+        Card = Numbered("card", "Card", 8, hasLarge: true);
         CardBack = Numbered("cardback", "CardBack", 8);
-        CardThumnail = Numbered("cardthumbnail", "CardThumbnail", 100);
+        CardThumnail = Numbered("cardthumbnail", "CardThumbnail", 100, hasLarge: true);
         Team = Numbered("team", "Team", 16);
         DeckBG = Numbered("deckbg", "DeckBG", 2);
         EventTicket = Numbered("eventticket", "EventTicket", 2);
@@ -36,7 +36,8 @@ public sealed partial class ImageLoader : Component
         SeriesLogo = Numbered("serieslogo", "SeriesLogo", 1, checkLang: true);
         Product = Numbered("product", "Product", 1, checkLang: true);
         HomeBanner = Named(_ => "Banner", 8);
-        Avant = Named(asset => asset.StartsWith("gacha", StringComparison.Ordinal) ? "Gacha" : "Avant", 8, true);
+        Avant = Named(
+            asset => asset.StartsWith("gacha", StringComparison.Ordinal) ? "Gacha" : "Avant", 8, true, hasLarge: true);
         UserPhoto = new(this);
         UserBG = new(this);
         PlayerPhoto = new(this);
@@ -136,12 +137,14 @@ public sealed partial class ImageLoader : Component
         return cache;
     }
 
-    LoadSystemBase<int> Numbered(string prefix, string folder, int limit, bool checkLang = false) => new(
+    LoadSystemBase<int> Numbered(
+        string prefix, string folder, int limit, bool checkLang = false, bool hasLarge = false) => new(
         this, code => FormattableString.Invariant($"{prefix}_{code}"),
-        asset => $"{folder}/{asset}", 0, checkLang, limit);
+        asset => $"{folder}/{asset}", 0, checkLang, limit, hasLarge);
 
-    LoadSystemBase<string> Named(Func<string, string> folderOf, int limit, bool checkLang = false) =>
-        new(this, key => key.ToLowerInvariant(), asset => $"{folderOf(asset)}/{asset}", "", checkLang, limit);
+    LoadSystemBase<string> Named(
+        Func<string, string> folderOf, int limit, bool checkLang = false, bool hasLarge = false) => new(
+        this, key => key.ToLowerInvariant(), asset => $"{folderOf(asset)}/{asset}", "", checkLang, limit, hasLarge);
 
     [StaticReset]
     static void ResetStatics() => Instance = null!;

@@ -23,10 +23,14 @@ public sealed partial class Network
     /// <summary>Skips a bundle that fails without telling the caller.</summary>
     public static bool ignoreInvalidAssetBundle { get; set; }
 
-    /// <summary>Fetches the list of all bundles. That takes two exchanges, so onCommon runs twice.</summary>
+    /// <summary>
+    /// Fetches the list of all bundles, with the large variants of pictures where the window is sharp enough to
+    /// want them. That takes two exchanges, so onCommon runs twice.
+    /// </summary>
     public void GetAssetBundleInfoList(Action<AssetBundleInfoList> onSuccess, OnFailAction onFail, Action? onCommon)
     {
-        Call("GET", "asset_bundle_list", null, ReadAddress, FetchList, onFail, onCommon);
+        var path = ImageLoader.WantsLarge ? "asset_bundle_list?scale=2" : "asset_bundle_list";
+        Call("GET", path, null, ReadAddress, FetchList, onFail, onCommon);
 
         static string ReadAddress(IDownloadHandable reply) =>
             RequireWebAddress(reply.Read<ResAssetBundleInfoListUrl>().url);

@@ -88,11 +88,12 @@ static class HomeLayout
     }
 
     static Node NoDeckHint() => Column(
-        Box(FaceDown(-120, 12), FaceDown(120, -12), FaceDown(0, 0).Scaled(1.15f)).High(330),
+        Box(FaceDown(-120, 12), FaceDown(120, -12), FaceDown(0, 0, width: 230)).High(330),
         Paragraph(HomeTexts.NoDeck, TextStyle.Caption).Centred().Outlined()).Wide(440);
 
-    static Node FaceDown(float x, float degrees) =>
-        Pic(CardSkins.Unopened(x == 0 ? 3 : 1)).Sized(200, 200 / Theme.CardAspect).At(Anchor.Center, x).Turned(degrees);
+    // Sized rather than scaled, so that the art is drawn from as many pixels as it covers.
+    static Node FaceDown(float x, float degrees, float width = 200) => Pic(CardSkins.Unopened(x == 0 ? 3 : 1))
+        .Sized(width, width / Theme.CardAspect).At(Anchor.Center, x).Turned(degrees);
 
     static Node Tiles(Home home) => Grid(5,
             TileButton(Icons.Gift, HomeTexts.Gifts, home.OnGiftButtonTap).Badged(NewIconFlags.Gift).Marker("Gift"),

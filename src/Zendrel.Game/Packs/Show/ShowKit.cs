@@ -22,5 +22,6 @@ static class ShowKit
 
     /// <summary>Art without edges, which is painted small and enlarged.</summary>
     public static Node Soft(Picture picture, float width, float height, bool additive = false) =>
-        Pic(picture, ImageFit.Stretch).Sized(width / 4, height / 4).Scaled(4).Set<Image>(i => i.IsAdditive = additive);
+        Pic(picture, ImageFit.Stretch).Sized(width / 4, height / 4).Scaled(4)
+        .Set<Image>(image => (image.IsAdditive, image.IsEdgeless) = (additive, true));
 }

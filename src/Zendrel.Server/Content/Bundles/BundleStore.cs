@@ -17,7 +17,10 @@ public sealed record BundleStoreOptions(string Folder, int OtherVersionsKept = 0
     public Predicate<string> Offers { get; init; } = _ => true;
 }
 
-/// <summary>Paints whichever bundles are missing, in the background and on every core, and keeps them.</summary>
+/// <summary>
+/// Paints whichever bundles are missing, in the background and on every core, and keeps them. The large variants of
+/// pictures are painted only once a game in a window of a higher scale asks for them.
+/// </summary>
 public sealed class BundleStore : IAsyncDisposable
 {
     static readonly ParallelOptions Helpers = new() { MaxDegreeOfParallelism = Environment.ProcessorCount / 2 + 1 };
@@ -25,23 +28,38 @@ public sealed class BundleStore : IAsyncDisposable
     readonly ConcurrentDictionary<string, PaintedBundle> bundles = new();
     readonly CancellationTokenSource stopping = new();
     readonly IReadOnlyList<BundleRecipe> recipes;
+    readonly IReadOnlyList<BundleRecipe> large;
+    readonly BundleStoreOptions options;
+    readonly Lazy<Task> largeReady;
     int painted;
 
     /// <summary>Starts the work and returns at once.</summary>
     public BundleStore(IReadOnlyList<BundleRecipe> recipes, BundleStoreOptions options)
     {
-        this.recipes = [.. recipes.Where(recipe => options.Offers(recipe.Name))];
-        Ready = Task.Run(() => FillAsync(options));
+        this.options = options;
+        var offered = recipes.Where(recipe => options.Offers(recipe.Name)).ToLookup(recipe => BundleName.IsLarge(recipe.Name));
+        (this.recipes, large) = ([.. offered[false]], [.. offered[true]]);
+        Ready = Task.Run(() => FillAsync(this.recipes));
+
+        // After the others, so that the first start of a sharp window paints what every window needs first.
+        largeReady = new(() => Ready.ContinueWith(_ => FillAsync(large), TaskScheduler.Default).Unwrap());
     }
 
-    /// <summary>Completes when every bundle that this machine can make is there.</summary>
+    /// <summary>Completes when every bundle that this machine can make is there, but for the large variants.</summary>
     public Task Ready { get; }
+
+    /// <summary>Completes when the large variants are there too, and starts painting them if need be.</summary>
+    public Task LargeReady => largeReady.Value;
 
     /// <summary>How many bundles this store has had to paint itself.</summary>
     public int Painted => painted;
 
-    /// <summary>The bundles so far, in the order of their recipes; all of them once <see cref="Ready"/>.</summary>
-    public IEnumerable<PaintedBundle> All => recipes.Select(recipe => Find(recipe.Name)).OfType<PaintedBundle>();
+    /// <summary>
+    /// The bundles so far, in the order of their recipes; all of them once <see cref="Ready"/>. The large variants
+    /// come after the others, once they have been asked for.
+    /// </summary>
+    public IEnumerable<PaintedBundle> All =>
+        recipes.Concat(large).Select(recipe => Find(recipe.Name)).OfType<PaintedBundle>();
 
     public PaintedBundle? Find(string name) => bundles.GetValueOrDefault(name);
 
@@ -56,15 +74,17 @@ public sealed class BundleStore : IAsyncDisposable
     {
         await stopping.CancelAsync();
         await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (largeReady.IsValueCreated)
+            await largeReady.Value.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
-    async Task FillAsync(BundleStoreOptions options)
+    async Task FillAsync(IReadOnlyList<BundleRecipe> wanted)
     {
         // Each recipe's digest writes its subject out by reflection, which takes one core a while for all of them.
         // The bundle list waits for this at every start, so the work is shared out.
-        Parallel.ForEach(recipes, Helpers, static recipe => _ = recipe.Digest);
+        Parallel.ForEach(wanted, Helpers, static recipe => _ = recipe.Digest);
         var shelf = new BundleShelf(options.Folder, options.ArtVersion.ToString("N"));
-        if (TakeStock(shelf).IsEmpty)
+        if (TakeStock(shelf, wanted).IsEmpty)
             return;
 
         using var turn = await shelf.LockAsync(stopping.Token);
@@ -72,21 +92,20 @@ public sealed class BundleStore : IAsyncDisposable
 
         // Whoever held the lock may have done our work. Painting has threads of its own, since it would otherwise
         // fill the pool and keep the server's first requests waiting.
-        var missing = TakeStock(shelf);
+        var missing = TakeStock(shelf, wanted);
         await Task.WhenAll(Enumerable.Range(0, Math.Min(missing.Count, Environment.ProcessorCount))
             .Select(_ => Task.Factory.StartNew(() => Paint(missing, shelf), TaskCreationOptions.LongRunning)));
         stopping.Token.ThrowIfCancellationRequested();
     }
 
     /// <summary>Takes in what is on the shelf and gives the recipes that are left to paint.</summary>
-    ConcurrentQueue<BundleRecipe> TakeStock(BundleShelf shelf)
+    ConcurrentQueue<BundleRecipe> TakeStock(BundleShelf shelf, IReadOnlyList<BundleRecipe> wanted)
     {
-        foreach (var bundle in shelf.Find(recipes))
+        foreach (var bundle in shelf.Find(wanted))
             bundles.TryAdd(bundle.Name, bundle);
 
         // The slow ones go first, or one core would still be at them when the others have finished.
-        return new(recipes.Where(recipe => !bundles.ContainsKey(recipe.Name))
-            .OrderByDescending(recipe => recipe.IsSlow));
+        return new(wanted.Where(recipe => !bundles.ContainsKey(recipe.Name)).OrderByDescending(recipe => recipe.IsSlow));
     }
 
     void Paint(ConcurrentQueue<BundleRecipe> missing, BundleShelf shelf)

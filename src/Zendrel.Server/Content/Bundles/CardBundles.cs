@@ -17,7 +17,9 @@ sealed class CardBundles : IBundleSource
             : null;
 
         yield return Front(BundleName.Card(card.Code), picture, designed, thumbnail: false);
+        yield return Front(BundleName.Large(BundleName.Card(card.Code)), picture, designed, thumbnail: false, 2);
         yield return Front(BundleName.CardThumbnail(card.Code), picture, designed, thumbnail: true);
+        yield return Front(BundleName.Large(BundleName.CardThumbnail(card.Code)), picture, designed, thumbnail: true, 2);
         if (card.Back != CardBackKind.Profile)
             yield return Back(card, athlete, designed);
 
@@ -31,9 +33,10 @@ sealed class CardBundles : IBundleSource
         }
     }
 
-    static BundleRecipe Front(string name, CardPicture picture, DesignedCard? designed, bool thumbnail)
+    static BundleRecipe Front(
+        string name, CardPicture picture, DesignedCard? designed, bool thumbnail, float scale = 1)
     {
-        var scale = thumbnail ? CardPicture.ThumbnailScale : 1;
+        scale *= thumbnail ? CardPicture.ThumbnailScale : 1;
         return designed is null
             ? BundleRecipe.Jpg(name, CardArt.Size, picture, static (canvas, picture) => picture.Draw(canvas), scale)
             : BundleRecipe.Layered(

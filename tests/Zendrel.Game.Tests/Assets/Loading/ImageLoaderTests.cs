@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zendrel.Art;
 using static Zendrel.Game.Tests.BundleServing;
 
@@ -16,6 +17,29 @@ public sealed class ImageLoaderTests
         var image = NewImage();
 
         loader.Avant.InquireToImage("Gacha_Spring", image);
+        api.Until(() => loader.Avant.AllLoaded);
+
+        Assert.Equal(width, image.Picture!.Size.X);
+    }
+
+    // Each listed bundle holds a picture as wide as the number after its name.
+    [Theory]
+    [InlineData(1f, "Avant/news=10 Avant/news_2x=20", 10)]
+    [InlineData(1.05f, "Avant/news=10 Avant/news_2x=20", 10)]
+    [InlineData(1.3f, "Avant/news=10 Avant/news_2x=20", 20)]
+    [InlineData(2f, "Avant/news=10", 10)]
+    [InlineData(2f, "Avant/news=10 Avant/news_2x=20 Avant/news_en=30", 30)]
+    [InlineData(2f, "Avant/news_en=30 Avant/news_en_2x=40 Avant/news_2x=20", 40)]
+    public void A_sharp_window_takes_the_large_variant_after_the_words_of_its_language(
+        float scale, string listed, int width)
+    {
+        using var api = Start(out var loader);
+        api.PixelScale = scale;
+        foreach (var entry in listed.Split(' ').Select(entry => entry.Split('=')))
+            api.Server.ServePicture(entry[0], int.Parse(entry[1], CultureInfo.InvariantCulture));
+        var image = NewImage();
+
+        loader.Avant.InquireToImage("News", image);
         api.Until(() => loader.Avant.AllLoaded);
 
         Assert.Equal(width, image.Picture!.Size.X);

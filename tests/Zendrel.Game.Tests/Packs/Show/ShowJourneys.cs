@@ -13,13 +13,7 @@ public sealed class ShowJourneys
     public void ADrawIsOpenedCardByCard(DeviceLanguage language)
     {
         using var game = TestGame.SignedIn(language, player => player.Stones = 300);
-        int[] codes = [Common, Gold, 4005, 2004, 4006, 4007, 1011, 4008, 4009, 4010];
-        game.Server.AnswerNext(
-            TenCardDraws, new { cards = codes.Select(code => new { card_code = code, is_new = true }) });
-        game.OpenPack(AllStars);
-        game.Tap("Gacha10", "GachaOK");
-        game.UntilScene(Scene.GachaCut1);
-        var show = game.Find<GachaTimelineController>();
+        var show = game.DrawTen(AllStars, [Common, Gold, 4005, 2004, 4006, 4007, 1011, 4008, 4009, 4010]);
         Shoot("-door", after: 1.4);
 
         game.Run(10);
