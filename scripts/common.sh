@@ -37,7 +37,7 @@ install() {
 # publish PROJECT_FOLDER: a Release build in artifacts/release/<name>, made again only when a source is newer.
 publish() {
   local project=$root/$1 out=$root/artifacts/release/${1##*/}
-  local sources=("$root/src" "$project" "$root"/Directory.*.props)
+  local sources=("$root/src" "$project" "$root"/Directory.*)
   [[ -f $out/.built && -z $(find "${sources[@]}" -newer "$out/.built" -print -quit) ]] && return
 
   echo "Building ${1##*/}..." >&2

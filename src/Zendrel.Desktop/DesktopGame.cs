@@ -110,7 +110,7 @@ sealed class DesktopGame : IDisposable
         {
             OpenBrowser = SystemBrowser.Open,
             PictureFolder = options.PictureFolder ?? devices.PictureFolder,
-            Ffmpeg = Art.Ffmpeg.Program ?? devices.Ffmpeg,
+            Ffmpeg = Art.Ffmpeg.Program,
         });
 
         var files = new WindowFileChooser(Window);

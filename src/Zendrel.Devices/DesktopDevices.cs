@@ -10,8 +10,8 @@ public sealed record DesktopOptions(string DataFolder, DeviceLanguage Language, 
     /// <summary>Where the share sheet saves pictures.</summary>
     public string PictureFolder { get; init; } = Path.Combine(DataFolder, "pictures");
 
-    /// <summary>The program that decodes movies, as the host found it.</summary>
-    public string Ffmpeg { get; init; } = "ffmpeg";
+    /// <summary>The program that decodes movies, as the host found it; null where it found none.</summary>
+    public string? Ffmpeg { get; init; } = "ffmpeg";
 }
 
 /// <summary>Installs the desktop's form of every device service.</summary>

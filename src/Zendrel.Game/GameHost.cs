@@ -7,7 +7,8 @@ public static class GameHost
 {
     /// <summary>
     /// What can be got ready on any thread before the stage has begun: the layouts, found by reflection, and the
-    /// game's fonts with the system's index of fonts. The program does it while the window opens, and <see cref="Launch"/> makes sure of it.
+    /// game's fonts, read from their files, or the system's index of fonts where they are missing. The program does it
+    /// while the window opens, and <see cref="Launch"/> makes sure of it.
     /// </summary>
     public static void Prepare()
     {

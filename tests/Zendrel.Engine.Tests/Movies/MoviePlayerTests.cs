@@ -63,7 +63,8 @@ public sealed class MoviePlayerTests(MoviePlayerTests.Files files) : IClassFixtu
     [InlineData("playlist.mp4", "ffmpeg")]
     [InlineData("cut.mp4", "ffmpeg")]
     [InlineData("movie.mp4", "no-such-decoder")]
-    public void WhatCannotBePlayedIsReportedAndClosed(string file, string program)
+    [InlineData("movie.mp4", null)]
+    public void WhatCannotBePlayedIsReportedAndClosed(string file, string? program)
     {
         using var stage = new TestStage();
         var player = Open(stage, Path.Combine(files.Folder, file), program);
@@ -89,7 +90,7 @@ public sealed class MoviePlayerTests(MoviePlayerTests.Files files) : IClassFixtu
         Assert.Empty(events);
     }
 
-    MoviePlayer Open(TestStage stage, string path, string program = "ffmpeg")
+    MoviePlayer Open(TestStage stage, string path, string? program = "ffmpeg")
     {
         Device.Install<IMovieDecoder>(new FfmpegDecoder(program));
         var node = Node.Create("movie");
