@@ -23,8 +23,25 @@ public static class CardMovie
             pixels.Width,
             pixels.Height,
             FrameRate,
-            Enumerable.Range(0, FrameCount).Select(frame => Frame(pixels, picture, (float)frame / FrameCount)),
+            Frames(pixels, picture),
             withSound ? Soundtrack.Sting(Seconds, picture.Look.Seed).ToWav() : null);
+    }
+
+    /// <summary>
+    /// The frames in order, painted a few at a time on as many cores, so that a movie is not the one thing still
+    /// painting long after the rest; only those few are held at once.
+    /// </summary>
+    static IEnumerable<byte[]> Frames(SKSizeI pixels, CardPicture picture)
+    {
+        var batch = Math.Max(1, Environment.ProcessorCount / 2);
+        for (var first = 0; first < FrameCount; first += batch)
+        {
+            var start = first;
+            var frames = new byte[Math.Min(batch, FrameCount - start)][];
+            Parallel.For(0, frames.Length, i => frames[i] = Frame(pixels, picture, (float)(start + i) / FrameCount));
+            foreach (var frame in frames)
+                yield return frame;
+        }
     }
 
     static int Even(float length) => 2 * (int)MathF.Ceiling(length / 2);
