@@ -27,6 +27,8 @@ public sealed class SharpnessJourneys
         game.Screenshot("Title" + suffix);
 
         var show = game.DrawTen(AllStars, [Designed, Common, 3005, 4005, 2004, 4006, 4007, 1011, 4009, 4010]);
+        game.Run(1.4);
+        game.Screenshot("GachaCut1-door" + suffix, settle: false);
         game.HurryToSkipButton();
         game.Until(() => show.nowCard?.Id == Designed && show.effects.sinceReveal > 2.4f, seconds: 60);
         game.Screenshot("GachaCut1" + suffix, settle: false);
