@@ -24,8 +24,7 @@ public partial class TestStage
 
     /// <summary>
     /// Whether a screenshot fails on a picture drawn more than <see cref="MostEnlargement"/> times the size it was
-    /// painted at. Movies, and art that is enlarged for a moment as it moves, are soft at any scale, so this is for
-    /// journeys through still screens.
+    /// painted at. A game's screenshots of the screens that show pictures largest fail so whatever this says.
     /// </summary>
     public bool FailsOnSoftPictures { get; set; }
 

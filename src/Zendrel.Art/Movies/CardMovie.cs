@@ -11,27 +11,51 @@ public static class CardMovie
     const float Cut = .4f;
     const float FlashLength = .09f;
 
-    // The encoder wants even sides.
-    static readonly SKSizeI Pixels = new(400, 546);
-
-    /// <summary>The movie as an MP4, or null when this machine cannot encode one.</summary>
-    public static byte[]? Encode(CardPicture picture, bool withSound) => Ffmpeg.Encode(
-        Pixels.Width,
-        Pixels.Height,
-        FrameRate,
-        Enumerable.Range(0, FrameCount).Select(frame => Frame(picture, (float)frame / FrameCount)),
-        withSound ? Soundtrack.Sting(Seconds, picture.Look.Seed).ToWav() : null);
-
-    static byte[] Frame(CardPicture picture, float time)
+    /// <summary>
+    /// The movie as an MP4 of frames this many pixels wide for each unit of the card's width, or null when this machine
+    /// cannot encode one.
+    /// </summary>
+    public static byte[]? Encode(CardPicture picture, bool withSound, float scale = 1)
     {
-        using var image = Painting.Render(Pixels, canvas =>
+        // The encoder wants even sides.
+        var pixels = new SKSizeI(Even(CardArt.Size.Width * scale), Even(CardArt.Size.Height * scale));
+        return Ffmpeg.Encode(
+            pixels.Width,
+            pixels.Height,
+            FrameRate,
+            Frames(pixels, picture),
+            withSound ? Soundtrack.Sting(Seconds, picture.Look.Seed).ToWav() : null);
+    }
+
+    /// <summary>
+    /// The frames in order, painted a few at a time on as many cores, so that a movie is not the one thing still
+    /// painting long after the rest; only those few are held at once.
+    /// </summary>
+    static IEnumerable<byte[]> Frames(SKSizeI pixels, CardPicture picture)
+    {
+        var batch = Math.Max(1, Environment.ProcessorCount / 2);
+        for (var first = 0; first < FrameCount; first += batch)
+        {
+            var start = first;
+            var frames = new byte[Math.Min(batch, FrameCount - start)][];
+            Parallel.For(0, frames.Length, i => frames[i] = Frame(pixels, picture, (float)(start + i) / FrameCount));
+            foreach (var frame in frames)
+                yield return frame;
+        }
+    }
+
+    static int Even(float length) => 2 * (int)MathF.Ceiling(length / 2);
+
+    static byte[] Frame(SKSizeI pixels, CardPicture picture, float time)
+    {
+        using var image = Painting.Render(pixels, canvas =>
         {
             canvas.Clear(Night);
-            canvas.Scale(Pixels.Width / CardArt.Size.Width);
+            canvas.Scale(pixels.Width / CardArt.Size.Width);
             Draw(canvas, picture, time);
         });
-        using var pixels = image.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
+        using var frame = image.PeekPixels();
+        return frame.GetPixelSpan().ToArray();
     }
 
     static void Draw(SKCanvas canvas, CardPicture picture, float time)

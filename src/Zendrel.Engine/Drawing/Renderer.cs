@@ -55,13 +55,16 @@ public static class Renderer
     }
 
     /// <summary>
-    /// The resolution to rasterise vector art at, given its scale on the canvas. It moves in powers of two, so that
-    /// a node which grows or shrinks is not painted again on every frame.
+    /// The resolution to rasterise vector art at, given its scale on the canvas. It moves in eighths of a doubling,
+    /// so that a node which grows or shrinks is painted again only every tenth or so of its size, and is never drawn
+    /// more than 2^0.1, or 1.07, times larger than it was painted.
     /// </summary>
     internal static float DensityFor(float scale)
     {
-        const float tolerance = 0.25f;
-        return density * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(scale / density) - tolerance), -3, 1));
+        const int steps = 8;
+        const float tolerance = 0.8f;
+        var step = MathF.Ceiling(MathF.Log2(scale / density) * steps - tolerance);
+        return density * MathF.Pow(2, Math.Clamp(step, -3 * steps, steps) / steps);
     }
 
     static Bitmap Render(Node node, Rect area, float pixelScale, SKColor ground)

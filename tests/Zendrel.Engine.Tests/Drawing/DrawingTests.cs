@@ -162,6 +162,34 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void VectorArtThatGrowsIsPaintedAgainOnlyEveryTenthOrSoAndNeverDrawnSoft()
+    {
+        using var stage = new TestStage();
+        var paints = 0;
+        var art = Square(Red).Set<Image>(image => image.Picture = Picture.Vector(1, 1, _ => paints++));
+        stage.Show(art);
+        var most = 0f;
+        Renderer.Drawn += Note;
+        try
+        {
+            for (var frame = 0; frame <= 100; frame++)
+            {
+                art.Scale = new Vector2(1 + frame / 100f);
+                using var shot = Renderer.CaptureScreen(Display.Rect);
+            }
+        }
+        finally
+        {
+            Renderer.Drawn -= Note;
+        }
+
+        Assert.InRange(most, 1, TestStage.MostEnlargement);
+        Assert.InRange(paints, 2, 10);
+
+        void Note(PictureDrawn drawn) => most = Math.Max(most, drawn.Enlargement);
+    }
+
+    [Fact]
     public void BadPictureBytesDecodeToNothing()
     {
         using var stage = new TestStage();

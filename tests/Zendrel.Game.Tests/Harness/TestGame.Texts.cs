@@ -46,7 +46,8 @@ public sealed partial class TestGame
 
     /// <summary>
     /// Saves a picture of the screen, and fails if the sweep finds text that overflows, is cut short, lacks a glyph
-    /// or is missing, or a control in sight that cannot be clicked.
+    /// or is missing, or a control in sight that cannot be clicked. On the screens that show pictures largest, it
+    /// also fails on one drawn soft.
     /// </summary>
     /// <param name="settle">False catches the game in the middle of a fade or of loading.</param>
     public void Screenshot(string name, bool settle = true)
@@ -55,8 +56,22 @@ public sealed partial class TestGame
             MoveTo(OffScreen);
         if (settle)
             Settle();
-        Screenshot(name, Language == DeviceLanguage.Japanese ? "ja" : "en");
+        var asked = FailsOnSoftPictures;
+        FailsOnSoftPictures |= ShowsPicturesLarge;
+        try
+        {
+            Screenshot(name, Language == DeviceLanguage.Japanese ? "ja" : "en");
+        }
+        finally
+        {
+            FailsOnSoftPictures = asked;
+        }
     }
+
+    /// <summary>Whether the title, the opening show, the results or a card's detail is on top.</summary>
+    bool ShowsPicturesLarge => Dialogs.Count == 0
+        ? Scene is Scene.Title or Scene.GachaCut1 or Scene.GachaResult
+        : Dialogs[^1] is CardInfo;
 
     static IEnumerable<Node> LabelsSaying(Words words)
     {

@@ -48,7 +48,7 @@ public sealed partial class CardView
         }
 
         var id = cardId;
-        var bundle = ZendrelMain.AssetBundleInfoMaster?.GetValueOrDefault("CardMovie/cardmovie_" + Decimal(id));
+        var bundle = ZendrelMain.AssetBundleInfoMaster?.GetValueOrDefault(ImageLoader.CardMovieBundle(id));
         if (bundle is null)
         {
             Debug.LogErrorFormat("##### Unknown movie: {0}", id);

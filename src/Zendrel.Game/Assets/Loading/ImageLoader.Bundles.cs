@@ -130,13 +130,23 @@ public sealed partial class ImageLoader
     public void LoadTexture(string fileName, string assetName, Action<Bitmap> success, Action fail) =>
         loadFileTextureQueue.Enqueue(end => LoadJPGTexture(fileName, assetName, success, fail, end));
 
+    /// <summary>The bundle of a card's movie that suits the window: in a sharp one its large variant, if listed.</summary>
+    public static string CardMovieBundle(int cardId)
+    {
+        var name = FormattableString.Invariant($"CardMovie/cardmovie_{cardId}");
+        return WantsLarge && ZendrelMain.AssetBundleInfoMaster?.ContainsKey(name + LargeSuffix) == true
+            ? name + LargeSuffix
+            : name;
+    }
+
     /// <summary>Puts a card's movie into a file, which is what the player needs, and reports its path.</summary>
     public void LoadCardMovie(int cardId, Action<string> success, Action fail)
     {
         var files = Device.Get<IFiles>();
-        var name = FormattableString.Invariant($"cardmovie_{cardId}");
+        var bundleName = CardMovieBundle(cardId);
+        var name = Path.GetFileName(bundleName);
         var path = Path.Combine(files.CacheFolder, name + ".mp4");
-        LoadAssetBundle("CardMovie/" + name, name, movie => SaveAsync(movie).Forget(), fail, static () => { });
+        LoadAssetBundle(bundleName, name, movie => SaveAsync(movie).Forget(), fail, static () => { });
 
         async Task SaveAsync(BundleAsset? movie)
         {

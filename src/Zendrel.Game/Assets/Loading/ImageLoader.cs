@@ -24,7 +24,7 @@ public sealed partial class ImageLoader : Component
     public ImageLoader()
     {
         Card = Numbered("card", "Card", 8, hasLarge: true);
-        CardBack = Numbered("cardback", "CardBack", 8);
+        CardBack = Numbered("cardback", "CardBack", 8, hasLarge: true);
         CardThumnail = Numbered("cardthumbnail", "CardThumbnail", 100, hasLarge: true);
         Team = Numbered("team", "Team", 16);
         DeckBG = Numbered("deckbg", "DeckBG", 2);

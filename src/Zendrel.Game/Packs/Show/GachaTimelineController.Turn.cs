@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Zendrel.Game;
 
 // One card: from the row to the centre, the build-up, the flip, its movie, and away.
@@ -22,7 +20,7 @@ public sealed partial class GachaTimelineController
 
     static bool HasCachedMovie(Card card) => ZendrelMain.GetCardMasterRecord(card.Id).HasMovie
         && ZendrelMain.AssetBundleInfoMaster is { } bundles
-        && bundles.TryGetValue(Invariant($"CardMovie/cardmovie_{card.Id}"), out var movie)
+        && bundles.TryGetValue(ImageLoader.CardMovieBundle(card.Id), out var movie)
         && Device.Get<IBundleCache>().Contains(movie.Key);
 
     async Task Turn(int index, int shownRarity, Placement centre)

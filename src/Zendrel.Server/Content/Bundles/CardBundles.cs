@@ -5,6 +5,9 @@ namespace Zendrel.Server;
 /// <summary>Each card's front and thumbnail, and its back and movie if it has them.</summary>
 sealed class CardBundles : IBundleSource
 {
+    /// <summary>How many times its own size a card is drawn at when it fills the width of the game's screen.</summary>
+    static readonly float ScreenWide = 750 / CardArt.Size.Width;
+
     public IEnumerable<BundleRecipe> Recipes(Catalog catalog) =>
         catalog.Cards.SelectMany(card => Recipes(catalog, card));
 
@@ -16,20 +19,28 @@ sealed class CardBundles : IBundleSource
             ? new DesignedCard(design.Layout, picture, design.Effect, Both(athlete.Name), Both(card.Name), card.Year)
             : null;
 
-        yield return Front(BundleName.Card(card.Code), picture, designed, thumbnail: false);
-        yield return Front(BundleName.Large(BundleName.Card(card.Code)), picture, designed, thumbnail: false, 2);
+        // A card with a movie is zoomed to the width of the screen as the movie plays, and painted for it.
+        var shown = card.Movie == MovieKind.None ? 1 : ScreenWide;
+        yield return Front(BundleName.Card(card.Code), picture, designed, thumbnail: false, shown);
+        yield return Front(BundleName.Large(BundleName.Card(card.Code)), picture, designed, thumbnail: false, 2 * shown);
         yield return Front(BundleName.CardThumbnail(card.Code), picture, designed, thumbnail: true);
         yield return Front(BundleName.Large(BundleName.CardThumbnail(card.Code)), picture, designed, thumbnail: true, 2);
         if (card.Back != CardBackKind.Profile)
+        {
             yield return Back(card, athlete, designed);
+            yield return Back(card, athlete, designed, 2);
+        }
 
         if (card.Movie != MovieKind.None)
         {
-            yield return BundleRecipe.Of(
-                BundleName.CardMovie(card.Code),
-                AssetKind.Mp4,
-                (Picture: picture, WithSound: card.Movie == MovieKind.WithSound),
-                static movie => CardMovie.Encode(movie.Picture, movie.WithSound));
+            foreach (var scale in new[] { 1, 2 })
+            {
+                yield return BundleRecipe.Of(
+                    scale == 1 ? BundleName.CardMovie(card.Code) : BundleName.Large(BundleName.CardMovie(card.Code)),
+                    AssetKind.Mp4,
+                    (Picture: picture, WithSound: card.Movie == MovieKind.WithSound, Scale: scale * ScreenWide),
+                    static movie => CardMovie.Encode(movie.Picture, movie.WithSound, movie.Scale));
+            }
         }
     }
 
@@ -43,21 +54,21 @@ sealed class CardBundles : IBundleSource
                 name, (designed, thumbnail), static card => CardDesigns.Front(card.designed, card.thumbnail), scale);
     }
 
-    static BundleRecipe Back(CardRow card, AthleteRow athlete, DesignedCard? designed)
+    static BundleRecipe Back(CardRow card, AthleteRow athlete, DesignedCard? designed, float scale = 1)
     {
-        var name = BundleName.CardBack(card.Code);
+        var name = scale == 1 ? BundleName.CardBack(card.Code) : BundleName.Large(BundleName.CardBack(card.Code));
         var who = (Look: athlete.Look(), Team: athlete.Team - 1, Name: athlete.Name.En);
         if (card.Back != CardBackKind.Picture)
         {
             return BundleRecipe.Jpg(
-                name, CardArt.Size, who, static (canvas, who) => CardBacks.DrawTeam(canvas, who.Look, who.Team));
+                name, CardArt.Size, who, static (canvas, who) => CardBacks.DrawTeam(canvas, who.Look, who.Team), scale);
         }
 
         return designed is null
             ? BundleRecipe.Jpg(
-                name, CardArt.Size, who, static (canvas, it) => CardBacks.DrawSigned(canvas, it.Look, it.Team, it.Name))
+                name, CardArt.Size, who, static (canvas, it) => CardBacks.DrawSigned(canvas, it.Look, it.Team, it.Name), scale)
             : BundleRecipe.Layered(
-                name, (designed, story: Story(athlete)), static it => CardDesigns.ChampionBack(it.designed, it.story));
+                name, (designed, story: Story(athlete)), static it => CardDesigns.ChampionBack(it.designed, it.story), scale);
     }
 
     static Wording Story(AthleteRow athlete) => new(
