@@ -140,6 +140,27 @@ public sealed class PredictionDeckTests
             (row.upIcon.Active, row.keepIcon.Active, row.downIcon.Active));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.Japanese, "12月29日 00:00 – 12月30日 00:00", "エンバーライト・シリーズ")]
+    [InlineData(DeviceLanguage.English, "Dec 29, 00:00 – Dec 30, 00:00", "Emberlight Series")]
+    public void TheLongestSeriesDatesStayTogetherOnTheRankingsHeader(DeviceLanguage language, string dates, string name)
+    {
+        using var game = TestGame.SignedIn(language);
+        game.Server.AnswerNext("GET prediction_ranking", new
+        {
+            season_code = 1,
+            season_ranking = new { date = dates, name },
+        });
+        game.Open(Scene.PredictionRanking);
+        game.Tap("Tab1");
+        game.Run(1);
+        game.Screenshot("PredictionRanking-series-december");
+        var header = game.Find<PredictionRankingScene>().rankingNameText;
+        Assert.Equal($"{dates} {name}", header.Text);
+        Assert.Equal(0, header.Layout.LineOf(dates.Length - 1));
+        Assert.False(header.IsOverflowing);
+    }
+
     static (TournamentControls, PredictionDeckScene) OpenDeck(TestGame game)
     {
         var cup = game.Server.NextTournament;
