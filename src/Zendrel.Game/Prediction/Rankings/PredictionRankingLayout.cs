@@ -13,8 +13,7 @@ static class PredictionRankingLayout
         TabBar(out screen.tabs, PredictionTexts.Tournament, PredictionTexts.Title),
         Banner(
             out screen.seriesLogoImage,
-            // A series runs from one day to the next, and the two longest dates in Japanese fill the first line.
-            Paragraph(out screen.rankingNameText, TextStyle.Caption with { Size = 22 })
+            Paragraph(out screen.rankingNameText, TextStyle.Caption)
                 .Set<Label>(name => name.LineSpacing = 1.2f).High(64),
             Standings(out screen.rankText, out screen.scoreText)),
         Row(
