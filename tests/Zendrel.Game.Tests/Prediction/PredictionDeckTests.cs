@@ -140,6 +140,31 @@ public sealed class PredictionDeckTests
             (row.upIcon.Active, row.keepIcon.Active, row.downIcon.Active));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.Japanese, "season_ranking", "12月29日 00:00 – 12月30日 00:00", "エンバーライト・シリーズ")]
+    [InlineData(DeviceLanguage.English, "season_ranking", "Dec 29, 00:00 – Dec 30, 00:00", "Emberlight Series")]
+    [InlineData(DeviceLanguage.Japanese, "game_ranking", "12月29日 23:20", "ハーバーライト・オープン")]
+    public void TheRankingsHeaderBreaksOnlyBetweenTheDatesAndTheName(
+        DeviceLanguage language, string ranking, string dates, string name)
+    {
+        using var game = TestGame.SignedIn(language);
+        game.Server.AnswerNext("GET prediction_ranking", new Dictionary<string, object>
+        {
+            ["season_code"] = 1,
+            [ranking] = new { date = dates, name },
+        });
+        game.Open(Scene.PredictionRanking);
+        if (ranking == "season_ranking")
+            game.Tap("Tab1");
+        game.Run(1);
+        game.Screenshot($"PredictionRanking-header-{ranking}");
+        var header = game.Find<PredictionRankingScene>().rankingNameText;
+        Assert.Equal($"{dates} {name}", header.Text);
+        Assert.Equal(0, header.Layout.LineOf(dates.Length - 1));
+        Assert.Equal(header.Layout.LineOf(dates.Length + 1), header.Layout.LineOf(header.Text.Length - 1));
+        Assert.False(header.IsOverflowing);
+    }
+
     static (TournamentControls, PredictionDeckScene) OpenDeck(TestGame game)
     {
         var cup = game.Server.NextTournament;

@@ -78,6 +78,9 @@ public sealed class PredictionRankingScene : SceneBase
             return;
         }
 
+        // A series runs from one day to the next, and its two longest dates in Japanese fill the first line only a
+        // size down. A tournament keeps the full size, at which its name moves whole to the second line.
+        rankingNameText.FontSize = TextStyle.Caption.Size - (rankingType == RankingType.Series ? 2 : 0);
         rankingNameText.Text = $"{ranking.Date} {ranking.Name}";
         updateTimeText.Text = ranking.UpdateTime;
         scoreText.Text = PredictionText.Score(ranking.Score);
