@@ -56,13 +56,19 @@ public partial class TestStage : IDisposable
         return time;
     }
 
+    readonly List<Node> shown = [];
+
     /// <summary>Puts a tree on the stage and runs the frame that starts it.</summary>
     public Node Show(Node node)
     {
         Stage.Root.AddChild(node);
+        shown.Add(node);
         Step();
         return node;
     }
+
+    /// <summary>Whether a tree that the test put on the stage still covers whatever screen lies beneath it.</summary>
+    public bool ShowsTreeOfItsOwn => shown.Exists(node => node.IsAlive && node.Parent is not null);
 
     public void Step(int frames = 1)
     {

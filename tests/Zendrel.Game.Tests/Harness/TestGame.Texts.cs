@@ -68,10 +68,13 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Whether the title, the opening show, the results or a card's detail is on top.</summary>
-    bool ShowsPicturesLarge => Dialogs.Count == 0
+    /// <summary>
+    /// Whether the title, the opening show, the results or a card's detail is on top: not when the game is not running,
+    /// nor when the test has laid a tree of its own over the screen.
+    /// </summary>
+    bool ShowsPicturesLarge => ZendrelMain.Find() is not null && !ShowsTreeOfItsOwn && (Dialogs.Count == 0
         ? Scene is Scene.Title or Scene.GachaCut1 or Scene.GachaResult
-        : Dialogs[^1] is CardInfo;
+        : Dialogs[^1] is CardInfo);
 
     static IEnumerable<Node> LabelsSaying(Words words)
     {
