@@ -10,7 +10,7 @@ window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libxcursor1 libxi6 
 robot_packages=(xvfb xdotool)
 # What ./package packs with, and what opens its packages here, where the Windows one runs under Wine.
 pack_packages=(zip)
-unpack_packages=(unzip file wine wine64)
+unpack_packages=(unzip file wine wine64 x11-utils)
 
 fail() {
   echo "$*" >&2

@@ -73,6 +73,11 @@ sealed unsafe class GameWindow : IDisposable
 
     public void ShowIcon()
     {
+        // One large picture in its place would be shrunk to the title bar's and the taskbar's sizes without smoothing,
+        // which speckles it.
+        if (ProgramIcon.IsInProgram())
+            return;
+
         using var image = Painting.Render(Brand.AppIconSize, canvas => Brand.DrawAppIcon(canvas));
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         image.ReadPixels(image.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
