@@ -24,7 +24,8 @@ public partial class TestStage
 
     /// <summary>
     /// Whether a screenshot fails on a picture drawn more than <see cref="MostEnlargement"/> times the size it was
-    /// painted at. A game's screenshots of the screens that show pictures largest fail so whatever this says.
+    /// painted at. A game's screenshots of the screens that show pictures largest fail so whatever this says, unless
+    /// the test has laid a tree of its own over them.
     /// </summary>
     public bool FailsOnSoftPictures { get; set; }
 
