@@ -23,7 +23,7 @@ public sealed record BundleStoreOptions(string Folder, int OtherVersionsKept = 0
 /// </summary>
 public sealed class BundleStore : IAsyncDisposable
 {
-    static readonly ParallelOptions Helpers = new() { MaxDegreeOfParallelism = Environment.ProcessorCount / 2 + 1 };
+    static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = Environment.ProcessorCount / 2 + 1 };
 
     readonly ConcurrentDictionary<string, PaintedBundle> bundles = new();
     readonly CancellationTokenSource stopping = new();
@@ -82,7 +82,7 @@ public sealed class BundleStore : IAsyncDisposable
     {
         // Each recipe's digest writes its subject out by reflection, which takes one core a while for all of them.
         // The bundle list waits for this at every start, so the work is shared out.
-        Parallel.ForEach(wanted, Helpers, static recipe => _ = recipe.Digest);
+        Parallel.ForEach(wanted, Painters, static recipe => _ = recipe.Digest);
         var shelf = new BundleShelf(options.Folder, options.ArtVersion.ToString("N"));
         if (TakeStock(shelf, wanted).IsEmpty)
             return;
