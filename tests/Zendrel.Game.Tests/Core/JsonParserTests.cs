@@ -10,11 +10,11 @@ public sealed class JsonParserTests
     public void OnlyAnObjectTakesALabel()
     {
         var outside = new JsonParser.DefaultBuilder();
-        Assert.Throws<NotImplementedException>(() => outside.Label("name"));
+        Assert.Throws<NotSupportedException>(() => outside.Label("name"));
 
         var inArray = new JsonParser.DefaultBuilder();
         inArray.BeginArray();
-        Assert.Throws<NotImplementedException>(() => inArray.Label("name"));
+        Assert.Throws<NotSupportedException>(() => inArray.Label("name"));
 
         var inObject = new JsonParser.DefaultBuilder();
         inObject.BeginObject();

@@ -8,9 +8,10 @@ public sealed partial class JsonParser
         /// <summary>Collects the values of one scope.</summary>
         protected interface IObjectBuilderInner
         {
-            // An array or the root has nowhere to put a label, so it is an operation that they do not implement. The
-            // parser names labels only inside an object; a builder driven by hand that names one elsewhere fails.
-            void Label(string label) => throw new NotImplementedException("Only an object has labels.");
+            // An array or the root has nowhere to put a label: taking one is an operation that they do not have, by
+            // design rather than for want of code. The parser names labels only inside an object; a builder driven by
+            // hand that names one elsewhere fails.
+            void Label(string label) => throw new NotSupportedException("Only an object has labels.");
 
             void Add(object? value);
 
