@@ -14,6 +14,7 @@ static class Tokens
         var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(TokenBytes));
         user.Call.Realm.TokenOwners.Forget();
         user.Db.Run("INSERT INTO tokens VALUES (@hash, @Id)", new { hash = Hash(token), user.Id });
+        user.Call.Admitted = user;
         return token;
     }
 

@@ -1,10 +1,11 @@
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.AspNetCore.Http;
 
 namespace Zendrel.Server;
 
 /// <summary>One request: its transaction, its language and the one instant at which all of it happens.</summary>
-sealed class Call(Realm realm, Sql db, Lang lang)
+sealed class Call(Realm realm, Sql db, Lang lang, HttpRequest? request = null, byte[]? body = null)
 {
     public Realm Realm => realm;
 
@@ -15,6 +16,19 @@ sealed class Call(Realm realm, Sql db, Lang lang)
     public DateTimeOffset Now { get; } = realm.Now;
 
     public Catalog Catalog => realm.Catalog;
+
+    /// <summary>
+    /// What the request asked: its method, path, query and body, as a digest under the server's key. A repeat of an
+    /// attempt asks the same; anything else under the attempt's name is another request.
+    /// </summary>
+    /// <remarks>The path is written escaped, so that no part can run into the next.</remarks>
+    public byte[] Asked => field ??= request is null
+        ? throw new InvalidOperationException("This work answers no request.")
+        : realm.Secrets.RequestDigest(
+            $"{request.Method} {request.Path.ToUriComponent()}{request.QueryString.ToUriComponent()}", body);
+
+    /// <summary>The account that the request handed a token to, such as one that it opened.</summary>
+    public User? Admitted { get; set; }
 
     /// <summary>The server's dice, for what is rolled once and then stored.</summary>
     public Random Random => realm.Random;

@@ -52,10 +52,10 @@ sealed class Pipeline(Task<Realm> ready)
         var lang = LangOf(request);
         var pending = await realm.Database.TransactAsync(db =>
         {
-            var call = new Call(realm, db, lang);
+            var call = new Call(realm, db, lang, request, body);
             var caller = route.IsApi ? Gate.Admit(call, route, request.Headers) : null;
-            var attempt = caller is null || !route.Changes ? null : Repeats.KeyOf(request.Headers);
-            if (attempt is not null && Repeats.Earlier(caller!, route, attempt) is { } earlier)
+            var attempt = route.IsApi && route.Changes ? Repeats.KeyOf(request.Headers) : null;
+            if (attempt is not null && Repeats.Earlier(call, caller, attempt) is { } earlier)
                 return Task.FromResult<IResult>(earlier);
 
             // The reply is written inside the transaction: its lazy lists may still read, and if it cannot be
@@ -69,8 +69,12 @@ sealed class Pipeline(Task<Realm> ready)
             };
 
             // A reply that changed nothing is as good made again, and is not kept.
-            if (attempt is not null && answer is Reply reply && db.Changes != changes)
-                Repeats.Keep(caller!, route, attempt, reply);
+            if (db.Changes != changes)
+            {
+                realm.Interference.Wrote(request.HttpContext);
+                if (attempt is not null && answer is Reply reply)
+                    Repeats.Keep(call, caller, attempt, reply);
+            }
             return answer as Task<IResult> ?? Task.FromResult((IResult)answer);
         });
         return await pending.WaitAsync(request.HttpContext.RequestAborted);

@@ -19,6 +19,10 @@ sealed record Refusal(int Code, Localized Message)
     public static Refusal UnknownToken { get; } = new(401,
         "Your account could not be verified.", "アカウントを確認できませんでした。");
 
+    /// <summary>The name of an attempt, its key or its guid, sent again with another request.</summary>
+    public static Refusal OtherRequest { get; } = new(400,
+        "This request was already used for something else.", "このリクエストはすでに別の操作に使われています。");
+
     public static Refusal DiskFull { get; } = new(400,
         "The disk is full, so this could not be saved. Make some room and try again.",
         "ディスクがいっぱいのため、保存できませんでした。空きを作ってから、もう一度お試しください。");

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 
@@ -5,13 +6,16 @@ namespace Zendrel.Server;
 
 /// <summary>
 /// A change whose body has no attempt of its own, such as a sale, may carry an <c>Idempotency-Key</c> header. Its
-/// first reply is kept, and a request with the same key gets that reply again instead of booking a second time.
+/// first reply is kept, and the same request with the same key gets that reply again instead of booking a second
+/// time. The same key with anything else, another path, query, body or method, is refused and nothing is done.
 /// </summary>
 /// <remarks>
 /// Only a reply to a request that changed something is kept: one that changed nothing, such as a ranking page, is made
-/// again for its repeat, as for any other request. A kept reply may hold a secret, such as the token of an account
-/// that the request opened, so it is sealed with the server's key, for this user, key and route alone. Replies go
-/// after a day, whoever they belong to, and each user keeps only the newest few.
+/// again for its repeat, as for any other request. A request without a token keeps its reply only when it was handed
+/// one, as a sign-up is: the reply is kept for that account, and its repeat, which has no token either, finds it by
+/// the key alone, which is random, so that whoever holds it made the request. A kept reply may hold such a token, so
+/// it is sealed with the server's key, for its account, key and request alone. A reply is told for a day, and then
+/// goes, whoever it belongs to; each user keeps only the newest few.
 /// </remarks>
 static class Repeats
 {
@@ -24,9 +28,6 @@ static class Repeats
     public const int MostBytes = 128 * 1024;
 
     public static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
-
-    static readonly Refusal OtherRoute = new(400,
-        "This request was already used for something else.", "このリクエストはすでに別の操作に使われています。");
 
     static readonly Refusal Untold = new(400,
         "This request was already carried out, but its answer can no longer be told.",
@@ -41,29 +42,47 @@ static class Repeats
         return values[0]!.ToLowerInvariant();
     }
 
-    /// <summary>The reply that the attempt had already, if it had one.</summary>
-    public static Reply? Earlier(User caller, Route route, string key)
+    /// <summary>The reply that the attempt had already, if it had one and its day is not over.</summary>
+    /// <param name="caller">Null for a request without a token.</param>
+    public static Reply? Earlier(Call call, User? caller, string key)
     {
-        var earlier = caller.Db.Find<Kept>(
-            "SELECT route, reply FROM repeats WHERE user_id = @Id AND key = @key", new { caller.Id, key });
+        var earlier = call.Db.Find<Kept>(
+            """
+            SELECT user_id, asked, reply FROM repeats
+            WHERE key = @key AND (user_id = @Id OR @Id IS NULL) AND made_at >= @since
+            ORDER BY rowid DESC LIMIT 1
+            """,
+            new { key, caller?.Id, since = call.Now - KeptFor });
         if (earlier is null)
             return null;
-        Require(earlier.Route == route.ToString(), OtherRoute);
+        Require(CryptographicOperations.FixedTimeEquals(earlier.Asked, call.Asked), Refusal.OtherRequest);
 
         // Sealed under a key that the folder no longer has: the change was made, and is not made again.
-        var reply = caller.Call.Realm.Secrets.Open(earlier.Reply, Context(caller, route, key));
+        var reply = call.Realm.Secrets.Open(earlier.Reply, Context(earlier.UserId, key, earlier.Asked));
         return new Reply(reply ?? throw Refuse(Untold), Reply.JsonType);
     }
 
-    public static void Keep(User caller, Route route, string key, Reply reply)
+    /// <summary>Keeps the reply for the caller, or else for the account whose token the request was handed.</summary>
+    public static void Keep(Call call, User? caller, string key, Reply reply)
     {
-        caller.Db.Run("DELETE FROM repeats WHERE made_at < @before", new { before = caller.Now - KeptFor });
-        var box = caller.Call.Realm.Secrets.Seal(reply.Body, Context(caller, route, key));
-        caller.Db.Run(
-            "INSERT INTO repeats VALUES (@Id, @key, @route, @box, @Now)",
-            new { caller.Id, key, route = route.ToString(), box, caller.Now });
+        if ((caller ?? call.Admitted) is { } owner)
+            Keep(owner, key, call.Asked, reply);
+    }
 
-        caller.Db.Run(
+    public static void Keep(User owner, string key, byte[] asked, Reply reply)
+    {
+        owner.Db.Run("DELETE FROM repeats WHERE made_at < @before", new { before = owner.Now - KeptFor });
+        var box = owner.Call.Realm.Secrets.Seal(reply.Body, Context(owner.Id, key, asked));
+
+        // An account closed by its own request keeps nothing: its token went with it, so no repeat gets this far.
+        owner.Db.Run(
+            """
+            INSERT INTO repeats SELECT @Id, @key, @asked, @box, @Now
+            WHERE EXISTS (SELECT 1 FROM users WHERE id = @Id)
+            """,
+            new { owner.Id, key, asked, box, owner.Now });
+
+        owner.Db.Run(
             """
             DELETE FROM repeats WHERE rowid IN (
               SELECT rowid FROM (
@@ -72,11 +91,11 @@ static class Repeats
                 WINDOW newest AS (ORDER BY rowid DESC ROWS UNBOUNDED PRECEDING))
               WHERE place > 1 AND (place > @MostKept OR bytes > @MostBytes))
             """,
-            new { caller.Id, MostKept, MostBytes });
+            new { owner.Id, MostKept, MostBytes });
     }
 
-    static byte[] Context(User caller, Route route, string key) =>
-        Encoding.UTF8.GetBytes($"{caller.Id}\n{key}\n{route}");
+    static byte[] Context(int owner, string key, byte[] asked) =>
+        [.. Encoding.UTF8.GetBytes($"{owner}\n{key}\n"), .. asked];
 
-    sealed record Kept(string Route, byte[] Reply);
+    sealed record Kept(int UserId, byte[] Asked, byte[] Reply);
 }

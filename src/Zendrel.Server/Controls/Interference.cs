@@ -45,6 +45,13 @@ sealed class Interference(bool recording)
             served.Refusal = refusal.Code;
     }
 
+    /// <summary>Notes on the recorded request that its route wrote a row.</summary>
+    public void Wrote(HttpContext http)
+    {
+        if (http.Items[typeof(ServedRequest)] is ServedRequest served)
+            served.Wrote = true;
+    }
+
     Trap? Arrive(HttpContext http, byte[] body)
     {
         var request = http.Request;

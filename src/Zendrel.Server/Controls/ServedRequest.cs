@@ -6,5 +6,8 @@ public sealed record ServedRequest(string Method, string Path, string Body, IRea
     /// <summary>The code of the refusal that it was answered with, if it was refused; a failure is no refusal.</summary>
     public int? Refusal { get; internal set; }
 
+    /// <summary>Whether its route wrote a row, the gate's own upkeep aside.</summary>
+    public bool Wrote { get; internal set; }
+
     public override string ToString() => $"{Method} {Path}";
 }

@@ -5,8 +5,9 @@ namespace Zendrel.Server;
 
 /// <summary>
 /// The server's own key, random and kept in an owner-only file beside the database and never in it, so that a copy of
-/// the database opens nothing: from it come the digests that links store in place of identities, and the seal of the
-/// replies that <see cref="Repeats"/> keeps. A sealed box is nonce, tag, cipher text.
+/// the database opens nothing: from it come the digests that links store in place of identities, those of the
+/// requests that a kept reply answers, and the seal of the replies that <see cref="Repeats"/> keeps. A sealed box is
+/// nonce, tag, cipher text.
 /// </summary>
 sealed class Secrets
 {
@@ -19,11 +20,13 @@ sealed class Secrets
 
     readonly byte[] linkKey;
     readonly byte[] sealKey;
+    readonly byte[] requestKey;
 
     Secrets(byte[] key)
     {
         linkKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, key, KeySize, info: "links"u8.ToArray());
         sealKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, key, KeySize, info: "repeats"u8.ToArray());
+        requestKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, key, KeySize, info: "requests"u8.ToArray());
         Check = HKDF.DeriveKey(HashAlgorithmName.SHA256, key, KeySize, info: "check"u8.ToArray());
     }
 
@@ -51,6 +54,15 @@ sealed class Secrets
     /// <summary>What a link stores of an identity: it cannot be turned back, nor made without the key.</summary>
     public byte[] LinkDigest(Provider provider, string identity) =>
         HMACSHA256.HashData(linkKey, Encoding.UTF8.GetBytes($"{(int)provider}:{identity}"));
+
+    /// <summary>The same for the same request line and body, and telling nothing of them.</summary>
+    public byte[] RequestDigest(string line, ReadOnlySpan<byte> body)
+    {
+        using var digest = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, requestKey);
+        digest.AppendData(Encoding.UTF8.GetBytes(line + "\n"));
+        digest.AppendData(body);
+        return digest.GetHashAndReset();
+    }
 
     /// <param name="context">What the box belongs to; it opens only with the same.</param>
     public byte[] Seal(ReadOnlySpan<byte> secret, ReadOnlySpan<byte> context)

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Zendrel.Server;
@@ -12,22 +13,34 @@ static class DrawHistory
 
     sealed record Row(Localized PackName, DateTimeOffset DrawnAt, string Cards);
 
+    /// <summary>An attempt's first request and reply. Draws made before requests were kept ask nothing.</summary>
+    sealed record Answered(byte[]? Asked, byte[] Reply);
+
     /// <summary>The latest draws, newest first.</summary>
     public static List<Entry> Of(User user) => user.Db.All<Row>(
             "SELECT pack_name, drawn_at, cards FROM draws WHERE user_id = @Id ORDER BY id DESC LIMIT @MaxListed",
             new { user.Id, MaxListed })
         .ConvertAll(row => new Entry(row.PackName, row.DrawnAt, JsonSerializer.Deserialize(row.Cards, SqlJson.Default.Int32Array)!));
 
-    /// <summary>The reply that an attempt has had already, if it has had one.</summary>
-    public static Reply? ReplyTo(User user, Guid attempt) => user.Db.Find<byte[]>(
-        "SELECT reply FROM draws WHERE user_id = @Id AND guid = @guid", new { user.Id, guid = attempt.ToString() })
-        is { } body ? new Reply(body, Reply.JsonType) : null;
+    /// <summary>The reply that an attempt had already, if it had one; its guid on another request is refused.</summary>
+    public static Reply? ReplyTo(User user, Guid attempt)
+    {
+        var earlier = user.Db.Find<Answered>(
+            "SELECT asked, reply FROM draws WHERE user_id = @Id AND guid = @guid",
+            new { user.Id, guid = attempt.ToString() });
+        if (earlier is null)
+            return null;
+        Require(
+            earlier.Asked is { } asked && CryptographicOperations.FixedTimeEquals(asked, user.Call.Asked),
+            Refusal.OtherRequest);
+        return new Reply(earlier.Reply, Reply.JsonType);
+    }
 
     public static void Add(User user, Guid attempt, PackRow pack, IEnumerable<CardRow> cards, Reply reply) =>
         user.Db.Run(
             """
-            INSERT INTO draws (user_id, guid, pack_name, cards, reply, drawn_at)
-            VALUES (@Id, @guid, @Name, @cards, @Body, @Now)
+            INSERT INTO draws (user_id, guid, pack_name, cards, reply, drawn_at, asked)
+            VALUES (@Id, @guid, @Name, @cards, @Body, @Now, @Asked)
             """,
             new
             {
@@ -37,5 +50,6 @@ static class DrawHistory
                 cards = JsonSerializer.Serialize(cards.Select(card => card.Code).ToArray(), SqlJson.Default.Int32Array),
                 reply.Body,
                 user.Now,
+                user.Call.Asked,
             });
 }

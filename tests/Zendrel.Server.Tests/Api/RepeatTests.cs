@@ -81,15 +81,49 @@ public sealed class RepeatTests : ServerTest
         Assert.Equal(1, Server.Run(call => call.Db.One<int>("SELECT count(*) FROM repeats")));
     }
 
+    // Each pair differs in one thing only: the path, the body, the query, the method or the route.
+    [Theory]
+    [InlineData("PUT trade/{2}", "PUT trade/{1}")]
+    [InlineData("PUT decks/{2}", "PUT decks/{1}")]
+    [InlineData("POST sale {'card_list':{'1001':1}}", "POST sale {'card_list':{'1002':1}}")]
+    [InlineData("GET trade_ticket", "GET trade_ticket?again=1")]
+    [InlineData("PUT profile {'name':'Haru'}", "POST profile {'name':'Haru'}")]
+    [InlineData("POST sale {'card_list':{'1001':1}}", "POST change_shop {'goods_code':103,'quantity':1,'card_code':0}")]
+    public async Task A_key_names_one_request_and_another_under_it_is_refused_and_not_carried_out(
+        string first, string other)
+    {
+        var ren = NewPlayer("Ren");
+        ren.State.GiveCards(3002, 3003);
+        Me.State.GiveCards(1001, 1001, 1002, 1002, 3001, 3004);
+        (Me.State.Medals, Me.State.TradesLeft, Me.State.TradeTickets) = (500, 2, 3);
+        int[] trades = [ren.State.AskForTrade(Me.State, 3001, 3002), ren.State.AskForTrade(Me.State, 3004, 3003)];
+        var decks = (await Me.Get("decks")).Rows("decks").ConvertAll(deck => deck.Int("id"));
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+
+        var answer = await Send(first);
+        await Refused(400, () => Send(other));
+        Assert.Equal(answer.ToJsonString(), (await Send(first)).ToJsonString());
+
+        Task<JsonNode> Send(string request)
+        {
+            var words = request.Split(' ', 3);
+            var (method, path, body) = (words[0], words[1], words.Length > 2 ? words[2].Replace('\'', '"') : null);
+            path = path.Replace("trade/{1}", $"trade/{trades[0]}").Replace("trade/{2}", $"trade/{trades[1]}")
+                .Replace("decks/{1}", $"decks/{decks[0]}").Replace("decks/{2}", $"decks/{decks[1]}");
+            if (path.StartsWith("decks/", StringComparison.Ordinal))
+                body = """{"active_flg":false,"name":"Mine","skin_code":1,"cards":[{"slot_no":1,"card_code":1001}]}""";
+            return Me.Send(method, path, body);
+        }
+    }
+
     [Fact]
-    public async Task A_key_belongs_to_one_caller_one_route_and_one_form()
+    public async Task A_key_is_well_formed_and_belongs_to_its_caller()
     {
         Me.State.GiveCards(1001, 1001, 1001);
         var key = Guid.NewGuid().ToString();
         Me.Headers[Key] = key;
         await Me.Post("sale", """{"card_list":{"1001":1}}""");
 
-        await Refused(400, () => Me.Post("sale_confirm", """{"card_list":{"1001":1}}"""));
         foreach (var bad in new[] { "", "yes", key + "0", new string('a', 5000) })
         {
             Me.Headers[Key] = bad;
@@ -103,15 +137,17 @@ public sealed class RepeatTests : ServerTest
         Assert.Equal((2, 0), (Me.State.Cards[1001], other.State.Cards.GetValueOrDefault(1001)));
     }
 
+    // A sign-up has no token to tell its caller by: its key, which is random, is enough.
     [Fact]
-    public async Task A_repeat_of_opening_an_account_gets_its_token_which_is_stored_nowhere_as_it_is()
+    public async Task A_sign_up_whose_reply_was_lost_opens_one_account_and_its_token_is_stored_nowhere_as_it_is()
     {
-        var key = Guid.NewGuid().ToString();
-        Me.Headers[Key] = key;
+        var newcomer = Stranger();
+        var key = newcomer.Headers[Key] = Guid.NewGuid().ToString();
+        var accounts = Server.Run(call => call.Db.One<int>("SELECT count(*) FROM users"));
         Server.DropNextReply("POST profile");
-        await Assert.ThrowsAsync<HttpRequestException>(() => Me.Post("profile"));
+        await Assert.ThrowsAsync<HttpRequestException>(() => newcomer.Post("profile"));
         var opened = Server.Player.Code;
-        var token = Encoding.UTF8.GetBytes((await Me.Post("profile")).Text("token"));
+        var token = Encoding.UTF8.GetBytes((await newcomer.Post("profile")).Text("token"));
 
         await Restart(async () =>
         {
@@ -119,18 +155,22 @@ public sealed class RepeatTests : ServerTest
                 Assert.Equal(-1, (await File.ReadAllBytesAsync(file)).AsSpan().IndexOf(token));
         });
 
-        Me.Headers[Key] = key;
-        var again = await Me.Post("profile");
+        newcomer = Stranger();
+        newcomer.Headers[Key] = key;
+        var again = await newcomer.Post("profile");
         Assert.Equal(token, Encoding.UTF8.GetBytes(again.Text("token")));
         Assert.Equal(opened, again.Text("user_code"));
-        Assert.Equal(opened, Server.Player.Code);
-        var newcomer = Stranger();
+        Assert.Equal(accounts + 1, Server.Run(call => call.Db.One<int>("SELECT count(*) FROM users")));
         newcomer.Headers["Token"] = again.Text("token");
         Assert.Equal(opened, (await newcomer.Get("profile")).Text("user_code"));
+
+        // A caller with a token has keys of its own.
+        Me.Headers[Key] = key;
+        Assert.NotEqual(opened, (await Me.Post("profile")).Text("user_code"));
     }
 
     [Fact]
-    public async Task A_reply_is_told_again_only_to_its_caller_and_route()
+    public async Task A_reply_is_told_again_only_to_its_caller()
     {
         Me.State.GiveCards(1001, 1001);
         var key = Guid.NewGuid().ToString();
@@ -139,12 +179,10 @@ public sealed class RepeatTests : ServerTest
 
         // A box moved to another row does not open, so that the reply is not given again and nothing is sold twice.
         var other = NewPlayer("Sota");
-        var (mine, theirs) = (Me.State.Read(user => user.Id), other.State.Read(user => user.Id));
+        var theirs = other.State.Read(user => user.Id);
         Server.Run(call => call.Db.Run("UPDATE repeats SET user_id = @theirs", new { theirs }));
         other.Headers[Key] = key;
         await Refused(400, () => other.Post("sale", """{"card_list":{"1001":1}}"""));
-        Server.Run(call => call.Db.Run("UPDATE repeats SET user_id = @mine, route = 'POST change_shop'", new { mine }));
-        await Refused(400, () => Me.Post("change_shop", new { goods_code = 103, quantity = 1, card_code = 0 }));
         Assert.Equal(1, Me.State.Cards[1001]);
     }
 
@@ -188,13 +226,29 @@ public sealed class RepeatTests : ServerTest
         {
             Server.Run(call =>
             {
-                Repeats.Keep(call.User(id), route, $"{Guid.NewGuid()}", new Reply(new byte[size], Reply.JsonType));
+                var reply = new Reply(new byte[size], Reply.JsonType);
+                Repeats.Keep(call.User(id), $"{Guid.NewGuid()}", new byte[32], reply);
                 return 0;
             });
             var kept = Server.Run(call => call.Db.All<int>(
                 "SELECT length(reply) FROM repeats WHERE user_id = @id", new { id }));
             Assert.True(kept.Sum() <= Repeats.MostBytes || kept.Count == 1, $"{kept.Sum()} bytes in {kept.Count}");
         }
+    }
+
+    [Fact]
+    public async Task A_reply_past_its_day_is_not_told_again_and_the_request_is_carried_out_anew()
+    {
+        Me.State.GiveCards(1001, 1001, 1001);
+        Me.Headers[Key] = Guid.NewGuid().ToString();
+        await Me.Post("sale", """{"card_list":{"1001":1}}""");
+        Clock.Advance(Repeats.KeptFor - TimeSpan.FromSeconds(1));
+        await Me.Post("sale", """{"card_list":{"1001":1}}""");
+        Assert.Equal(2, Me.State.Cards[1001]);
+
+        Clock.Advance(TimeSpan.FromSeconds(2));
+        await Me.Post("sale", """{"card_list":{"1001":1}}""");
+        Assert.Equal(1, Me.State.Cards[1001]);
     }
 
     [Fact]

@@ -75,6 +75,24 @@ public sealed class DrawTests : ServerTest
         await Refused(400, () => pennilessStranger.Post(Path, body));
     }
 
+    // The guid names one request: on another pack, the other draw route or another payment, it tells of no draw.
+    [Theory]
+    [InlineData("card_packs/201/gacha", true)]
+    [InlineData("card_packs/201/multiple_gacha", false)]
+    [InlineData("card_packs/201/r4_ticket_gacha", false)]
+    [InlineData("card_packs/101/gacha", false)]
+    public async Task A_guid_on_another_request_is_refused_and_nothing_is_drawn(string path, bool free)
+    {
+        (Me.State.Stones, Me.State.Coins, Me.State.R4Tickets) = (9000, 9000, 1);
+        var guid = NewGuid();
+        var body = new { guid, free_draw_flag = false };
+        var first = await Me.Post("card_packs/201/gacha", body);
+
+        await Refused(400, () => Me.Post(path, body with { free_draw_flag = free }));
+        Assert.Single(Me.State.Draws);
+        Assert.Equal(first.ToJsonString(), (await Me.Post("card_packs/201/gacha", body)).ToJsonString());
+    }
+
     [Fact]
     public async Task Ten_cards_take_a_step_and_the_series_starts_over()
     {
