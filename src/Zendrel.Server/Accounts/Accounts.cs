@@ -19,7 +19,7 @@ static class Accounts
     }
 
     /// <summary>Every table's rows go with their user, through ON DELETE CASCADE.</summary>
-    [Get("close_account")]
+    [Get("close_account", Changes = true)]
     static void Close(User me) => Tokens.CloseAccount(me);
 
     [Get("maintenance", Access.Anyone)]

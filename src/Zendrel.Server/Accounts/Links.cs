@@ -42,7 +42,7 @@ static class Links
         me.Db.Run("DELETE FROM links WHERE user_id = @Id AND provider = @provider", new { me.Id, provider });
 
     // The other device keeps its token: the player may yet back out before this one is stored.
-    [Get("sns/{provider}", Access.Anyone)]
+    [Get("sns/{provider}", Access.Anyone, Changes = true)]
     static object HandOver(Call call, Provider provider, string accessToken)
     {
         var digest = DigestOf(call, provider, accessToken);

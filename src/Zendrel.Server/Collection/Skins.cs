@@ -3,7 +3,7 @@ namespace Zendrel.Server;
 /// <summary>Deck backgrounds. One counts as new until the picker has listed it.</summary>
 static class Skins
 {
-    [Get("skins")]
+    [Get("skins", Changes = true)]
     static object List(User me)
     {
         var unseen = Unseen(me);

@@ -15,7 +15,7 @@ static class Exchange
     /// <summary>Names either a good or a prize.</summary>
     public sealed record Order(int Quantity, int GoodsCode = 0, int CardCode = 0, int LotoGoodsCode = 0);
 
-    [Get("change_shop")]
+    [Get("change_shop", Changes = true)]
     static object List(User me)
     {
         foreach (var goods in UnseenNewGoods(me))

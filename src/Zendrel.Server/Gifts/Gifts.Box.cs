@@ -14,7 +14,7 @@ static partial class Gifts
         int Id, RewardKind Kind, int Code, int Count, Localized Description,
         DateTimeOffset? ExpiresAt, DateTimeOffset? ReceivedAt);
 
-    [Get("gifts")]
+    [Get("gifts", Changes = true)]
     static object List(User me)
     {
         TutorialProgress.Reach(me, TutorialStep.GiftsListed);

@@ -5,7 +5,7 @@ namespace Zendrel.Server;
 /// <summary>What the pack screen shows.</summary>
 static class PackList
 {
-    [Get("card_packs")]
+    [Get("card_packs", Changes = true)]
     static object List(User me)
     {
         TutorialProgress.Reach(me, TutorialStep.PacksListed);

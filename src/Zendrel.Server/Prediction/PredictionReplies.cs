@@ -80,7 +80,7 @@ static class PredictionReplies
     }
 
     /// <summary>The figures that the outline page explains the scoring with.</summary>
-    [Get("prediction_details")]
+    [Get("prediction_details", Changes = true)]
     static object Outline(User me)
     {
         MarkOutlineRead(me);

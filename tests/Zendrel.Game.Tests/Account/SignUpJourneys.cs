@@ -33,6 +33,27 @@ public sealed class SignUpJourneys
         Assert.Equal(2, game.Finish(game.Network.GetMyUserInfoAsync()).FavoritePlayerId);
     }
 
+    // The retry carries the first try's key, so the server answers it with the account that the first try opened.
+    [Fact]
+    public void ALostReplyToTheSignUpIsRetriedIntoOneAccount()
+    {
+        using var game = TestGame.Fresh();
+        game.MeetTheMascot();
+        game.Server.DropNextReply("POST profile");
+
+        game.Agree();
+        game.UntilShown(TextId.ErrorSentence_14);
+        var opened = game.Server.Player.Code;
+        game.Answer(TextId.ErrorSentence_14);
+
+        game.Read(6, 7);
+        Assert.Equal(opened, game.Server.Player.Code);
+        Assert.Equal(opened, game.Finish(game.Network.GetMyUserInfoAsync()).Id.Value);
+        var tries = game.Server.RequestsTo("POST profile");
+        Assert.Equal(2, tries.Count);
+        Assert.Single(tries.Select(request => request.Headers["Idempotency-Key"]).Distinct());
+    }
+
     [Fact]
     public void DecliningTheTermsMakesNoAccountAndCanBeReconsidered()
     {

@@ -63,6 +63,27 @@ public sealed class HolderJourneys
         Assert.Equal((name, 3), (holder.deckNameInput.Text, holder.deckViewPanel.CurrentDeck!.BGId));
     }
 
+    // Listing the backgrounds marks them seen, so the retry after a lost reply is told which were new.
+    [Fact]
+    public void A_lost_reply_to_the_backgrounds_keeps_their_NEW_badges()
+    {
+        using var game = TestGame.SignedIn(player =>
+        {
+            player.GiveCards(Collection);
+            player.Give(new[] { 3, 5 }.Select(skin => new Reward(RewardKind.Skin, skin)));
+        });
+        game.OpenDecks();
+
+        game.Server.DropNextReply("GET skins");
+        game.Tap("OnDeckBGSelectButtonTap");
+        game.Answer(TextId.ErrorSentence_13);
+        game.UntilDialog<BGSelector>();
+
+        var tiles = Stage.FindAll<BGThumbnail>();
+        Assert.Equal([3, 5], tiles.Where(tile => tile.newIcon.Active).Select(tile => tile.Id));
+        Assert.Equal(2, game.Server.RequestsTo("GET skins").Count);
+    }
+
     [Theory, BothLanguages]
     public void The_wishlist_is_edited_and_names_its_cards(DeviceLanguage language)
     {

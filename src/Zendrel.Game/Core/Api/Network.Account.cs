@@ -20,7 +20,7 @@ public sealed partial class Network
     }
 
     public void CloseAccount(Action? onSuccess, OnFailAction onFail) =>
-        Call("GET", "close_account", null, onSuccess, onFail, null);
+        Call("GET", "close_account", null, onSuccess, onFail, null, keyed: true);
 
     public void GetTutorialProgress(Action<int>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
         Get("tutorial", (ResTutorial res) => res.tutorial_progress, onSuccess, onFail, onCommon);
@@ -53,7 +53,8 @@ public sealed partial class Network
         if (snsType == SNSType.Twitter)
             path += $"&access_token_secret={Uri.EscapeDataString(secret ?? "")}";
 
-        Call("GET", path, null, reply => ReadUser(reply).token, onSuccess, onFail, onCommon);
+        // A handover hands out a new token, so it carries its attempt's key like any change.
+        Call("GET", path, null, reply => ReadUser(reply).token, onSuccess, onFail, onCommon, keyed: true);
     }
 
     /// <summary>

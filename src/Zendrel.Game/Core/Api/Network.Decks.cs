@@ -40,11 +40,14 @@ public sealed partial class Network
         return ConvertDeck(ReadLogged<ResDeck>(reply, "/decks/:id res = "), cardList);
     }
 
-    /// <summary>Yields the deck backgrounds that the player owns, and those of them not yet seen.</summary>
+    /// <summary>
+    /// Yields the deck backgrounds that the player owns, and those of them not yet seen. Also marks them seen, so it
+    /// carries its attempt's key like any change: a retry after a lost reply still shows which are new.
+    /// </summary>
     public async Task<(List<int> Owned, List<int> New)> GetMySkinListAsync()
     {
         await GetCachedCardListAsync();
-        var res = (await SendAsync("GET", "skins", null)).Read<ResSkins>();
+        var res = (await SendToApi("GET", "skins", null, compress: false, keyed: true)).Read<ResSkins>();
         return (res.skin_codes, res.new_skins);
     }
 

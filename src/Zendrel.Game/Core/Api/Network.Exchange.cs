@@ -6,9 +6,10 @@ public sealed partial class Network
     // Exchanges and lottery entries share the path; the keys of the body tell them apart.
     const string ExchangePath = "change_shop";
 
+    /// <summary>Also marks the new goods seen, so it carries its attempt's key like any change.</summary>
     public void GetExchangeShop(Action<ChangeShop>? onSuccess, OnFailAction onFail, Action? onCommon = null)
     {
-        Call("GET", ExchangePath, null, Read, onSuccess, onFail, onCommon);
+        Call("GET", ExchangePath, null, Read, onSuccess, onFail, onCommon, keyed: true);
 
         static ChangeShop Read(IDownloadHandable reply) => ReadLogged<ResChangeShop>(reply).ToChangeShop();
     }

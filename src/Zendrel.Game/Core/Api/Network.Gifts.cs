@@ -3,8 +3,9 @@ namespace Zendrel.Game;
 // The gift box, and the rewards of a check-in.
 public sealed partial class Network
 {
+    /// <summary>Also moves the tutorial on, so it carries its attempt's key like any change.</summary>
     public void GetGiftInfo(Action<GiftInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
-        Get("gifts", (ResGifts res) => res.ToGiftInfo(), onSuccess, onFail, onCommon);
+        Get("gifts", (ResGifts res) => res.ToGiftInfo(), onSuccess, onFail, onCommon, keyed: true);
 
     public void ReceiveGift(
         List<int> idList, Action<List<JustNowReceivedGift>>? onSuccess, OnFailAction onFail, Action? onCommon = null)

@@ -5,8 +5,9 @@ namespace Zendrel.Game;
 // Card packs and draws.
 public sealed partial class Network
 {
+    /// <summary>Also moves the tutorial on, so it carries its attempt's key like any change.</summary>
     public void GetGachaList(Action<GachaInfo>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
-        Get("card_packs", (ResCardPacks res) => res.ToGachaInfo(), onSuccess, onFail, onCommon);
+        Get("card_packs", (ResCardPacks res) => res.ToGachaInfo(), onSuccess, onFail, onCommon, keyed: true);
 
     /// <summary>Yields the cards that a pack's page shows off.</summary>
     public void GetGachaNewCardList(

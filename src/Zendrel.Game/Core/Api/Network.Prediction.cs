@@ -24,7 +24,10 @@ public sealed partial class Network
         Action<ResPredictionRanking>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
         Get("prediction_ranking", (ResPredictionRanking ranking) => ranking, onSuccess, onFail, onCommon);
 
-    /// <summary>Yields the details as they came, for the details page's own script to read.</summary>
+    /// <summary>
+    /// Yields the details as they came, for the details page's own script to read. Also notes that the player has read
+    /// them, so it carries its attempt's key like any change.
+    /// </summary>
     public void GetPredictionDetailsJSON(Action<string>? onSuccess, OnFailAction onFail, Action? onCommon = null) =>
-        Call("GET", "prediction_details", null, reply => reply.text, onSuccess, onFail, onCommon);
+        Call("GET", "prediction_details", null, reply => reply.text, onSuccess, onFail, onCommon, keyed: true);
 }

@@ -20,6 +20,10 @@ public sealed class RequestTests : IDisposable
         ["GET masters"] = (n, ok, fail) => n.GetMasterData(_ => ok(), fail),
         ["GET album"] = Awaited(n => n.GetNotUsedCardIdsAsync()),
         ["GET home"] = (n, ok, fail) => n.GetHomeInfo(_ => ok(), fail),
+        ["GET card_packs"] = (n, ok, fail) => n.GetGachaList(_ => ok(), fail),
+        ["GET gifts"] = (n, ok, fail) => n.GetGiftInfo(_ => ok(), fail),
+        ["GET change_shop"] = (n, ok, fail) => n.GetExchangeShop(_ => ok(), fail),
+        ["GET prediction_details"] = (n, ok, fail) => n.GetPredictionDetailsJSON(_ => ok(), fail),
         ["GET maintenance"] = Awaited(n => n.MaintenanceNowAsync()),
         ["POST cards {'lock_cards':[1,2],'unlock_cards':[]}"] = (n, ok, fail) => n.LockCards([1, 2], null, ok, fail),
         ["PUT wish_lists {'card_list':[5,3]}"] = Awaited(n => n.SetWishlistAsync([5, 3])),
@@ -143,8 +147,8 @@ public sealed class RequestTests : IDisposable
     }
 
     // Every change carries a key, and the same on a retry; what only reads or signs an upload does not, nor a draw,
-    // whose body names its attempt itself. Spending a ticket and booking the day's login bonus are changes, although
-    // they are GETs.
+    // whose body names its attempt itself. A GET that writes something is a change: it spends a ticket, books the
+    // day's login bonus, moves the tutorial on, marks something seen, hands out a token or closes the account.
     [Theory]
     [MemberData(nameof(Requests))]
     public void ARetryOfAChangeCarriesTheKeyOfItsFirstTry(string request)
@@ -160,7 +164,13 @@ public sealed class RequestTests : IDisposable
         string[] reads =
             ["GET ", "PUT image/", "POST sale_confirm ", "POST friends/", "POST ranking/", "POST card_packs/"];
         var keys = api.Requests.Select(seen => seen.Headers.GetValueOrDefault("Idempotency-Key")).ToList();
-        if (request is not ("GET trade_ticket" or "GET home") && reads.Any(request.StartsWith))
+        string[] writingGets =
+        [
+            "trade_ticket", "home", "card_packs", "gifts", "change_shop", "prediction_details", "sns/1", "sns/2",
+            "close_account",
+        ];
+        var writes = words[0] == "GET" && writingGets.Contains(words[1].Split('?')[0]);
+        if (!writes && reads.Any(request.StartsWith))
         {
             Assert.Equal([null, null, null], keys);
         }
