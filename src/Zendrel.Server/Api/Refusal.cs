@@ -23,6 +23,11 @@ sealed record Refusal(int Code, Localized Message)
     public static Refusal OtherRequest { get; } = new(400,
         "This request was already used for something else.", "このリクエストはすでに別の操作に使われています。");
 
+    /// <summary>A repeat of an attempt that was carried out, whose first answer is no longer known.</summary>
+    public static Refusal Untold { get; } = new(400,
+        "This request was already carried out, but its answer can no longer be told.",
+        "このリクエストはすでに処理されましたが、その結果はもうお伝えできません。");
+
     public static Refusal DiskFull { get; } = new(400,
         "The disk is full, so this could not be saved. Make some room and try again.",
         "ディスクがいっぱいのため、保存できませんでした。空きを作ってから、もう一度お試しください。");

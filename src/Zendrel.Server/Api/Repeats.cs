@@ -14,8 +14,8 @@ namespace Zendrel.Server;
 /// again for its repeat, as for any other request. A request without a token keeps its reply only when it was handed
 /// one, as a sign-up is: the reply is kept for that account, and its repeat, which has no token either, finds it by
 /// the key alone, which is random, so that whoever holds it made the request. A kept reply may hold such a token, so
-/// it is sealed with the server's key, for its account, key and request alone. A reply is told for a day, and then
-/// goes, whoever it belongs to; each user keeps only the newest few.
+/// it is sealed with the server's key, for its account, key and request alone. A reply is told for a day and never
+/// after, and goes with the next reply that anyone keeps; each user keeps only the newest few.
 /// </remarks>
 static class Repeats
 {
@@ -28,10 +28,6 @@ static class Repeats
     public const int MostBytes = 128 * 1024;
 
     public static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
-
-    static readonly Refusal Untold = new(400,
-        "This request was already carried out, but its answer can no longer be told.",
-        "このリクエストはすでに処理されましたが、その結果はもうお伝えできません。");
 
     /// <returns>The attempt that the request names, or null when it names none.</returns>
     public static string? KeyOf(IHeaderDictionary headers)
@@ -59,7 +55,7 @@ static class Repeats
 
         // Sealed under a key that the folder no longer has: the change was made, and is not made again.
         var reply = call.Realm.Secrets.Open(earlier.Reply, Context(earlier.UserId, key, earlier.Asked));
-        return new Reply(reply ?? throw Refuse(Untold), Reply.JsonType);
+        return new Reply(reply ?? throw Refuse(Refusal.Untold), Reply.JsonType);
     }
 
     /// <summary>Keeps the reply for the caller, or else for the account whose token the request was handed.</summary>

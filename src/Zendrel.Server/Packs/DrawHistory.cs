@@ -30,9 +30,10 @@ static class DrawHistory
             new { user.Id, guid = attempt.ToString() });
         if (earlier is null)
             return null;
-        Require(
-            earlier.Asked is { } asked && CryptographicOperations.FixedTimeEquals(asked, user.Call.Asked),
-            Refusal.OtherRequest);
+
+        // A draw of an older version of the game: it was made, but what it was asked is not known.
+        Require(earlier.Asked is not null, Refusal.Untold);
+        Require(CryptographicOperations.FixedTimeEquals(earlier.Asked, user.Call.Asked), Refusal.OtherRequest);
         return new Reply(earlier.Reply, Reply.JsonType);
     }
 

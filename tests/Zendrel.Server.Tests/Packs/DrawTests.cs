@@ -93,6 +93,19 @@ public sealed class DrawTests : ServerTest
         Assert.Equal(first.ToJsonString(), (await Me.Post("card_packs/201/gacha", body)).ToJsonString());
     }
 
+    // A draw made before the game kept what each draw was asked: its retry draws nothing, and says it was made.
+    [Fact]
+    public async Task A_retry_of_a_draw_from_before_the_update_is_told_it_was_made()
+    {
+        Me.State.Stones = 900;
+        var body = new { guid = NewGuid(), free_draw_flag = false };
+        await Me.Post("card_packs/201/gacha", body);
+        Server.Run(call => call.Db.Run("UPDATE draws SET asked = NULL"));
+
+        var refusal = await Refused(() => Me.Post("card_packs/201/gacha", body));
+        Assert.Equal((400, Zendrel.Server.Refusal.Untold.Message.En), (refusal.Code, refusal.Message));
+    }
+
     [Fact]
     public async Task Ten_cards_take_a_step_and_the_series_starts_over()
     {
