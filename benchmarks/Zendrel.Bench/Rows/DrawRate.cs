@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Data.Sqlite;
@@ -63,7 +64,8 @@ sealed class DrawRate : IBenchmark
 
     double Post(Uri address) => Timing.Ms(() =>
     {
-        using var body = new StringContent($$"""{"guid":"{{Guid.NewGuid()}}","free_draw_flag":false}""");
+        using var body = new StringContent(
+            $$"""{"guid":"{{Guid.NewGuid()}}","free_draw_flag":false}""", Encoding.UTF8, "application/json");
         using var reply = http.PostAsync(address, body).Result;
         reply.EnsureSuccessStatusCode();
     });

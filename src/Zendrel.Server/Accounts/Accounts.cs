@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.AspNetCore.RateLimiting;
 
 namespace Zendrel.Server;
 
@@ -12,6 +13,7 @@ static class Accounts
     static readonly TimeSpan LoginPrecision = TimeSpan.FromMinutes(5);
 
     [Post("profile", Access.Anyone)]
+    [EnableRateLimiting(ServerLimits.SignUps)]
     static object Create(Call call)
     {
         var user = Open(call);

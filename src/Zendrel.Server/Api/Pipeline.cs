@@ -15,7 +15,10 @@ sealed class Pipeline(Task<Realm> ready)
     public void MapRoutes(WebApplication web)
     {
         foreach (var route in Route.All)
-            web.MapMethods(route.Path, [route.Verb], http => Serve(route, http)).WithMetadata(route);
+        {
+            web.MapMethods(route.Path, [route.Verb], http => Serve(route, http))
+                .WithMetadata([route, .. route.Metadata]);
+        }
     }
 
     async Task Serve(Route route, HttpContext http)
@@ -85,14 +88,14 @@ sealed class Pipeline(Task<Realm> ready)
         realm.Interference.Refused(http, refusal);
         var reply = route switch
         {
-            { IsApi: true } => Reply.Json(new { Error = refusal }, LangOf(http.Request)),
+            { IsApi: true } => Reply.Refusal(refusal, LangOf(http.Request)),
             { Verb: "GET" } => Reply.Status(StatusCodes.Status404NotFound),
             _ => Reply.Status(StatusCodes.Status403Forbidden),
         };
         return reply.ExecuteAsync(http);
     }
 
-    static Lang LangOf(HttpRequest request) => request.Headers["Lang"] == "jp" ? Lang.Ja : Lang.En;
+    public static Lang LangOf(HttpRequest request) => request.Headers["Lang"] == "jp" ? Lang.Ja : Lang.En;
 
     static async Task<byte[]> ReadBody(HttpContext http, int maxBytes)
     {

@@ -13,6 +13,9 @@ sealed record Reply(byte[] Body, string ContentType, string? Encoding = null) : 
 
     public static Reply Json(object value, Lang lang) => new(Wire.Write(value, lang), JsonType);
 
+    /// <summary>The error envelope, which the game shows the player with its message.</summary>
+    public static Reply Refusal(Refusal refusal, Lang lang) => Json(new { Error = refusal }, lang);
+
     /// <summary>A bare HTTP status.</summary>
     public static IResult Status(int code) => new BareStatus(code);
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.RateLimiting;
 
 namespace Zendrel.Server;
 
@@ -29,6 +30,11 @@ sealed class Route(MethodInfo method, RouteAttribute mark, string path)
     public Access Access => mark.Access;
 
     public int MaxBodyBytes => mark.MaxBodyBytes;
+
+    public IReadOnlyList<string> BodyTypes => mark.BodyTypes;
+
+    /// <summary>What the host's own middleware reads of the method, such as the rate limit that it is under.</summary>
+    public IEnumerable<object> Metadata => method.GetCustomAttributes<EnableRateLimitingAttribute>();
 
     public bool IsApi => Access is Access.Player or Access.Anyone;
 

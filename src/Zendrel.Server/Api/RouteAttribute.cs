@@ -28,6 +28,9 @@ abstract class RouteAttribute(string verb, string path, Access access) : Attribu
 
     public int MaxBodyBytes { get; set; } = 64 * 1024;
 
+    /// <summary>The media types that a body must say it has, so that no web page can send one as a form.</summary>
+    public string[] BodyTypes { get; set; } = ["application/json"];
+
     /// <summary>Marks a GET that changes something, so that a repeat of its attempt is answered like any change's.</summary>
     public bool Changes { get; set; }
 }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -78,17 +79,21 @@ public sealed partial class LocalServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(IPAddress.Loopback, options.Port);
+            Bound(kestrel, options.Limits);
+            // HTTP/1 alone: one request at a time on a connection.
+            kestrel.Listen(IPAddress.Loopback, options.Port, listen => listen.Protocols = HttpProtocols.Http1);
         });
         if (options.Listener is { } listener)
             builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        AddLimiters(builder.Services, options.Limits);
         return builder.Build();
     }
 
     static async Task<WebApplication> StartHost(ServerOptions options, Task<Realm> ready)
     {
         var web = BuildHost(options);
+        Guard(web);
         new Pipeline(ready).MapRoutes(web);
         try
         {

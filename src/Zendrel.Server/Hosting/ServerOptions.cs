@@ -30,4 +30,36 @@ public sealed record ServerOptions
 
     /// <summary>Told of the server's own faults. It never sees a token, a query or a body.</summary>
     public Action<string>? LogError { get; init; }
+
+    /// <summary>What the server takes from whoever reaches its port; tests that open many accounts raise it.</summary>
+    public ServerLimits Limits { get; init; } = new();
+}
+
+/// <summary>
+/// How much the server takes before it says no. Each is far above what one player's game asks, and far below what
+/// would fill the disk or the memory.
+/// </summary>
+public sealed record ServerLimits
+{
+    /// <summary>The rate limiter's policy for opening accounts.</summary>
+    internal const string SignUps = "sign-ups";
+
+    /// <summary>The rate limiter's policy for messages to the operator.</summary>
+    internal const string Enquiries = "enquiries";
+
+    /// <summary>No limit on accounts and messages, for tests that open them by the hundred.</summary>
+    public static ServerLimits Raised { get; } = new()
+    {
+        SignUpsPerMinute = int.MaxValue,
+        EnquiriesPerMinute = int.MaxValue,
+    };
+
+    /// <summary>Accounts opened a minute by anyone at all, since an account needs no token to open.</summary>
+    public int SignUpsPerMinute { get; init; } = 10;
+
+    /// <summary>Messages to the operator a minute by anyone at all, since a message needs no token either.</summary>
+    public int EnquiriesPerMinute { get; init; } = 5;
+
+    /// <summary>Connections open at once. The game keeps a few, and one more for each bundle that it fetches.</summary>
+    public int Connections { get; init; } = 100;
 }

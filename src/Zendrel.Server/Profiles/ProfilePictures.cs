@@ -9,6 +9,8 @@ static class ProfilePictures
     public const int MaxBytes = 2 * 1024 * 1024;
     public const int MaxSide = 2048;
 
+    const string Jpeg = "image/jpeg";
+    const string Png = "image/png";
     const string Photos = "pictures";
     const string Backgrounds = "backgrounds";
 
@@ -42,7 +44,7 @@ static class ProfilePictures
         return Task.FromResult<IResult>(new Reply(bytes ?? throw Refuse(), type));
     }
 
-    [Put("storage/image/{album}/{code}", Access.Signed, MaxBodyBytes = MaxBytes)]
+    [Put("storage/image/{album}/{code}", Access.Signed, MaxBodyBytes = MaxBytes, BodyTypes = [Jpeg, Png])]
     static void Upload(Call call, string album, string code, byte[] bytes)
     {
         var owner = call.FindUser(code) ?? throw Refuse();
@@ -59,6 +61,6 @@ static class ProfilePictures
         Require(codec is { EncodedFormat: SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Png });
         Require(codec.Info is { Width: <= MaxSide, Height: <= MaxSide });
         Require(codec.GetPixels(out _) == SKCodecResult.Success);
-        return codec.EncodedFormat == SKEncodedImageFormat.Png ? "image/png" : "image/jpeg";
+        return codec.EncodedFormat == SKEncodedImageFormat.Png ? Png : Jpeg;
     }
 }

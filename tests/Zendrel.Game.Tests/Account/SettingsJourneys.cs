@@ -1,3 +1,5 @@
+using Zendrel.Server;
+
 namespace Zendrel.Game.Tests;
 
 public sealed class SettingsJourneys
@@ -108,6 +110,31 @@ public sealed class SettingsJourneys
 
         Assert.Equal("<size=90>Help", form.message.Text);
         Assert.Contains("haruka@example.com", Assert.Single(game.Server.RequestsTo("POST inquiry")).Body);
+    }
+
+    [Theory, BothLanguages]
+    public void AnEnquiryPastTheMinutesLimitSaysWhyAndKeepsTheForm(DeviceLanguage language)
+    {
+        using var game = new TestGame(language, ServerLimits.Raised with { EnquiriesPerMinute = 1 });
+        game.SendFromElsewhere(
+            "POST", "inquiry", """{"inquiry_type":"Ideas","email":"a@example.com","inquiry_message":"More cards"}""");
+        game.LaunchToTitle();
+        game.Tap("OnMenuButtonTap", "OnInquiryButtonTap");
+        game.UntilScene(Scene.ContactUs);
+        var form = game.Find<ContactUs>();
+        game.Fill(form.mailAddress, "haruka@example.com");
+        game.Fill(form.message, "Hello");
+
+        game.Tap("OnSendButtonTap", "OnOkButtonTap");
+        var said = game.UntilDialog<GenericDialog>().messageText.Text;
+        Assert.Contains(language == DeviceLanguage.Japanese ? "1分ほど待って" : "wait a minute", said);
+        game.Screenshot("EnquiryLimitDialog");
+        game.Tap("OnOkTap");
+
+        game.Settle();
+        Assert.Equal("Hello", form.message.Text);
+        // The limit refused it before any route saw it.
+        Assert.Single(game.Server.RequestsTo("POST inquiry"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Zendrel.Devices;
+using Zendrel.Server;
 
 namespace Zendrel.Game.Tests;
 
@@ -87,6 +88,25 @@ public sealed class SignUpJourneys
         Assert.False(ZendrelMain.IsTutorialNow || ZendrelMain.HasTables);
         game.UntilScene(Scene.Title);
         game.MeetTheMascot();
+    }
+
+    [Theory, BothLanguages]
+    public void ASignUpPastTheMinutesLimitSaysWhyAndKeepsNoAccount(DeviceLanguage language)
+    {
+        using var game = new TestGame(language, ServerLimits.Raised with { SignUpsPerMinute = 1 });
+        game.SendFromElsewhere("POST", "profile");
+        game.LaunchToTitle();
+        game.MeetTheMascot();
+
+        game.Agree();
+        var said = game.UntilDialog<GenericDialog>().messageText.Text;
+        Assert.Contains(language == DeviceLanguage.Japanese ? "1分ほど待って" : "wait a minute", said);
+        game.Screenshot("SignUpLimitDialog");
+        game.Tap("OnOkTap");
+
+        game.UntilScene(Scene.Caution);
+        Assert.False(LocalSaveData.IsExistToken());
+        game.UntilScene(Scene.Title);
     }
 
     [Fact]

@@ -133,7 +133,7 @@ public sealed class TransportTests
     }
 
     [Fact]
-    public void Pictures_travel_through_signed_addresses_with_none_of_our_headers()
+    public void Pictures_travel_through_signed_addresses_with_none_of_our_headers_but_their_type()
     {
         using var api = new ApiFixture();
         api.Main.UserToken = Token;
@@ -151,7 +151,8 @@ public sealed class TransportTests
         Assert.Equal(
             ["PUT image/backgrounds/U1", "PUT store/bg?sig=1", "GET image/backgrounds/U1", "GET store/bg?sig=2"],
             api.Requests.Select(request => $"{request.Method} {request.Path}"));
-        Assert.Equal(["Host", "Content-Length"], api.Requests[1].Headers.Keys);
+        Assert.Equal(["Host", "Content-Type", "Content-Length"], api.Requests[1].Headers.Keys);
+        Assert.Equal("image/jpeg", api.Requests[1].Headers["Content-Type"]);
         Assert.Equal(["Host"], api.Requests[3].Headers.Keys);
         Assert.Equal(jpeg, api.Requests[1].Bytes);
         Assert.Equal(jpeg, download);

@@ -1,3 +1,4 @@
+using System.Text;
 using Zendrel.Devices;
 using Zendrel.Server;
 
@@ -14,12 +15,13 @@ public sealed partial class TestGame : TestStage
     string? deviceFolder;
 
     /// <summary>
-    /// A game that has not been launched yet, so that its server, files and settings can be prepared.
+    /// A game that has not been launched yet, so that its server, files and settings can be prepared. Its server
+    /// takes as many accounts and messages as it is sent, unless <paramref name="limits"/> say otherwise.
     /// </summary>
-    public TestGame(DeviceLanguage language = DeviceLanguage.English) : base(seed: Seed)
+    public TestGame(DeviceLanguage language = DeviceLanguage.English, ServerLimits? limits = null) : base(seed: Seed)
     {
         Language = language;
-        Server = OffStage(StartServer);
+        Server = OffStage(() => StartServer(limits ?? ServerLimits.Raised));
         Settings["Server:Api"] = Settings["Server:Web"] = Server.Address.ToString();
         Settings["Analytics:ApiKey"] = "test";
         InstallDevices();
@@ -85,6 +87,17 @@ public sealed partial class TestGame : TestStage
         var player = Server.CreatePlayer();
         LocalSaveData.SaveToken(player.IssueToken());
         return player;
+    }
+
+    /// <summary>Sends a call to the server as another copy of the game on this machine would.</summary>
+    public void SendFromElsewhere(string method, string path, string? json = null)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(Server.Address, path));
+        if (json is not null)
+            request.Content = new StringContent(json, Encoding.UTF8, "application/json");
+        using var reply = http.Send(request);
+        Assert.DoesNotContain("\"error\"", reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync().Result);
     }
 
     /// <summary>Starts the game and runs its first frame.</summary>
@@ -176,7 +189,7 @@ public sealed partial class TestGame : TestStage
     // The test's thread is the game's main thread, where a continuation would wait for a frame that never comes.
     static T OffStage<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 
-    async Task<LocalServer> StartServer()
+    async Task<LocalServer> StartServer(ServerLimits limits)
     {
         var server = await LocalServer.StartAsync(new ServerOptions
         {
@@ -185,6 +198,7 @@ public sealed partial class TestGame : TestStage
             Seed = Seed,
             Bundles = BundleStoreOptions.Shared,
             RecordRequests = true,
+            Limits = limits,
         });
         await server.Painted;
         return server;
@@ -202,7 +216,8 @@ public sealed partial class TestGame : TestStage
         Debug.Enable = true;
     }
 
-    void LaunchToTitle()
+    /// <summary>Starts the game and taps past the caution screen to the title.</summary>
+    public void LaunchToTitle()
     {
         Launch();
         UntilScene(Scene.Caution);

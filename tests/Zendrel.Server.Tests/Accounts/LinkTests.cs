@@ -93,10 +93,26 @@ public sealed class LinkTests : ServerTest
         await Refused(400, () => Me.Post("inquiry", Enquiry("nobody", "Hi")));
 
         Assert.Equal(["More cards", "Hi"], Server.Run(call => call.Db.All<string>("SELECT message FROM enquiries")));
-
-        static object Enquiry(string email, string text) =>
-            new { inquiry_type = "Ideas", email, inquiry_message = text };
     }
+
+    [Fact]
+    public async Task Only_the_newest_enquiries_are_kept_up_to_a_count_and_a_size()
+    {
+        var longest = new string('あ', 4000);
+        for (var sent = 0; sent < 100; sent++)
+            await Stranger().Post("inquiry", Enquiry("a@example.com", longest));
+        var bytes = Server.Run(call => call.Db.One<long>(
+            "SELECT sum(length(CAST(category || email || message AS BLOB))) FROM enquiries"));
+        Assert.InRange(bytes, Enquiries.MostBytes - 13_000, Enquiries.MostBytes);
+
+        var sentLast = Enumerable.Range(0, Enquiries.MostKept + 5).Select(index => $"{index}").ToList();
+        foreach (var text in sentLast)
+            await Stranger().Post("inquiry", Enquiry("a@example.com", text));
+        Assert.Equal(
+            sentLast[5..], Server.Run(call => call.Db.All<string>("SELECT message FROM enquiries ORDER BY id")));
+    }
+
+    static object Enquiry(string email, string text) => new { inquiry_type = "Ideas", email, inquiry_message = text };
 
     /// <summary>The credential that the stand-in's page gives for a name.</summary>
     async Task<string> StandIn(string name)

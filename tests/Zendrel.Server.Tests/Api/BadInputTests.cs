@@ -123,7 +123,7 @@ public sealed class BadInputTests : ServerTest
     /// <returns>The reply.</returns>
     static async Task<string> Survives(ApiClient caller, Route route, string path, string? body)
     {
-        using var response = await caller.Exchange(route.Verb, path, body);
+        using var response = await caller.Exchange(route.Verb, path, body, route.BodyTypes[0]);
         Assert.True((int)response.StatusCode is 200 or 403 or 404, $"{route.Verb} {path} {body}");
         return await response.Content.ReadAsStringAsync();
     }

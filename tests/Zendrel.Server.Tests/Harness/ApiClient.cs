@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -32,8 +33,9 @@ public sealed class ApiClient(Uri address, string? token, UserControls? user)
         return reply["error"] is { } error ? throw new ApiException(error.Int("code"), error.Text("message")) : reply;
     }
 
-    /// <summary>The reply as it comes, whatever its status.</summary>
-    public Task<HttpResponseMessage> Exchange(string method, string path, object? body = null)
+    /// <summary>The reply as it comes, whatever its status. A body says that it is JSON, as the game's do.</summary>
+    public Task<HttpResponseMessage> Exchange(
+        string method, string path, object? body = null, string bodyType = "application/json")
     {
         var request = new HttpRequestMessage(new HttpMethod(method), new Uri(address, path));
         foreach (var (name, value) in Headers)
@@ -42,6 +44,7 @@ public sealed class ApiClient(Uri address, string? token, UserControls? user)
         {
             request.Content = new ByteArrayContent(
                 body as byte[] ?? Encoding.UTF8.GetBytes(body as string ?? JsonSerializer.Serialize(body)));
+            request.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(bodyType);
         }
 
         return Http.SendAsync(request);

@@ -29,6 +29,8 @@ public abstract class ServerTest : IAsyncLifetime
         Bundles = BundleStoreOptions.Shared,
         RecordRequests = true,
         LogError = Logged.Enqueue,
+        // The tests of the limits set their own.
+        Limits = ServerLimits.Raised,
     };
 
     public async Task InitializeAsync()

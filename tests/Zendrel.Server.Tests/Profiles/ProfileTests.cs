@@ -91,11 +91,11 @@ public sealed class ProfileTests : ServerTest
 
         var upload = (await Me.Put(path)).Text("signed_url");
         var photo = Jpeg(500);
-        Assert.Equal(HttpStatusCode.OK, (await Stranger().Exchange("PUT", upload, photo)).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await Stranger().Exchange("PUT", upload, photo, "image/jpeg")).StatusCode);
 
         byte[][] unsound = [[], "<script>"u8.ToArray(), photo[..(photo.Length / 2)], Jpeg(2049), new byte[3_000_000]];
         foreach (var bytes in unsound)
-            Assert.Equal(HttpStatusCode.Forbidden, (await Stranger().Exchange("PUT", upload, bytes)).StatusCode);
+            Assert.Equal(HttpStatusCode.Forbidden, (await Stranger().Exchange("PUT", upload, bytes, "image/jpeg")).StatusCode);
         Assert.Equal(photo, await ApiClient.Http.GetByteArrayAsync(download));
     }
 

@@ -50,6 +50,7 @@ public sealed class Fuzz
                 Clock = TimeProvider.System,
                 Seed = seed,
                 Bundles = BundleStoreOptions.Shared,
+                Limits = ServerLimits.Raised,
             });
             var (tokens, values) = await WorldAsync(server);
             var fuzzes = Enumerable.Range(0, Callers)
@@ -131,7 +132,10 @@ public sealed class Fuzz
         if (random.Next(6) == 0)
             request.Headers.TryAddWithoutValidation(Repeats.Header, random.Next(2) == 0 ? $"{Guid.NewGuid()}" : HeaderValue());
         if (verb != "GET")
+        {
             request.Content = new ByteArrayContent(Body(route.BodyType));
+            request.Content.Headers.ContentType = new(Pick([.. route.BodyTypes]));
+        }
         return request;
     }
 

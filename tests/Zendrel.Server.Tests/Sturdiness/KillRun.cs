@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net.Http.Json;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Zendrel.Server.Tests;
@@ -268,7 +269,7 @@ public sealed class KillRun
                 if (key is not null)
                     request.Headers.Add(Repeats.Header, key);
                 if (body is not null)
-                    request.Content = body is string json ? new StringContent(json) : JsonContent.Create(body);
+                    request.Content = body is string json ? new StringContent(json, Encoding.UTF8, "application/json") : JsonContent.Create(body);
                 try
                 {
                     using var response = await Http.SendAsync(request);

@@ -13,8 +13,8 @@ public sealed partial class Network
     /// <summary>The same as <see cref="Send"/>, with a signed storage address.</summary>
     public void SendSigned(
         string method, string url, byte[]? reqBody,
-        Action<IDownloadHandable> onSuccess, OnFailAction onFail, Action? onCommon) =>
-        Deliver(SendSigned(method, url, reqBody), reply => reply, onSuccess, onFail, onCommon);
+        Action<IDownloadHandable> onSuccess, OnFailAction onFail, Action? onCommon, string? bodyType = null) =>
+        Deliver(SendSigned(method, url, reqBody, bodyType), reply => reply, onSuccess, onFail, onCommon);
 
     /// <summary>Calls the API; a failure is a <see cref="NetworkFailException"/>.</summary>
     public Task<IDownloadHandable> SendAsync(string method, string path, string? reqBodyJson) =>
@@ -24,8 +24,8 @@ public sealed partial class Network
         string method, string path, string? reqBodyJson, Func<IDownloadHandable, T> callback) =>
         callback(await SendAsync(method, path, reqBodyJson));
 
-    public Task<IDownloadHandable> SendSigned(string method, string url, byte[]? reqBody) =>
-        SendAsync(method, url, isSigned: true, reqBody, reqBodyJson: null, compress: false);
+    public Task<IDownloadHandable> SendSigned(string method, string url, byte[]? reqBody, string? bodyType = null) =>
+        SendAsync(method, url, isSigned: true, reqBody, reqBodyJson: null, compress: false, bodyType: bodyType);
 
     /// <summary>A callback-style operation whose result <paramref name="read"/> makes of the reply.</summary>
     void Call<T>(

@@ -4,6 +4,8 @@ namespace Zendrel.Game;
 // Each transfer is two exchanges, so its onCommon runs twice.
 public sealed partial class Network
 {
+    const string JpegType = "image/jpeg";
+
     /// <summary>A storage address, good for the method that it was asked with.</summary>
     public sealed class ResSignedUrl
     {
@@ -19,10 +21,10 @@ public sealed partial class Network
         ReadSignedUrl(await SendToApi(method, path, null, compress: false, keyed: false));
 
     public void SetMyUserPhoto(byte[] jpg, UserId userId, Action onSuccess, OnFailAction onFail, Action? onCommon) =>
-        Transfer("PUT", PhotoPath(userId), jpg, _ => onSuccess(), onFail, onCommon);
+        Transfer("PUT", PhotoPath(userId), jpg, _ => onSuccess(), onFail, onCommon, JpegType);
 
     public void SetMyUserBG(byte[] jpg, UserId userId, Action onSuccess, OnFailAction onFail, Action? onCommon) =>
-        Transfer("PUT", BackgroundPath(userId), jpg, _ => onSuccess(), onFail, onCommon);
+        Transfer("PUT", BackgroundPath(userId), jpg, _ => onSuccess(), onFail, onCommon, JpegType);
 
     public void GetUserPhoto(UserId userId, Action<byte[]> onSuccess, OnFailAction onFail, Action? onCommon) =>
         Transfer("GET", PhotoPath(userId), null, reply => onSuccess(reply.data), onFail, onCommon);
@@ -30,16 +32,17 @@ public sealed partial class Network
     public void GetUserBG(UserId userId, Action<byte[]> onSuccess, OnFailAction onFail, Action? onCommon) =>
         Transfer("GET", BackgroundPath(userId), null, reply => onSuccess(reply.data), onFail, onCommon);
 
+    /// <param name="bodyType">The media type of the body, which storage takes only if it is a picture's.</param>
     void Transfer(
         string method, string path, byte[]? body,
-        Action<IDownloadHandable> onSuccess, OnFailAction onFail, Action? onCommon)
+        Action<IDownloadHandable> onSuccess, OnFailAction onFail, Action? onCommon, string? bodyType = null)
     {
         GetSignedUrl(method, path, OnSigned, onFail, onCommon);
 
         void OnSigned(string url)
         {
             if (IsAlive)
-                SendSigned(method, url, body, onSuccess, onFail, onCommon);
+                SendSigned(method, url, body, onSuccess, onFail, onCommon, bodyType);
         }
     }
 

@@ -21,12 +21,13 @@ public sealed partial class Network
     const int GunzipBufferSize = 4096;
 
     /// <summary>
-    /// The one exchange under every call. A signed exchange carries none of our headers: its address authorises it.
-    /// A <paramref name="key"/> goes out with a change that must never be booked twice, the same on every retry.
+    /// The one exchange under every call. A signed exchange carries none of our headers, since its address authorises
+    /// it, but the <paramref name="bodyType"/> of a body that it carries. A <paramref name="key"/> goes out with a
+    /// change that must never be booked twice, the same on every retry.
     /// </summary>
     public async Task<IDownloadHandable> SendAsync(
         string method, string url, bool isSigned, byte[]? reqBody, string? reqBodyJson, bool compress,
-        string? key = null)
+        string? key = null, string? bodyType = null)
     {
         compress |= GZIP_CONNECTION;
         var info = new SendReceivedInfo(method, url, isSigned, reqBody, reqBodyJson);
@@ -36,7 +37,10 @@ public sealed partial class Network
             throw Failure(info, NetworkFailReason.ClientError());
         }
 
-        var call = new HttpCall(method, url) { Body = reqBody, Headers = isSigned ? [] : Headers(compress, key) };
+        List<(string, string)> headers = isSigned ? [] : Headers(compress, key);
+        if (isSigned && bodyType is not null)
+            headers.Add(("Content-Type", bodyType));
+        var call = new HttpCall(method, url) { Body = reqBody, Headers = headers };
         var reply = await Stage.Background(Device.Get<IHttpClient>().SendAsync(call));
         info.responseCode = reply.Status;
         if (!reply.IsSuccess)
