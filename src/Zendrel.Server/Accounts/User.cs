@@ -29,6 +29,14 @@ sealed record User(Call Call, int Id)
     /// <summary>The number of the current day on the user's own calendar; daily things are keyed by it.</summary>
     public int Today => DateOnly.FromDateTime(Now.ToOffset(UtcOffset).DateTime).DayNumber;
 
+    /// <summary>
+    /// Whether a new day has begun for the user since something that they did at a moment, on a day of theirs. The
+    /// zone is the player's to change, and a new one can move the date on without any midnight having passed: that is
+    /// no new day, or a hop to wherever it was nearly midnight would make one every hour.
+    /// </summary>
+    public bool IsNewDaySince(int day, DateTimeOffset at) =>
+        day < Today && at.ToOffset(UtcOffset).Date < Now.ToOffset(UtcOffset).Date;
+
     public int BeginnerSecondsLeft => (int)Math.Max(0, (CreatedAt + BeginnerPeriod - Now).TotalSeconds);
 
     public bool IsBeginner => BeginnerSecondsLeft > 0;

@@ -124,8 +124,17 @@ sealed class Database : IDisposable
         // it, such as an identity that a migration turned into a digest.
         sql.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA secure_delete = ON");
 
-        // A migration may have taken secrets out, whose old pages would otherwise stay in the log for a while.
-        if (Transact(Migrations.Apply) > 0)
+        // A migration may have taken secrets out, whose old pages would otherwise stay in the log for a while. A
+        // rewrite cannot be part of a transaction, so it is asked for by a row, which goes only once it is done.
+        var migrated = Transact(Migrations.Apply);
+        var rewritten = sql.Any("SELECT 1 FROM rewrite_due");
+        if (rewritten)
+        {
+            sql.Run("VACUUM");
+            sql.Run("DELETE FROM rewrite_due");
+        }
+
+        if (migrated > 0 || rewritten)
             sql.Run("PRAGMA wal_checkpoint(TRUNCATE)");
     }
 }

@@ -20,7 +20,7 @@ static class LoginBonuses
     public static Login Book(User user)
     {
         var last = LastOf(user);
-        if (last is not null && !IsNewDay(user, last))
+        if (last is not null && !user.IsNewDaySince(last.Day, last.BookedAt))
             return Nothing;
 
         var number = (last?.Count ?? 0) + 1;
@@ -53,10 +53,6 @@ static class LoginBonuses
 
     static LastLogin? LastOf(User user) =>
         user.Db.Find<LastLogin>("SELECT booked_at, day, count FROM logins WHERE user_id = @Id", new { user.Id });
-
-    // A new time zone can move the date on without any midnight having passed, and that is not a new day.
-    static bool IsNewDay(User user, LastLogin last) =>
-        last.Day < user.Today && last.BookedAt.ToOffset(user.UtcOffset).Date < user.Now.ToOffset(user.UtcOffset).Date;
 
     /// <summary>Null unless the bonus is that of a running event, and the user has days of it left.</summary>
     static Stamp? AddStamp(User user, LoginBonusRow bonus)

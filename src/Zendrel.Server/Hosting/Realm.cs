@@ -10,6 +10,7 @@ sealed class Realm : IAsyncDisposable
 
     readonly ServerOptions options;
     readonly FileStream folderLock;
+    readonly ConcurrentDictionary<string, bool> told = new();
 
     Realm(ServerOptions options, string folder, FileStream folderLock, Database database, Secrets secrets)
     {
@@ -102,6 +103,14 @@ sealed class Realm : IAsyncDisposable
         if (Faults.Count < FaultsKept)
             Faults.Enqueue(fault);
         options.LogError?.Invoke(fault);
+    }
+
+    /// <summary>Says in the log what keeps a part of the game from working, once for each matter while it runs.</summary>
+    /// <param name="matter">What is wrong, such as the file that is damaged; the message may vary.</param>
+    public void SayOnce(string matter, string message)
+    {
+        if (told.TryAdd(matter, true))
+            options.LogError?.Invoke(message);
     }
 
     public async ValueTask DisposeAsync()

@@ -28,16 +28,24 @@ sealed record Offer(User User, PackRow Pack)
             .Select(pack => new Offer(user, pack));
     }
 
-    public bool HasFreeDraw(int cards) => Pack.Free?.Cards == cards && TutorialProgress.IsOver(User) && !User.Db.Any(
-        "SELECT 1 FROM free_draws WHERE user_id = @Id AND pack = @Code AND next_at > @Now",
-        new { User.Id, Pack.Code, User.Now });
+    public bool HasFreeDraw(int cards) => Pack.Free?.Cards == cards && TutorialProgress.IsOver(User) && !IsHeld();
 
+    /// <summary>A daily draw comes back on the user's next day, and any other when its round is over.</summary>
     public void UseFreeDraw()
     {
-        var tomorrow = DateOnly.FromDayNumber(User.Today + 1);
-        HoldFreeDrawUntil(Pack.Free!.Daily
-            ? new DateTimeOffset(tomorrow, TimeOnly.MinValue, User.UtcOffset)
-            : Pack.When!.At(User.Now).End);
+        if (Pack.Free!.Daily)
+        {
+            User.Db.Run(
+                """
+                INSERT OR REPLACE INTO daily_free_draws (user_id, pack, day, drawn_at)
+                VALUES (@Id, @Code, @Today, @Now)
+                """,
+                new { User.Id, Pack.Code, User.Today, User.Now });
+        }
+        else
+        {
+            HoldFreeDrawUntil(Pack.When!.At(User.Now).End);
+        }
     }
 
     public void HoldFreeDrawUntil(DateTimeOffset next) => User.Db.Run(
@@ -50,4 +58,16 @@ sealed record Offer(User User, PackRow Pack)
         ON CONFLICT DO UPDATE SET taken = taken + 1
         """,
         new { User.Id, Pack.Code, Round });
+
+    bool IsHeld()
+    {
+        var query = new { User.Id, Pack.Code, User.Now };
+        if (User.Db.Any("SELECT 1 FROM free_draws WHERE user_id = @Id AND pack = @Code AND next_at > @Now", query))
+            return true;
+        var daily = User.Db.Find<DailyDraw>(
+            "SELECT day, drawn_at FROM daily_free_draws WHERE user_id = @Id AND pack = @Code", query);
+        return daily is not null && !User.IsNewDaySince(daily.Day, daily.DrawnAt);
+    }
+
+    sealed record DailyDraw(int Day, DateTimeOffset DrawnAt);
 }

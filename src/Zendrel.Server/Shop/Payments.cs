@@ -33,7 +33,7 @@ static class Payments
     [Post("payments")]
     static void Credit(User me, Proof proof)
     {
-        var receipt = Receipt.Verify(me.Call.Realm.DataFolder, proof.Receipt, proof.Signature);
+        var receipt = Receipt.Verify(me.Call.Realm, proof.Receipt, proof.Signature);
         var product = me.Catalog.Products.FirstOrDefault(row => row.StoreId == receipt?.ProductId);
         Require(receipt != null && product != null, BadReceipt);
 

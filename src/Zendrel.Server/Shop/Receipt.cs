@@ -17,22 +17,48 @@ sealed record Receipt(string OrderId, string ProductId)
     };
 
     /// <returns>Null unless the store signed exactly this text.</returns>
-    public static Receipt? Verify(string dataFolder, string json, string signature)
+    public static Receipt? Verify(Realm realm, string json, string signature)
     {
-        var keyFile = Path.Combine(dataFolder, PublicKeyFile);
+        if (StoreKey(realm) is not { } key)
+            return null;
+
+        using (key)
+        {
+            try
+            {
+                var data = Encoding.UTF8.GetBytes(json);
+                var isGenuine = key.VerifyData(data, Convert.FromBase64String(signature), HashAlgorithmName.SHA256);
+                return isGenuine ? JsonSerializer.Deserialize<Receipt>(data, Format) : null;
+            }
+            catch (Exception error) when (error is FormatException or JsonException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Null without a key to check with: none is published, or what is there is cut short, empty or another kind of
+    /// key. The store writes its key again before each purchase, so the log says once why none is credited meanwhile.
+    /// </summary>
+    static ECDsa? StoreKey(Realm realm)
+    {
+        var keyFile = Path.Combine(realm.DataFolder, PublicKeyFile);
         if (!File.Exists(keyFile))
             return null;
 
-        using var key = ECDsa.Create();
-        key.ImportFromPem(File.ReadAllText(keyFile));
+        var key = ECDsa.Create();
         try
         {
-            var data = Encoding.UTF8.GetBytes(json);
-            var isGenuine = key.VerifyData(data, Convert.FromBase64String(signature), HashAlgorithmName.SHA256);
-            return isGenuine ? JsonSerializer.Deserialize<Receipt>(data, Format) : null;
+            key.ImportFromPem(File.ReadAllText(keyFile));
+            return key;
         }
-        catch (Exception error) when (error is FormatException or JsonException)
+        catch (Exception error) when (error is ArgumentException or CryptographicException)
         {
+            key.Dispose();
+            realm.SayOnce(PublicKeyFile,
+                $"The store's key {keyFile} cannot be read, so no purchase is credited until the store writes it " +
+                $"again: {error.Message}");
             return null;
         }
     }

@@ -10,13 +10,14 @@ static class TradeAllowance
 
     public static int Left(User user) => Daily - Used(user);
 
-    // The day never moves back, or a trip west and east again would start the same day a second time.
-    public static void Use(User user, int trades) => user.Db.Run(
-        """
-        INSERT INTO trade_allowances VALUES (@Id, @Today, @used)
-        ON CONFLICT DO UPDATE SET day = max(day, @Today), used = @used
-        """,
-        new { user.Id, user.Today, used = Used(user) + trades });
+    /// <summary>A trade on a new day of the user's starts the day's count; one before it adds to the count.</summary>
+    public static void Use(User user, int trades)
+    {
+        var (day, beganAt, used) = Current(user) ?? new(user.Today, user.Now, 0);
+        user.Db.Run(
+            "REPLACE INTO trade_allowances (user_id, day, used, began_at) VALUES (@Id, @day, @used, @beganAt)",
+            new { user.Id, day, used = used + trades, beganAt });
+    }
 
     [Get("trade_ticket", Changes = true)]
     static void SpendTicket(User me)
@@ -26,6 +27,13 @@ static class TradeAllowance
         Use(me, -1);
     }
 
-    static int Used(User user) => user.Db.Find<int>(
-        "SELECT used FROM trade_allowances WHERE user_id = @Id AND day >= @Today", new { user.Id, user.Today });
+    static int Used(User user) => Current(user)?.Used ?? 0;
+
+    /// <summary>Null on a new day.</summary>
+    static Trading? Current(User user) => user.Db.Find<Trading>(
+        "SELECT day, began_at, used FROM trade_allowances WHERE user_id = @Id", new { user.Id }) is { } trading
+        && !user.IsNewDaySince(trading.Day, trading.BeganAt) ? trading : null;
+
+    /// <summary>The trades of one day of the user's, less those that tickets restored.</summary>
+    sealed record Trading(int Day, DateTimeOffset BeganAt, int Used);
 }

@@ -14,7 +14,7 @@ public sealed class ProfileJourneys
         var editor = OpenEditor(game);
         game.Screenshot("EditUserProfile");
         // No font of ours can draw an emoji, so none goes in, nor anything that draws nothing.
-        game.Fill(editor.userName, "Mi\U0001F642\u200Bo\u202E\u3164");
+        game.Fill(editor.userName, "Mi\U0001F642\u200Bo\u202E\u3164\u2065");
         game.Fill(editor.userComment, "Hello!\U0001F389\uFEFF");
         Assert.Equal(("Mio", "Hello!"), (editor.userName.Text, editor.userComment.Text));
         game.Tap(editor.userHeight);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Zendrel.Server.Tests;
@@ -138,6 +139,56 @@ public sealed class HostingTests : ServerTest
         Me.Headers["Idempotency-Key"] = key;
         await Refused(400, () => Me.Post("sale", """{"card_list":{"1001":1}}"""));
         Assert.Equal(1, Me.State.Cards[1001]);
+    }
+
+    [Fact]
+    public async Task An_upgraded_file_is_rewritten_once_so_that_no_page_that_an_older_game_freed_keeps_a_token()
+    {
+        var (first, second) = ($"token-{Guid.NewGuid():N}", $"token-{Guid.NewGuid():N}");
+        const string BeforeTheRewrite = "DELETE FROM migrations WHERE name LIKE '152-%'; DROP TABLE rewrite_due;";
+        await Restart(() => FreeAPageAsAnOlderGame(first, BeforeTheRewrite));
+
+        // Rewritten once: a page freed later in the same way, which the server never does, is left alone.
+        await Restart(async () =>
+        {
+            Assert.False(await AnyFileHolds(first));
+            await FreeAPageAsAnOlderGame(second, "");
+        });
+        await Restart(async () => Assert.True(await AnyFileHolds(second)));
+        Assert.False(Server.Run(call => call.Db.Any("SELECT 1 FROM rewrite_due")));
+    }
+
+    /// <summary>Stores replies that hold the token and deletes them, overwriting nothing, as the game once did.</summary>
+    async Task FreeAPageAsAnOlderGame(string token, string olderSchema)
+    {
+        await using (var db = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+        {
+            db.Open();
+            using var command = db.CreateCommand();
+            command.CommandText = $"""
+                PRAGMA secure_delete = OFF;
+                {olderSchema}
+                CREATE TABLE old_replies (reply TEXT NOT NULL);
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 40)
+                INSERT INTO old_replies SELECT @reply || hex(randomblob(500)) FROM n;
+                DROP TABLE old_replies;
+                """;
+            command.Parameters.AddWithValue("@reply", $$"""{"token":"{{token}}"}""");
+            command.ExecuteNonQuery();
+        }
+
+        Assert.True(await AnyFileHolds(token));
+    }
+
+    async Task<bool> AnyFileHolds(string text)
+    {
+        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(DatabaseFile)!))
+        {
+            if ((await File.ReadAllBytesAsync(file)).AsSpan().IndexOf(Encoding.UTF8.GetBytes(text)) >= 0)
+                return true;
+        }
+
+        return false;
     }
 
     [Fact]

@@ -148,6 +148,36 @@ public sealed class DrawTests : ServerTest
     }
 
     [Fact]
+    public async Task Hopping_from_zone_to_zone_gives_no_more_free_draws_than_staying_put()
+    {
+        var stayer = NewPlayer("Ren");
+        var (hopped, stayed) = (0, 0);
+        for (var hour = 0; hour < 48; hour++, Clock.Advance(TimeSpan.FromHours(1)))
+        {
+            // Wherever it is a quarter to midnight, then the two ends of the world.
+            var utc = Server.Now.Hour;
+            foreach (var zone in new[] { (23 - utc + 36) % 24 - 12, 14, -12 })
+            {
+                await Me.Put("setting/time_zone", new { time_zone = zone });
+                hopped += await FreeDraws(Me);
+            }
+
+            stayed += await FreeDraws(stayer);
+        }
+
+        Assert.Equal(3, stayed);
+        Assert.InRange(hopped, 1, stayed + 1);
+
+        async Task<int> FreeDraws(ApiClient player)
+        {
+            if ((await player.Get("card_packs")).At("card_packs").Rows("normal").Single().Int("free_draw") == 0)
+                return 0;
+            await player.Post($"card_packs/{Rookie}/gacha", new { guid = NewGuid(), free_draw_flag = true });
+            return 1;
+        }
+    }
+
+    [Fact]
     public async Task The_fortune_pack_waits_until_it_is_drawn_and_returns_the_next_week()
     {
         Me.State.HasFortuneDraw = true;

@@ -49,6 +49,15 @@ public sealed class ProfileTests : ServerTest
             (400, new { name = "Ren", comment = "id\U000E0020iot" }),
             (461, new { name = "i\U000E0100diot" }),
             (461, new { name = "\u200D\uFE0F" }),
+            (461, new { name = "\u2800" }),
+            (461, new { name = "\u2800\u2800 \u2800" }),
+            (461, new { name = "id\u200Aiot" }),
+            (461, new { name = "Ren", comment = "sh\u2009i\u202Ft" }),
+            (461, new { name = "idi\u0307ot" }),
+            (461, new { name = "ｉ\u0308di\u0323ot" }),
+            (461, new { name = "nâzi" }),
+            (400, new { name = "id\u2065iot" }),
+            (400, new { name = "Ren", comment = "\U0001FFFE" }),
             (400, new { name = new string('a', 17) }),
             (400, new { name = "a\nb" }),
             (400, new { name = "a\u2028b" }),
@@ -63,6 +72,10 @@ public sealed class ProfileTests : ServerTest
             await Refused(code, () => Me.Put("profile", edit));
 
         await Me.Put("profile", new { name = "Yamashita", comment = "I also play badminton." });
+
+        // A voicing mark makes another kana, and a blank cell among letters hides nothing.
+        await Me.Put("profile", new { name = "く\u3099たばれ", comment = "Ren\u2800" });
+        Assert.Equal("く\u3099たばれ", (await Me.Get("profile")).Text("name"));
 
         // A kanji's variant, which a family name may need, and the joiners of an emoji are let in.
         await Me.Put("profile", new { name = "葛\U000E0100城", comment = "\U0001F469\u200D\U0001F467 \u2764\uFE0F" });

@@ -44,6 +44,35 @@ public sealed class PaymentTests : ServerTest
     }
 
     [Fact]
+    public async Task A_damaged_store_key_refuses_payments_as_a_missing_one_does_and_says_why_once()
+    {
+        var payment = Paid("order-1", "zendrel.stones.30");
+        var keyFile = Path.Combine(Options.DataFolder, Receipt.PublicKeyFile);
+        var pem = storeKey.ExportSubjectPublicKeyInfoPem();
+        using var rsa = RSA.Create(2048);
+        string[] damaged =
+        [
+            pem[..(pem.Length / 2)],
+            pem.Replace("-----", "", StringComparison.Ordinal),
+            "",
+            rsa.ExportSubjectPublicKeyInfoPem(),
+        ];
+
+        foreach (var text in damaged)
+        {
+            await File.WriteAllTextAsync(keyFile, text);
+            await Refused(472, () => Me.Post("payments", payment));
+            await Refused(472, () => Me.Post("payments", payment));
+        }
+
+        Assert.Contains(Receipt.PublicKeyFile, Assert.Single(Logged));
+        File.Delete(keyFile);
+        await Refused(472, () => Me.Post("payments", payment));
+        await Me.Post("payments", Paid("order-1", "zendrel.stones.30"));
+        Assert.Equal(30, Me.State.PaidStones);
+    }
+
+    [Fact]
     public async Task An_offer_is_sold_once_a_period_but_a_paid_receipt_is_always_honoured()
     {
         var intent = new { product_code = "vornstone_weekly" };

@@ -170,6 +170,20 @@ public sealed class TradeTests : ServerTest
     }
 
     [Fact]
+    public async Task ATripEastStartsNoNewDayOfTradesBeforeMidnightThere()
+    {
+        await Me.Put("setting/time_zone", new { time_zone = -12 });
+        Me.State.TradesLeft = 0;
+        await Me.Put("setting/time_zone", new { time_zone = 14 });
+        Assert.Equal(0, Me.State.TradesLeft);
+
+        Clock.Advance(TimeSpan.FromHours(22) - TimeSpan.FromSeconds(1));
+        Assert.Equal(0, Me.State.TradesLeft);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(TradeAllowance.Daily, Me.State.TradesLeft);
+    }
+
+    [Fact]
     public async Task RivalsAnswerWithinMinutesAndWaitForTheAllowance()
     {
         var rival = Server.Rival(7);

@@ -6,9 +6,27 @@ namespace Zendrel.Server;
 /// <summary>Where painted bundles are kept, and how many other versions of the art may stay beside them.</summary>
 public sealed record BundleStoreOptions(string Folder, int OtherVersionsKept = 0)
 {
-    /// <summary>One cache for every test run on this machine, so that a version of the art is painted once.</summary>
-    public static BundleStoreOptions Shared { get; } =
-        new(Path.Combine(Path.GetTempPath(), $"zendrel-art-{Environment.UserName}"), OtherVersionsKept: 32);
+    /// <summary>
+    /// One cache for every test run and bench of the user's, so that a version of the art is painted once. It lies in
+    /// the user's own cache folder: a folder of the temp folder's could be made first, and filled, by any other user.
+    /// </summary>
+    public static BundleStoreOptions Shared { get; } = new(Path.Combine(UsersCache(), "zendrel-art"), OtherVersionsKept: 32);
+
+    static string UsersCache()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        if (OperatingSystem.IsWindows())
+            cache = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        else if (OperatingSystem.IsMacOS())
+            cache = Path.Combine(home, "Library", "Caches");
+        else if (cache is null || !Path.IsPathFullyQualified(cache))
+            cache = Path.Combine(home, ".cache");
+
+        return Path.IsPathFullyQualified(cache)
+            ? cache
+            : throw new InvalidOperationException("The user has no home folder to keep the painted art in.");
+    }
 
     /// <summary>Changes with every change to the painters' code.</summary>
     public Guid ArtVersion { get; init; } = typeof(Painting).Module.ModuleVersionId;
