@@ -87,16 +87,23 @@ public sealed class ProfileJourneys
         game.UntilDialog<ImagePickupDialog>();
     }
 
-    [Fact]
-    public void SavingKeepsValuesThatTheListsLackAndTakesBackForbiddenWords()
+    [Theory, BothLanguages]
+    public void StoredValuesThatTheListsLackShowAsNotSetAndForbiddenWordsAreTakenBack(DeviceLanguage language)
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn(language);
         var stored = game.Finish(game.Main.GetMyUserInfoAsync()).Clone();
-        (stored.Height, stored.Weight, stored.FanCareerYear, stored.FanCareerMonth) = (172, 63, 2028, 1);
+        (stored.Height, stored.Weight, stored.BirthPlace) = (172, 63, 13);
+        (stored.FanCareerYear, stored.FanCareerMonth) = (2028, 1);
         game.Finish(game.Frame.Wait(
             (ok, fail, common) => game.Main.SetMyUserInfo(stored, ok, fail, common), SceneManager.RetryMode.Through));
 
         var editor = OpenEditor(game);
+        Assert.Equal(
+            [0, 0, 0, 1],
+            new[] { editor.userHeight, editor.userWeight, editor.userFanCareerYear, editor.userFanCareerMonth }
+                .Select(field => field.Value));
+        Assert.Equal(game.Text(TextId.AppTerm_103).Trim(), editor.userHeight.Caption!.Text);
+        game.Screenshot("EditUserProfile-not-in-the-lists");
         game.Fill(editor.userName, "idiot");
         game.Tap("OnSave");
         game.Answer(TextId.WindowSentence_60);
@@ -106,8 +113,10 @@ public sealed class ProfileJourneys
 
         var saved = game.Finish(game.Network.GetMyUserInfoAsync());
         Assert.Equal(
-            (stored.Name, "", 172, 63, 2028),
-            (saved.Name, saved.Comment, saved.Height, saved.Weight, saved.FanCareerYear));
+            (stored.Name, "", 0, 0, 13, 0),
+            (saved.Name, saved.Comment, saved.Height, saved.Weight, saved.BirthPlace, saved.FanCareerYear));
+        var sent = game.Server.RequestsTo("PUT profile")[^1].Body;
+        Assert.All(["\"height\":-1", "\"weight\":-1", "\"fan_history\":0"], member => Assert.Contains(member, sent));
     }
 
     [Theory, BothLanguages]

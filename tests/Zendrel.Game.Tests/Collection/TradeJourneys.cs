@@ -18,8 +18,8 @@ public sealed class TradeJourneys
         game.Tap("OnUserNameInput");
         game.UntilShown("<size=9>Quill");
         game.Until(() => trade.currentViewType == TradeViewType.Search);
-        if (language == DeviceLanguage.Japanese)
-            Assert.StartsWith("検索結果\nユーザー名 ", trade.searchKeyText.Text);
+        Assert.Equal(Say(language, "検索結果\nユーザー名 <size=9>Q", "Search results\nNickname <size=9>Q"),
+            trade.searchKeyText.Text);
         game.Screenshot("Trade-results");
         game.Tap("Choose");
         game.Screenshot("Trade-empty-table");
@@ -184,17 +184,31 @@ public sealed class TradeJourneys
         var (me, friend) = (game.Player, Partner(game, "Ren"));
         me.Befriend(friend);
         var trade = game.Open<Trade>(Scene.Trade);
+
+        // The friend list is no search: it leaves the header as it was, here the layout's own.
+        game.Tap("OnFriendButtonTap");
+        game.Until(() => trade.currentViewType == TradeViewType.Search);
+        Assert.Equal(Say(language, "検索結果", "Search results"), trade.searchKeyText.Text);
+        game.Screenshot("Trade-friends");
+        game.Back();
+        game.Fill(trade.userIDInput, friend.Code);
+        game.Tap("OnUserIdInput");
+        ExpectHeader(Say(language, "検索結果\nユーザーID ", "Search results\nUser ID ") + friend.Code);
+        game.Screenshot("Trade-id-results");
+        game.Back();
         game.Tap("SelectFavButton");
         game.TapText(ZendrelMain.GetPlayerMasterRecord(1).Name);
-        game.Until(() => trade.searchKeyText.Text == $"{Say(TradeTexts.Results)}\n{Say(TradeTexts.Athlete)} 1");
-        game.Settle();
+        var byAthlete = Say(language, "検索結果\n選手名 1", "Search results\nAthlete 1");
+        ExpectHeader(byAthlete);
+        game.Screenshot("Trade-athlete-results");
         game.Back();
         game.Tap("OnFriendButtonTap");
-        game.Until(() => trade.searchKeyText.Text == $"{Say(TradeTexts.Results)}\n{Say(TradeTexts.Friends)}");
+        game.UntilShown("Ren");
+        ExpectHeader(byAthlete);
+        game.Screenshot("Trade-friends-after-a-search");
         game.Tap("Tab0", "OnCardSearchButtonTap");
         game.TapCard(Theirs);
-        game.Until(() => trade.currentViewType == TradeViewType.Search);
-        Assert.Equal($"{Say(TradeTexts.Results)}\n{Theirs}", trade.searchKeyText.Text);
+        ExpectHeader(Say(language, "検索結果\n3002", "Search results\n3002"));
         game.Screenshot("Trade-card-results");
         game.Tap("Choose");
         game.Settle();
@@ -206,6 +220,13 @@ public sealed class TradeJourneys
         game.Answer(TextId.WindowSentence_10);
         game.Answer(TextId.WindowSentence_119);
         UntilReplaced(game, trade, TradeViewType.PrepareSearch);
+
+        void ExpectHeader(string header)
+        {
+            game.Until(() => trade.currentViewType == TradeViewType.Search);
+            game.Settle();
+            Assert.Equal(header, trade.searchKeyText.Text);
+        }
     }
 
     [Fact]
@@ -298,11 +319,13 @@ public sealed class TradeJourneys
         Assert.StartsWith("71:59:", row.TimeLimit.Text);
     }
 
-    static string Say(Words words) => words.ToString();
-
     /// <summary>The different attempt keys that the requests to a route carried.</summary>
     static IEnumerable<string> KeysOf(TestGame game, string route) =>
         game.Server.RequestsTo(route).Select(request => request.Headers["Idempotency-Key"]).Distinct();
+
+    /// <summary>The header's words: the English screen writes them in its own language.</summary>
+    static string Say(DeviceLanguage language, string japanese, string english) =>
+        language == DeviceLanguage.Japanese ? japanese : english;
 
     static UserControls Partner(TestGame game, string name)
     {

@@ -63,15 +63,21 @@ public sealed class PredictionDeckTests
     }
 
     [Theory]
-    [InlineData(TournamentState.Accepting, "[0,9002,9001,0,0,0,0,0,0,777777]")]
-    [InlineData(TournamentState.Finished, null)]
-    public void UnknownCardsAndAthletesAreKeptAndAShortDeckIsPostedOnlyWhileOpen(TournamentState state, string? posted)
+    [InlineData(TournamentState.Accepting, DeviceLanguage.English, "[0,9002,9001,0,0,0,0,0,0,777777]")]
+    [InlineData(TournamentState.Accepting, DeviceLanguage.Japanese, "[0,9002,9001,0,0,0,0,0,0,777777]")]
+    [InlineData(TournamentState.Finished, DeviceLanguage.English, null)]
+    public void UnknownCardsAndAthletesAreKeptAndAShortDeckIsPostedOnlyWhileOpen(
+        TournamentState state, DeviceLanguage language, string? posted)
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.SignedIn(language);
         var athlete = new { player_code = 1, times = 2, bonus = 1.05, score = -1, quantity = 1 };
         game.Server.AnswerNext("GET prediction/*", new
         {
             season = new { season_code = 1 },
+            name = "Round 3",
+            date_time = "3/7 19:00",
+            updated_time = "3/4 12:00",
+            remaining_time_seconds = 3600,
             state = (int)state,
             all_player_list = new[] { athlete },
             prediction = new
@@ -83,6 +89,8 @@ public sealed class PredictionDeckTests
         game.Server.AnswerNext(Post, new { });
         var deck = game.Open<PredictionDeckScene>(Scene.PredictionDeck, 5);
         Assert.Equal([true, false, false], deck.cardViewList[..3].Select(slot => slot.CardView.CardView.IsBlank));
+        if (state == TournamentState.Accepting)
+            game.Screenshot("PredictionDeck-unknown-card");
         foreach (var slot in new[] { 0, 1 })
             game.Hold(deck.Slot(slot), 0.6);
         Assert.Empty(game.Dialogs);

@@ -23,10 +23,7 @@ public sealed partial class EditUserProfile
     DropdownWithData<string> userBirthPlaceList = null!;
     List<int> userBirthPlaceDropdownList = [];
 
-    /// <summary>A stored value that is not among the steps joins them, or saving would wipe it.</summary>
-    static IEnumerable<int> Steps(int first, int last, int step, int stored) => Enumerable
-        .Sequence(first, last, step).Append(stored).Where(value => value > 0).Distinct().Order();
-
+    /// <summary>The values that a field offers. A stored value that is not among them shows the field as not set.</summary>
     static DropdownWithData<int> Offer(
         Dropdown dropdown, TextId name, IEnumerable<int> values, int stored, Func<int, string> caption,
         Func<int, int>? check = null)
@@ -41,14 +38,16 @@ public sealed partial class EditUserProfile
 
     void FillChoices()
     {
-        var (height, weight, year) = (userInfo.Height, userInfo.Weight, userInfo.FanCareerYear);
-        userHeightList = Offer(userHeight, TextId.AppTerm_103, Steps(100, 235, 5, height), height, cm => $"{cm}cm");
-        userWeightList = Offer(userWeight, TextId.AppTerm_104, Steps(20, 240, 10, weight), weight, kg => $"{kg}kg");
+        userHeightList = Offer(
+            userHeight, TextId.AppTerm_103, Enumerable.Sequence(100, 235, 5), userInfo.Height, cm => $"{cm}cm");
+        userWeightList = Offer(
+            userWeight, TextId.AppTerm_104, Enumerable.Sequence(20, 240, 10), userInfo.Weight, kg => $"{kg}kg");
         FillPlaces();
 
         TextUtil.SetCurrentCultureInfo();
-        var years = Steps(FirstFanYear, Clock.LocalNow.Year, 1, year).Reverse();
-        userFanCareerYearList = Offer(userFanCareerYear, TextId.AppTerm_170, years, year, value => $"{value:0000}");
+        userFanCareerYearList = Offer(
+            userFanCareerYear, TextId.AppTerm_170, Enumerable.Sequence(Clock.LocalNow.Year, FirstFanYear, -1),
+            userInfo.FanCareerYear, year => $"{year:0000}");
         userFanCareerMonthList = Offer(
             userFanCareerMonth, TextId.AppTerm_171, Enumerable.Range(1, 12), userInfo.FanCareerMonth,
             CultureInfo.CurrentCulture.DateTimeFormat.GetMonthName, NotInTheFuture);

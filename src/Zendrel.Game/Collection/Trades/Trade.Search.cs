@@ -120,9 +120,11 @@ public sealed partial class Trade
 
     List<UserInfoLite> WithoutMe(List<UserInfoLite> users) => users.FindAll(user => user.Id != myUserInfo.Id);
 
+    /// <summary>Lists the users found. The friend list keeps the header of the last search, or the layout's.</summary>
     void ShowResults(List<UserInfoLite> users)
     {
-        searchKeyText.Text = $"{Say(TradeTexts.Results)}\n{DescribeSearch()}";
+        if (searchType != SearchType.Friend)
+            searchKeyText.Text = $"{Say(TradeTexts.Results)}\n{DescribeSearch()}";
         if (searchType == SearchType.Card)
             searchedCard.Id = (int)searchKeyString;
         searchResults = users;
@@ -130,16 +132,12 @@ public sealed partial class Trade
         ChangeView(TradeViewType.Search);
     }
 
-    /// <summary>
-    /// What was searched for, as it was typed or by its code. The friend list says so: the last search's key above
-    /// it would name a search that the list is not the result of.
-    /// </summary>
+    /// <summary>What was searched for, as it was typed or by its code.</summary>
     string DescribeSearch() => searchType switch
     {
         SearchType.UserId => Invariant($"{Say(TradeTexts.UserId)} {searchKeyString}"),
         SearchType.UserName => Invariant($"{Say(TradeTexts.NameSearched)} {searchKeyString}"),
         SearchType.Player => Invariant($"{Say(TradeTexts.Athlete)} {searchKeyString}"),
-        SearchType.Friend => Say(TradeTexts.Friends),
         _ => Invariant($"{searchKeyString}"),
     };
 

@@ -74,7 +74,8 @@ public sealed partial class PredictionDeckScene
         view.CardView.OnClick = IsAccepting ? OnCardTap : null;
         touches.BlocksTouches |= IsAccepting;
 
-        // A card that cannot be explained still keeps its code in the slot, so that a post does not erase it.
+        // A card that cannot be explained still keeps its code in the slot. Posted as a blank, it would take its
+        // athlete out of the deck, which the server refuses, and the player's own changes would be lost with it.
         if (card is null || AthleteOn(card.Id) is not { } athlete)
         {
             if (card is { Id: not 0 } && !ZendrelMain.CardMaster.ContainsKey(card.Id))
