@@ -31,7 +31,7 @@ sealed class Player : IDisposable
     public void WaitForContent() => Until(() => Server.Painted.IsCompleted);
 
     /// <summary>Opens an account that is past the tutorial, saves its token and starts up with it.</summary>
-    public ZendrelMain SignIn(Action<UserControls>? setUp = null)
+    public ZendrelMain SignIn(Action<UserHooks>? setUp = null)
     {
         var main = ZendrelMain.Find()!;
         Until(IsAtRest);

@@ -17,7 +17,7 @@ sealed class Tour
 
     readonly Player player;
     readonly ZendrelMain main;
-    readonly UserControls account;
+    readonly UserHooks account;
     readonly int tournament;
 
     public Tour(Player player)
@@ -85,7 +85,7 @@ sealed class Tour
     }
 
     // Cards, a deck, gifts, friends, rivals' trade offers and a posted prediction.
-    static void Furnish(LocalServer server, UserControls account)
+    static void Furnish(LocalServer server, UserHooks account)
     {
         account.GiveCards(Deck.Concat(Drawn).Distinct());
         account.SetDeck(1, Deck);

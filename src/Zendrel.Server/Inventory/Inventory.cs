@@ -45,7 +45,7 @@ sealed class Inventory(User user)
     /// already is dropped.
     /// </summary>
     /// <returns>How many the user had of each just before it came, counting those earlier in the list.</returns>
-    public int[] Grant(IReadOnlyList<Reward> rewards, string reason) => Exchange([], rewards, reason);
+    public int[] Grant(IReadOnlyList<Reward> rewards, string reason) => Book([], rewards, reason);
 
     /// <summary>
     /// Takes the price and hands over the rewards as one booking, so that a purchase costs one read and one write.
@@ -53,7 +53,7 @@ sealed class Inventory(User user)
     /// fit.
     /// </summary>
     /// <returns>How many the user had of each reward just before it came, counting those earlier in the list.</returns>
-    public int[] Exchange(IReadOnlyList<Reward> price, IReadOnlyList<Reward> rewards, string reason)
+    public int[] Book(IReadOnlyList<Reward> price, IReadOnlyList<Reward> rewards, string reason)
     {
         var all = price.Concat(rewards).ToList();
         var stored = new int[all.Count];
@@ -113,7 +113,7 @@ sealed class Inventory(User user)
     }
 
     /// <summary>Free stones go first, since some things can only be had for paid ones.</summary>
-    public void SpendStones(int count, string reason) => Exchange(InStones(count), [], reason);
+    public void SpendStones(int count, string reason) => Book(InStones(count), [], reason);
 
     /// <summary>What a price of stones takes of each kind; refuses if the user is short of it.</summary>
     public Reward[] InStones(int count) => InStones(count, user.Db.All<(int, int)>(

@@ -110,7 +110,7 @@ static class Draws
 
     static DrawnCard[] HandOver(User me, PackRow pack, Reward[] price, CardRow[] cards)
     {
-        var held = me.Inventory.Exchange(price, Array.ConvertAll(cards, card => Reward.Card(card.Code)), Reason);
+        var held = me.Inventory.Book(price, Array.ConvertAll(cards, card => Reward.Card(card.Code)), Reason);
         return [.. cards.Select((card, place) => new DrawnCard(card.Code, held[place] == 0, pack.Features(card.Code)))];
     }
 

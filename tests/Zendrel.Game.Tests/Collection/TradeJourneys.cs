@@ -327,7 +327,7 @@ public sealed class TradeJourneys
     static string Say(DeviceLanguage language, string japanese, string english) =>
         language == DeviceLanguage.Japanese ? japanese : english;
 
-    static UserControls Partner(TestGame game, string name)
+    static UserHooks Partner(TestGame game, string name)
     {
         var partner = game.Server.CreatePlayer(name);
         partner.GiveCards(Theirs);
@@ -335,7 +335,7 @@ public sealed class TradeJourneys
     }
 
     /// <summary>Opens the sent requests, with one request from the player to Ren and one back.</summary>
-    static (UserControls Me, UserControls Partner, Trade Trade) WithRequestsBothWays(TestGame game)
+    static (UserHooks Me, UserHooks Partner, Trade Trade) WithRequestsBothWays(TestGame game)
     {
         var (me, partner) = (game.Player, Partner(game, "Ren"));
         me.AskForTrade(partner, Theirs, Mine);

@@ -32,7 +32,7 @@ public sealed partial class TestGame : TestStage
     public LocalServer Server { get; }
 
     /// <summary>The newest account, as the server keeps it.</summary>
-    public UserControls Player => Server.Player;
+    public UserHooks Player => Server.Player;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zendrel-").FullName;
 
@@ -69,7 +69,7 @@ public sealed partial class TestGame : TestStage
     /// pixel scale.
     /// </summary>
     public static TestGame SignedIn(
-        DeviceLanguage language = DeviceLanguage.English, Action<UserControls>? setUp = null, float pixelScale = 1) =>
+        DeviceLanguage language = DeviceLanguage.English, Action<UserHooks>? setUp = null, float pixelScale = 1) =>
         Prepared(language, game =>
         {
             game.PixelScale = pixelScale;
@@ -78,11 +78,11 @@ public sealed partial class TestGame : TestStage
             game.LaunchToTitle();
         });
 
-    /// <inheritdoc cref="SignedIn(DeviceLanguage, Action{UserControls})"/>
-    public static TestGame SignedIn(Action<UserControls> setUp) => SignedIn(DeviceLanguage.English, setUp);
+    /// <inheritdoc cref="SignedIn(DeviceLanguage, Action{UserHooks})"/>
+    public static TestGame SignedIn(Action<UserHooks> setUp) => SignedIn(DeviceLanguage.English, setUp);
 
     /// <summary>Opens an account that is past the tutorial, and stores its token on the device.</summary>
-    public UserControls SignUp()
+    public UserHooks SignUp()
     {
         var player = Server.CreatePlayer();
         LocalSaveData.SaveToken(player.IssueToken());

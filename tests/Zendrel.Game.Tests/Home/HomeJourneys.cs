@@ -277,7 +277,7 @@ public sealed class HomeJourneys
         frontView.Active: true,
     };
 
-    static void TwoDecks(UserControls player)
+    static void TwoDecks(UserHooks player)
     {
         player.SetDeck(1, FirstDeck);
         player.SetDeck(2, SecondDeck);

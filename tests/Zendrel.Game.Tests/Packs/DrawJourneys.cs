@@ -201,7 +201,7 @@ public sealed class DrawJourneys
         Assert.Equal("0", game.UntilDialog<ConfirmDrawGachaDialog>().AfterText.Text);
     }
 
-    static Dictionary<string, int> Purses(UserControls player) => new()
+    static Dictionary<string, int> Purses(UserHooks player) => new()
     {
         ["stones"] = player.Stones + player.PaidStones,
         ["paid stones"] = player.PaidStones,

@@ -173,7 +173,7 @@ public sealed class PredictionDeckTests
         Assert.False(header.IsOverflowing);
     }
 
-    static (TournamentControls, PredictionDeckScene) OpenDeck(TestGame game)
+    static (TournamentHooks, PredictionDeckScene) OpenDeck(TestGame game)
     {
         var cup = game.Server.NextTournament;
         game.Player.Stake(cup, (cup.Athletes[0], 2), (cup.Athletes[1], 3));

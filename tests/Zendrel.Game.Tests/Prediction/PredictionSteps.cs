@@ -16,7 +16,7 @@ static class PredictionSteps
     public static IEnumerable<TournamentListViewItem> Rows() => Stage.FindAll<TournamentListViewItem>()
         .Where(row => row.Node.IsActiveInHierarchy && row.tournament is not null);
 
-    public static TournamentListViewItem RowOf(TournamentControls cup) =>
+    public static TournamentListViewItem RowOf(TournamentHooks cup) =>
         Rows().Single(row => row.tournament!.Id == cup.Code);
 
     public static PredictionMatchCardPlayerView EntryOf(int athlete) => Stage.FindAll<PredictionMatchCardPlayerView>()

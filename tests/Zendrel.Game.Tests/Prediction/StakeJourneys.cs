@@ -221,7 +221,7 @@ public sealed class StakeJourneys
             new[] { -5, 0, 1, 90061, 100 * 86400 }.Select(PredictionText.TimeLeft));
     }
 
-    static TournamentControls StakeAround(TestGame game)
+    static TournamentHooks StakeAround(TestGame game)
     {
         var cup = game.Server.NextTournament;
         game.Player.Stake(cup, (cup.Scorers[0], 3), (cup.Losers[0], 3), (cup.Scorers[^1], 2));

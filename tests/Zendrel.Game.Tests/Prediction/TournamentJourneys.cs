@@ -38,7 +38,7 @@ public sealed class TournamentJourneys
         Compare(game, rank, score);
     }
 
-    static void Stake(TestGame game, TournamentControls cup, Picks picks)
+    static void Stake(TestGame game, TournamentHooks cup, Picks picks)
     {
         game.Open(Scene.Series);
         game.Tap(RowOf(cup).nameText);
@@ -62,7 +62,7 @@ public sealed class TournamentJourneys
         game.Answer(TextId.WindowSentence_225);
     }
 
-    static void Arrange(TestGame game, TournamentControls cup, Picks picks)
+    static void Arrange(TestGame game, TournamentHooks cup, Picks picks)
     {
         var deck = game.Find<PredictionDeckScene>();
         var (early, loser, late, reserve) = picks;
@@ -114,7 +114,7 @@ public sealed class TournamentJourneys
         }
     }
 
-    static void Follow(TestGame game, PredictionDeckScene deck, TournamentControls cup, Picks picks)
+    static void Follow(TestGame game, PredictionDeckScene deck, TournamentHooks cup, Picks picks)
     {
         var (winner, loser, lateWinner) = (deck.cardViewList[4], deck.cardViewList[0], deck.cardViewList[5]);
         game.Run(2);
@@ -161,7 +161,7 @@ public sealed class TournamentJourneys
         Assert.Equal(requests, game.Server.Requests.Count);
     }
 
-    static void ReadResults(TestGame game, PredictionDeckScene deck, TournamentControls cup, Picks picks)
+    static void ReadResults(TestGame game, PredictionDeckScene deck, TournamentHooks cup, Picks picks)
     {
         var popup = deck.resultPopup.Require<PredictionResultPopup>();
         game.Hold(deck.Slot(6), 0.4);

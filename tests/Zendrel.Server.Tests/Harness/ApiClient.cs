@@ -9,14 +9,14 @@ namespace Zendrel.Server.Tests;
 /// One user's connection. A body is an anonymous object with the wire's own member names, or a string of raw JSON; a
 /// refusal is thrown as an <see cref="ApiException"/>.
 /// </summary>
-public sealed class ApiClient(Uri address, string? token, UserControls? user)
+public sealed class ApiClient(Uri address, string? token, UserHooks? user)
 {
     public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
 
     public Dictionary<string, string> Headers { get; } = token is null ? [] : new() { ["Token"] = token };
 
     /// <summary>The server's side of this user, to set up and to inspect.</summary>
-    public UserControls State => user ?? throw new InvalidOperationException("This client has no account.");
+    public UserHooks State => user ?? throw new InvalidOperationException("This client has no account.");
 
     public Task<JsonNode> Get(string path) => Send("GET", path);
 

@@ -51,7 +51,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected ApiClient NewPlayer(string name = "Haruka") => As(Server.CreatePlayer(name));
 
     /// <summary>A client signed in as any user, a rival too.</summary>
-    protected ApiClient As(UserControls user) => new(Server.Address, user.IssueToken(), user);
+    protected ApiClient As(UserHooks user) => new(Server.Address, user.IssueToken(), user);
 
     /// <summary>A client without an account.</summary>
     protected ApiClient Stranger() => new(Server.Address, null, null);
@@ -64,7 +64,7 @@ public abstract class ServerTest : IAsyncLifetime
         await Server.DisposeAsync();
         await (whileStopped?.Invoke() ?? Task.CompletedTask);
         Server = await LocalServer.StartAsync(Options);
-        Me = new ApiClient(Server.Address, Me.Headers["Token"], new UserControls(Server, id));
+        Me = new ApiClient(Server.Address, Me.Headers["Token"], new UserHooks(Server, id));
     }
 
     /// <summary>Asserts that the request gets the code, with a message, and leaves the database as it was.</summary>

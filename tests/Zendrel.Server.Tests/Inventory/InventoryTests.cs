@@ -74,12 +74,12 @@ public sealed class InventoryTests : ServerTest
         Me.State.Give(Reward.Card(1001, Inventory.MaxCopies));
         var (coins, card) = (Reward.Item(ItemCode.Coin, 30), Reward.Card(1002));
 
-        Assert.Equal(400, CodeOf(inventory => inventory.Exchange([coins with { Count = 51 }], [card], "test")));
-        Assert.Equal(473, CodeOf(inventory => inventory.Exchange([coins], [card, Reward.Card(1001)], "test")));
+        Assert.Equal(400, CodeOf(inventory => inventory.Book([coins with { Count = 51 }], [card], "test")));
+        Assert.Equal(473, CodeOf(inventory => inventory.Book([coins], [card, Reward.Card(1001)], "test")));
         Assert.Equal((50, 0), (Me.State.Coins, Me.State.Cards.GetValueOrDefault(1002)));
 
         // Coins paid and coins won in one go: the win counts from what the price left.
-        var held = Me.State.Read(user => user.Inventory.Exchange(
+        var held = Me.State.Read(user => user.Inventory.Book(
             [coins, Reward.Item(ItemCode.Medal, 3)], [Reward.Item(ItemCode.Coin, 5), card], "test"));
         Assert.Equal([20, 0], held);
         Assert.Equal((25, 0, 1), (Me.State.Coins, Me.State.Medals, Me.State.Cards[1002]));

@@ -171,16 +171,16 @@ public sealed class PredictionTests : ServerTest
         return (int)Math.Round(exact, MidpointRounding.AwayFromZero);
     }
 
-    Task<JsonNode> Details(TournamentControls cup) => Me.Get($"prediction/{cup.Code}");
+    Task<JsonNode> Details(TournamentHooks cup) => Me.Get($"prediction/{cup.Code}");
 
     // The made-up score and bonus must count for nothing.
-    Task Stake(TournamentControls cup, params (int Athlete, int Points)[] stakes) => Me.Post("prediction", new
+    Task Stake(TournamentHooks cup, params (int Athlete, int Points)[] stakes) => Me.Post("prediction", new
     {
         game_code = cup.Code,
         player_list = stakes.Select(it => new { player_code = it.Athlete, quantity = it.Points, score = 9, bonus = 9 }),
         card_code_list = Array.Empty<int>(),
     });
 
-    Task Field(TournamentControls cup, int[] deck) =>
+    Task Field(TournamentHooks cup, int[] deck) =>
         Me.Post("prediction", new { game_code = cup.Code, player_list = Array.Empty<int>(), card_code_list = deck });
 }

@@ -150,7 +150,7 @@ public sealed class KillRun
         new() { DataFolder = folder, Clock = TimeProvider.System, Bundles = bundles };
 
     /// <summary>One player's game: a change at a time, each repeated until it is answered or refused.</summary>
-    sealed class Player(KillRun run, UserControls state, int seed)
+    sealed class Player(KillRun run, UserHooks state, int seed)
     {
         static readonly HttpClient Http = new(new SocketsHttpHandler
         {

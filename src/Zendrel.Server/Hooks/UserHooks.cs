@@ -4,14 +4,14 @@ namespace Zendrel.Server;
 /// A test's window on one user. Reads are always current, and changes go through the inventory and its ledger. A
 /// feature adds what its own tests need in a partial file beside its rules.
 /// </summary>
-public sealed partial class UserControls
+public sealed partial class UserHooks
 {
     const string Reason = "test";
 
     readonly LocalServer server;
     readonly int id;
 
-    internal UserControls(LocalServer server, int id)
+    internal UserHooks(LocalServer server, int id)
     {
         this.server = server;
         this.id = id;

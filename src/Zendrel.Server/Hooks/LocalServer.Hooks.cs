@@ -45,17 +45,17 @@ public sealed partial class LocalServer
     public int RankingsTallied => realm.RankingsTallied;
 
     /// <summary>The account that was opened last.</summary>
-    public UserControls Player => new(this, Run(call =>
+    public UserHooks Player => new(this, Run(call =>
         call.Db.Find<int?>("SELECT max(id) FROM users WHERE NOT is_rival")
         ?? throw new InvalidOperationException("Nobody has opened an account yet.")));
 
     /// <param name="code">From 1 to the number of rivals.</param>
-    public UserControls Rival(int code) => new(this, realm.Catalog.Rivals[code].Code);
+    public UserHooks Rival(int code) => new(this, realm.Catalog.Rivals[code].Code);
 
     /// <summary>A player who is past the tutorial and its consents, and has no cards, items or gifts.</summary>
-    public UserControls CreatePlayer(string name = "Haruka")
+    public UserHooks CreatePlayer(string name = "Haruka")
     {
-        var player = new UserControls(this, Run(call =>
+        var player = new UserHooks(this, Run(call =>
         {
             var user = Accounts.Open(call);
             call.Db.Run(

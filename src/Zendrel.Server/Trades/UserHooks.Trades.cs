@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-public sealed partial class UserControls
+public sealed partial class UserHooks
 {
     /// <summary>What is left of today's allowance.</summary>
     public int TradesLeft
@@ -14,7 +14,7 @@ public sealed partial class UserControls
         Read(user => TradeRequest.ReceivedBy(user).ConvertAll(request => request.Id));
 
     /// <returns>The id of the request.</returns>
-    public int AskForTrade(UserControls partner, int wanted, int offered) =>
+    public int AskForTrade(UserHooks partner, int wanted, int offered) =>
         Read(user => Trades.Ask(user, user.Call.User(partner.id), wanted, offered));
 
     public void AcceptTrade(int trade) => Change(user => Trades.Accept(user, trade));

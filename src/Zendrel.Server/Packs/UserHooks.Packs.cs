@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-public sealed partial class UserControls
+public sealed partial class UserHooks
 {
     /// <summary>Whether the home screen sends the player to the fortune draw. Never, unless a test says so.</summary>
     public bool HasFortuneDraw

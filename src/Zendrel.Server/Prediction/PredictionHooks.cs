@@ -1,7 +1,7 @@
 namespace Zendrel.Server;
 
 /// <summary>A test's window on one tournament. It knows the results beforehand.</summary>
-public sealed class TournamentControls(LocalServer server, int code)
+public sealed class TournamentHooks(LocalServer server, int code)
 {
     public int Code => code;
 
@@ -44,22 +44,22 @@ public sealed partial class LocalServer
     public int TournamentsPlanned => realm.Plans.Made;
 
     /// <summary>The open tournament that starts first.</summary>
-    public TournamentControls NextTournament => new(this, Run(call =>
+    public TournamentHooks NextTournament => new(this, Run(call =>
         Timetable.Around(call).First(tournament => tournament.State == TournamentState.Accepting).Code));
 }
 
-public sealed partial class UserControls
+public sealed partial class UserHooks
 {
     /// <summary>Keeps the series screen from opening the outline by itself.</summary>
     public void ReadPredictionOutline() => Change(PredictionReplies.MarkOutlineRead);
 
-    public void Stake(TournamentControls tournament, params (int Athlete, int Points)[] stakes) => Change(user =>
+    public void Stake(TournamentHooks tournament, params (int Athlete, int Points)[] stakes) => Change(user =>
     {
         var list = Array.ConvertAll(stakes, stake => new Predictions.Stake(stake.Athlete, stake.Points));
         Predictions.Save(user, new(tournament.Code, list, []));
     });
 
     /// <summary>The card in each of the ten slots; empty without a prediction.</summary>
-    public int[] PredictionDeck(TournamentControls tournament) =>
+    public int[] PredictionDeck(TournamentHooks tournament) =>
         Read(user => Predictions.DeckOf(user, new Tournament(user.Call, tournament.Code)));
 }

@@ -1,6 +1,6 @@
 namespace Zendrel.Server;
 
-public sealed partial class UserControls
+public sealed partial class UserHooks
 {
     /// <summary>Lets the home screen hand out login bonuses, to a player who has had this many days of them.</summary>
     public void AllowLoginBonuses(int daysSoFar = 0) => Change(user =>
