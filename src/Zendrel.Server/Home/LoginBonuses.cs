@@ -39,12 +39,13 @@ static class LoginBonuses
         new { user.Id, user.Now, day, count });
 
     /// <summary>
-    /// A zone further west puts the last login on an earlier date. A new player's first visit is booked before the game
-    /// has told its zone, so without this their second day would not count west of Greenwich.
+    /// A zone further west puts the first login on an earlier date. A new player's first visit is booked before the game
+    /// has told its zone, so without this their second day would not count west of Greenwich. Only the first: a day
+    /// that went back at every trip west would let a hop east and west again make a new day every hour.
     /// </summary>
     public static void FollowZone(User user)
     {
-        if (LastOf(user) is not { } last)
+        if (LastOf(user) is not { Count: 1 } last)
             return;
         var day = DateOnly.FromDateTime(last.BookedAt.ToOffset(user.UtcOffset).DateTime).DayNumber;
         if (day < last.Day)

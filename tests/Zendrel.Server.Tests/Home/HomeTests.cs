@@ -38,6 +38,30 @@ public sealed class HomeTests : ServerTest
     }
 
     [Fact]
+    public async Task Hopping_from_zone_to_zone_earns_no_more_bonuses_than_staying_put()
+    {
+        Me.State.AllowLoginBonuses();
+        var stayer = NewPlayer("Ren");
+        stayer.State.AllowLoginBonuses();
+        var (hopped, stayed) = (0, 0);
+        for (var hour = 0; hour < 72; hour++, Clock.Advance(TimeSpan.FromHours(1)))
+        {
+            // Wherever it has just turned midnight, then the two ends of the world.
+            var utc = Server.Now.Hour;
+            foreach (var zone in new[] { (24 - utc + 36) % 24 - 12, 14, -12 })
+            {
+                await Me.Put("setting/time_zone", new { time_zone = zone });
+                hopped += HasBonus(await Me.Get("home")) ? 1 : 0;
+            }
+
+            stayed += HasBonus(await stayer.Get("home")) ? 1 : 0;
+        }
+
+        Assert.Equal(4, stayed);
+        Assert.InRange(hopped, 1, stayed + 1);
+    }
+
+    [Fact]
     public async Task A_first_visit_in_the_evening_west_of_greenwich_still_lets_the_next_morning_count()
     {
         Me.State.AllowLoginBonuses();
