@@ -38,8 +38,9 @@ sealed record Receipt(string OrderId, string ProductId)
     }
 
     /// <summary>
-    /// Null without a key to check with: none is published, or what is there is cut short, empty or another kind of
-    /// key. The store writes its key again before each purchase, so the log says once why none is credited meanwhile.
+    /// Null without a key to check with: none is published, what is there is cut short, empty or another kind of key,
+    /// or it cannot be read, as while the store is still writing it. The store writes its key again before each
+    /// purchase, so the log says once why none is credited meanwhile.
     /// </summary>
     static ECDsa? StoreKey(Realm realm)
     {
@@ -53,7 +54,8 @@ sealed record Receipt(string OrderId, string ProductId)
             key.ImportFromPem(File.ReadAllText(keyFile));
             return key;
         }
-        catch (Exception error) when (error is ArgumentException or CryptographicException)
+        catch (Exception error) when (error is ArgumentException or CryptographicException or IOException
+            or UnauthorizedAccessException)
         {
             key.Dispose();
             realm.SayOnce(PublicKeyFile,

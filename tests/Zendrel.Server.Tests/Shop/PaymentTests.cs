@@ -50,9 +50,12 @@ public sealed class PaymentTests : ServerTest
         var keyFile = Path.Combine(Options.DataFolder, Receipt.PublicKeyFile);
         var pem = storeKey.ExportSubjectPublicKeyInfoPem();
         using var rsa = RSA.Create(2048);
+        var offCurve = storeKey.ExportSubjectPublicKeyInfo();
+        offCurve.AsSpan(offCurve.Length - 8).Clear();
         string[] damaged =
         [
             pem[..(pem.Length / 2)],
+            PemEncoding.WriteString("PUBLIC KEY", offCurve),
             pem.Replace("-----", "", StringComparison.Ordinal),
             "",
             rsa.ExportSubjectPublicKeyInfoPem(),
