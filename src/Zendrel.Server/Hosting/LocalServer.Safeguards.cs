@@ -26,11 +26,11 @@ public sealed partial class LocalServer
     static readonly Dictionary<string, Refusal> TooMany = new()
     {
         [ServerLimits.SignUps] = new(478,
-            "Too many accounts have been opened on this computer just now. Please wait a minute and try again.",
-            "このコンピューターで短い間に多くのアカウントが作られました。1分ほど待ってから、もう一度お試しください。"),
+            "Too many accounts have been opened on this device just now. Please wait a minute and try again.",
+            "この端末では短時間に多くのアカウントが作成されました。1分ほど待ってから、もう一度お試しください。"),
         [ServerLimits.Enquiries] = new(400,
             "Too many messages have been sent just now. Please wait a minute and try again.",
-            "短い間に多くのお問い合わせが送られました。1分ほど待ってから、もう一度お試しください。"),
+            "短時間に多くのお問い合わせが送信されました。1分ほど待ってから、もう一度お試しください。"),
     };
 
     static void Bound(KestrelServerOptions kestrel, ServerLimits limits)
@@ -77,7 +77,9 @@ public sealed partial class LocalServer
     {
         if (Refusing(http) is not { } status)
             return next(http);
+        // Closed, so that pages under names of their own cannot keep the connections that the game needs.
         http.Response.StatusCode = status;
+        http.Response.Headers.Connection = "close";
         return Task.CompletedTask;
     }
 

@@ -20,16 +20,22 @@ public sealed class SafeguardTests : ServerTest
         { "Host", "127.0.0.2:{port}", HttpStatusCode.BadRequest },
         { "Host", "localhost:1", HttpStatusCode.BadRequest },
         { "Host", "127.0.0.1", HttpStatusCode.BadRequest },
+        { "Host", "127.1:{port}", HttpStatusCode.BadRequest },
+        { "Host", "LOCALHOST.:{port}", HttpStatusCode.BadRequest },
+        { "Host", "[::ffff:127.0.0.1]:{port}", HttpStatusCode.BadRequest },
+        { "Host", "[fe80::1%25lo]:{port}", HttpStatusCode.BadRequest },
         { "Origin", "http://evil.example", HttpStatusCode.Forbidden },
         { "Origin", "http://localhost:1", HttpStatusCode.Forbidden },
         { "Origin", "https://localhost:{port}", HttpStatusCode.Forbidden },
         { "Origin", "http://evil.example@localhost:{port}", HttpStatusCode.Forbidden },
         { "Origin", "http://localhost:{port}/evil", HttpStatusCode.Forbidden },
         { "Origin", "null", HttpStatusCode.Forbidden },
+        { "Origin", "http://localhost:{port}, http://evil.example", HttpStatusCode.Forbidden },
         { "Content-Type", "text/plain", HttpStatusCode.UnsupportedMediaType },
         { "Content-Type", "application/x-www-form-urlencoded", HttpStatusCode.UnsupportedMediaType },
         { "Content-Type", "multipart/form-data; boundary=x", HttpStatusCode.UnsupportedMediaType },
         { "Content-Type", "application/jsonp", HttpStatusCode.UnsupportedMediaType },
+        { "Content-Type", "text/plain; x=\"application/json\"", HttpStatusCode.UnsupportedMediaType },
         { "Content-Type", "", HttpStatusCode.UnsupportedMediaType },
     };
 
@@ -38,13 +44,14 @@ public sealed class SafeguardTests : ServerTest
     public async Task A_request_from_outside_the_game_is_refused_before_any_route_and_writes_nothing(
         string header, string value, HttpStatusCode status)
     {
-        // A handover under a foreign name would hand out a token for this player.
+        // A handover under a foreign name would hand out a token for this player. The connection is closed, so
+        // that a page cannot hold the connections that the game needs.
         await Me.Post("sns", new { sns_code = 1, access_token = Credential });
         var before = Fingerprint();
 
         string[] paths = ["POST profile", "POST inquiry", $"GET sns/1?access_token={Credential}"];
         foreach (var (method, path) in paths.Select(line => (line.Split(' ')[0], line.Split(' ')[1])))
-            Assert.Equal(status, await Send(method, path, header, value));
+            Assert.Equal((status, true), await Send(method, path, header, value));
 
         Assert.Equal(before, Fingerprint());
         Assert.DoesNotContain(Server.Requests, request => request.Path.StartsWith("sns/", StringComparison.Ordinal));
@@ -59,7 +66,7 @@ public sealed class SafeguardTests : ServerTest
     [InlineData("Content-Type", "application/json; charset=utf-8")]
     public async Task The_servers_own_names_and_pages_are_served(string header, string value)
     {
-        Assert.Equal(HttpStatusCode.OK, await Send("POST", "inquiry", header, value));
+        Assert.Equal((HttpStatusCode.OK, false), await Send("POST", "inquiry", header, value));
         Assert.Equal(1, Server.Run(call => call.Db.One<int>("SELECT count(*) FROM enquiries")));
     }
 
@@ -156,7 +163,8 @@ public sealed class SafeguardTests : ServerTest
         }
     }
 
-    async Task<HttpStatusCode> Send(string method, string path, string header, string value)
+    /// <returns>The status, and whether the server closes the connection after it.</returns>
+    async Task<(HttpStatusCode, bool)> Send(string method, string path, string header, string value)
     {
         value = value.Replace("{port}", $"{Server.Address.Port}", StringComparison.Ordinal);
         using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(Server.Address, path))
@@ -170,7 +178,7 @@ public sealed class SafeguardTests : ServerTest
         else
             request.Headers.TryAddWithoutValidation(header, value);
         using var response = await ApiClient.Http.SendAsync(request);
-        return response.StatusCode;
+        return (response.StatusCode, response.Headers.ConnectionClose == true);
     }
 
     static byte[] Png()
