@@ -1,5 +1,6 @@
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.HostFiltering;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.RateLimiting;
@@ -67,19 +68,42 @@ public sealed partial class LocalServer
             (window.PermitLimit, window.Window, window.QueueLimit) = (count, TimeSpan.FromMinutes(1), 0);
     });
 
+    /// <summary>The framework's host filtering knows names, not ports: <see cref="Refusing"/> checks the port.</summary>
+    static void FilterHosts(HostFilteringOptions filter)
+    {
+        filter.AllowedHosts = LoopbackNames;
+        filter.AllowEmptyHosts = false;
+        filter.IncludeFailureMessage = false;
+    }
+
     static void Guard(WebApplication web)
     {
+        web.Use(CloseRefused);
+        web.UseHostFiltering();
         web.Use(Admit);
         web.UseRateLimiter();
+    }
+
+    /// <summary>
+    /// Ends the connection of a request that is turned away, so that pages under names of their own cannot keep the
+    /// connections that the game needs.
+    /// </summary>
+    static Task CloseRefused(HttpContext http, RequestDelegate next)
+    {
+        http.Response.OnStarting(() =>
+        {
+            if (http.Response.StatusCode >= StatusCodes.Status400BadRequest)
+                http.Response.Headers.Connection = "close";
+            return Task.CompletedTask;
+        });
+        return next(http);
     }
 
     static Task Admit(HttpContext http, RequestDelegate next)
     {
         if (Refusing(http) is not { } status)
             return next(http);
-        // Closed, so that pages under names of their own cannot keep the connections that the game needs.
         http.Response.StatusCode = status;
-        http.Response.Headers.Connection = "close";
         return Task.CompletedTask;
     }
 
@@ -87,7 +111,7 @@ public sealed partial class LocalServer
     static int? Refusing(HttpContext http)
     {
         var (request, port) = (http.Request, http.Connection.LocalPort);
-        if (!IsLoopback(request.Host, port))
+        if ((request.Host.Port ?? 80) != port)
             return StatusCodes.Status400BadRequest;
         if (request.Headers.Origin.Count > 0 && !(request.Headers.Origin is [var origin] && IsOwn(origin, port)))
             return StatusCodes.Status403Forbidden;
@@ -96,7 +120,7 @@ public sealed partial class LocalServer
         return null;
     }
 
-    /// <summary>Whether the Host names this server as loopback, with its port.</summary>
+    /// <summary>Whether an address names this server as loopback, with its port.</summary>
     static bool IsLoopback(HostString host, int port) =>
         LoopbackNames.Contains(host.Host, StringComparer.OrdinalIgnoreCase) && (host.Port ?? 80) == port;
 

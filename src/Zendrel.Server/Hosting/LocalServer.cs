@@ -86,6 +86,7 @@ public sealed partial class LocalServer : IAsyncDisposable
         if (options.Listener is { } listener)
             builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.AddHostFiltering(FilterHosts);
         AddLimiters(builder.Services, options.Limits);
         return builder.Build();
     }
