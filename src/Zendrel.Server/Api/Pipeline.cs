@@ -6,11 +6,15 @@ using Microsoft.Data.Sqlite;
 namespace Zendrel.Server;
 
 /// <summary>
-/// The road of every request: wait for the realm, read the body, pass the gate, run the route in a transaction, answer.
+/// The road of every request: wait for the realm, read the body, prepare what needs no row, pass the gate, run the
+/// route in a transaction, answer.
 /// </summary>
 sealed class Pipeline(Task<Realm> ready)
 {
     const int DiskFullCode = 13;
+
+    /// <summary>Routes prepare on half the cores at most, so that a crowd of them leaves the others room.</summary>
+    readonly SemaphoreSlim preparing = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     public void MapRoutes(WebApplication web)
     {
@@ -47,12 +51,13 @@ sealed class Pipeline(Task<Realm> ready)
         }
     }
 
-    static async Task<IResult> Answer(Realm realm, Route route, HttpRequest request, byte[] body)
+    async Task<IResult> Answer(Realm realm, Route route, HttpRequest request, byte[] body)
     {
         if (route.Access == Access.Signed && !realm.Signer.Accepts(request))
             return Reply.Status(StatusCodes.Status403Forbidden);
 
         var lang = LangOf(request);
+        var prepared = route.Prepares ? await Prepare(realm, route, request, body) : [];
         var pending = await realm.Database.TransactAsync(db =>
         {
             var call = new Call(realm, db, lang, request, body);
@@ -64,7 +69,7 @@ sealed class Pipeline(Task<Realm> ready)
             // The reply is written inside the transaction: its lazy lists may still read, and if it cannot be
             // written nothing is booked.
             var changes = db.Changes;
-            var answer = route.Invoke(call, caller, request, body) switch
+            var answer = route.Invoke(call, caller, request, body, prepared) switch
             {
                 Task<IResult> later => later,
                 IResult result => result,
@@ -79,8 +84,21 @@ sealed class Pipeline(Task<Realm> ready)
                     Repeats.Keep(call, caller, attempt, reply);
             }
             return answer as Task<IResult> ?? Task.FromResult((IResult)answer);
-        });
+        }, route.ToString());
         return await pending.WaitAsync(request.HttpContext.RequestAborted);
+    }
+
+    async Task<object?[]> Prepare(Realm realm, Route route, HttpRequest request, byte[] body)
+    {
+        await preparing.WaitAsync(request.HttpContext.RequestAborted);
+        try
+        {
+            return route.Prepare(realm, request, body);
+        }
+        finally
+        {
+            preparing.Release();
+        }
     }
 
     static Task Decline(Realm realm, Route route, HttpContext http, Refusal refusal)

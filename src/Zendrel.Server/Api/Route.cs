@@ -9,12 +9,15 @@ namespace Zendrel.Server;
 /// <summary>
 /// A method marked with a <see cref="RouteAttribute"/>. Its parameters are filled by type: <see cref="User"/> is the
 /// caller, <see cref="Call"/> the transaction, a string, number or enum the path or query value of that name, a byte
-/// array the raw body, and anything else the JSON body. What it returns is the reply: nothing, an object to write as
-/// JSON, an <see cref="IResult"/>, or a task of one, which is awaited after the transaction.
+/// array the raw body, an <see cref="IPrepared{TSelf}"/> what was made of the request before the transaction, and
+/// anything else the JSON body. What it returns is the reply: nothing, an object to write as JSON, an
+/// <see cref="IResult"/>, or a task of one, which is awaited after the transaction.
 /// </summary>
 sealed class Route(MethodInfo method, RouteAttribute mark, string path)
 {
     readonly ParameterInfo[] parameters = method.GetParameters();
+    readonly MethodInfo?[] preparers =
+        Array.ConvertAll(method.GetParameters(), parameter => PreparerOf(parameter.ParameterType));
 
     public static IReadOnlyList<Route> All { get; } =
     [
@@ -50,17 +53,26 @@ sealed class Route(MethodInfo method, RouteAttribute mark, string path)
             && !path.Contains($"{{**{parameter.Name}}}"))
         .Select(parameter => JsonNamingPolicy.SnakeCaseLower.ConvertName(parameter.Name!));
 
-    public object? Invoke(Call call, User? caller, HttpRequest request, byte[] body)
+    /// <summary>Whether the route takes anything that <see cref="Prepare"/> makes.</summary>
+    public bool Prepares => preparers.Any(preparer => preparer is not null);
+
+    /// <summary>What the route's <see cref="IPrepared{TSelf}"/> parameters make of the request, for Invoke.</summary>
+    public object?[] Prepare(Realm realm, HttpRequest request, byte[] body) => Array.ConvertAll(
+        preparers,
+        preparer => preparer?.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [realm, request, body], null));
+
+    public object? Invoke(Call call, User? caller, HttpRequest request, byte[] body, object?[] prepared)
     {
-        var arguments = Array.ConvertAll(parameters, parameter => parameter.ParameterType switch
+        var arguments = parameters.Select((parameter, index) => parameter.ParameterType switch
         {
+            _ when preparers[index] is not null => prepared[index],
             var type when type == typeof(Call) => call,
             var type when type == typeof(User) => caller,
             var type when type == typeof(HttpRequest) => request,
             var type when type == typeof(byte[]) => body,
             var type when IsBody(type) => Wire.Read(body, type),
             _ => Value(parameter, request),
-        });
+        }).ToArray();
         return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
@@ -69,11 +81,16 @@ sealed class Route(MethodInfo method, RouteAttribute mark, string path)
     /// <summary>What <see cref="Invoke"/> fills from the path or the query.</summary>
     static bool IsValue(Type type) =>
         type != typeof(Call) && type != typeof(User) && type != typeof(HttpRequest) && type != typeof(byte[])
-        && !IsBody(type);
+        && !IsBody(type) && PreparerOf(type) is null;
 
     static bool IsBody(Type type) =>
         type is { IsClass: true, IsArray: false } && type.Assembly == typeof(Route).Assembly
-        && type != typeof(Call) && type != typeof(User);
+        && type != typeof(Call) && type != typeof(User) && PreparerOf(type) is null;
+
+    static MethodInfo? PreparerOf(Type type) =>
+        type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IPrepared<>))
+            ? type.GetMethod(nameof(IPrepared<>.Prepare), BindingFlags.Static | BindingFlags.Public)
+            : null;
 
     static object? Value(ParameterInfo parameter, HttpRequest request)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Zendrel.Server;
@@ -17,6 +18,7 @@ sealed class Database : IDisposable
 
     readonly PreparedConnection connection;
     readonly SemaphoreSlim turn = new(1);
+    readonly Dictionary<string, TimeSpan> longestHolds = [];
 
     Database(string path) => connection = new PreparedConnection(new SqliteConnectionStringBuilder
     {
@@ -58,18 +60,33 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// The longest that each holder has kept the others waiting, its commit included, since the last time that they
+    /// were taken.
+    /// </summary>
+    public Dictionary<string, TimeSpan> TakeLongestHolds()
+    {
+        lock (longestHolds)
+        {
+            var taken = new Dictionary<string, TimeSpan>(longestHolds);
+            longestHolds.Clear();
+            return taken;
+        }
+    }
+
     /// <summary>Runs the work as one transaction: an exception undoes all of it.</summary>
-    public async Task<T> TransactAsync<T>(Func<Sql, T> work)
+    /// <param name="holder">Whose turn it is, for <see cref="TakeLongestHolds"/>.</param>
+    public async Task<T> TransactAsync<T>(Func<Sql, T> work, string holder)
     {
         await turn.WaitAsync();
-        return Run(work);
+        return Run(work, holder);
     }
 
     /// <inheritdoc cref="TransactAsync"/>
     public T Transact<T>(Func<Sql, T> work)
     {
         turn.Wait();
-        return Run(work);
+        return Run(work, holder: null);
     }
 
     public void Dispose()
@@ -79,8 +96,9 @@ sealed class Database : IDisposable
         turn.Release();
     }
 
-    T Run<T>(Func<Sql, T> work)
+    T Run<T>(Func<Sql, T> work, string? holder)
     {
+        var began = Stopwatch.GetTimestamp();
         try
         {
             connection.Begin();
@@ -98,7 +116,18 @@ sealed class Database : IDisposable
         }
         finally
         {
+            if (holder is not null)
+                Note(holder, Stopwatch.GetElapsedTime(began));
             turn.Release();
+        }
+    }
+
+    void Note(string holder, TimeSpan held)
+    {
+        lock (longestHolds)
+        {
+            if (held > longestHolds.GetValueOrDefault(holder))
+                longestHolds[holder] = held;
         }
     }
 

@@ -41,6 +41,12 @@ public sealed partial class LocalServer
     /// <summary>Every SQL statement run so far, those that begin and end transactions too.</summary>
     public long Statements => realm.Database.Statements;
 
+    /// <summary>
+    /// The longest that each route has held the database, and so kept every other request waiting, since the last
+    /// time that they were taken.
+    /// </summary>
+    public IReadOnlyDictionary<string, TimeSpan> TakeLockHolds() => realm.Database.TakeLongestHolds();
+
     /// <summary>How many times the points of a ranking have been added up.</summary>
     public int RankingsTallied => realm.RankingsTallied;
 

@@ -45,22 +45,30 @@ static class ProfilePictures
     }
 
     [Put("storage/image/{album}/{code}", Access.Signed, MaxBodyBytes = MaxBytes, BodyTypes = [Jpeg, Png])]
-    static void Upload(Call call, string album, string code, byte[] bytes)
+    static void Upload(Call call, string album, string code, Picture picture)
     {
         var owner = call.FindUser(code) ?? throw Refuse();
         call.Db.Run(
-            "REPLACE INTO pictures VALUES (@Id, @album, @type, @bytes)",
-            new { owner.Id, album, type = ContentTypeOf(bytes), bytes });
+            "REPLACE INTO pictures VALUES (@Id, @album, @ContentType, @Bytes)",
+            new { owner.Id, album, picture.ContentType, picture.Bytes });
     }
 
-    /// <summary>Other players' games will decode these bytes, so we try it first.</summary>
-    static string ContentTypeOf(byte[] bytes)
+    /// <summary>
+    /// An uploaded picture that other players' games can decode, since we tried it first. Decoding a large one takes
+    /// a quarter of a second, which is spent before the upload's turn at the database.
+    /// </summary>
+    sealed record Picture(byte[] Bytes, string ContentType) : IPrepared<Picture>
     {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        Require(codec is { EncodedFormat: SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Png });
-        Require(codec.Info is { Width: <= MaxSide, Height: <= MaxSide });
-        Require(codec.GetPixels(out _) == SKCodecResult.Success);
-        return codec.EncodedFormat == SKEncodedImageFormat.Png ? Png : Jpeg;
+        public static Picture Prepare(Realm realm, HttpRequest request, byte[] body) => new(body, ContentTypeOf(body));
+
+        static string ContentTypeOf(byte[] bytes)
+        {
+            using var data = SKData.CreateCopy(bytes);
+            using var codec = SKCodec.Create(data);
+            Require(codec is { EncodedFormat: SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Png });
+            Require(codec.Info is { Width: <= MaxSide, Height: <= MaxSide });
+            Require(codec.GetPixels(out _) == SKCodecResult.Success);
+            return codec.EncodedFormat == SKEncodedImageFormat.Png ? Png : Jpeg;
+        }
     }
 }

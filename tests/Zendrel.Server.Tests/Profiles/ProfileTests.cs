@@ -104,7 +104,8 @@ public sealed class ProfileTests : ServerTest
 
         var upload = (await Me.Put(path)).Text("signed_url");
         var photo = Jpeg(500);
-        Assert.Equal(HttpStatusCode.OK, (await Stranger().Exchange("PUT", upload, photo, "image/jpeg")).StatusCode);
+        foreach (var (sound, type) in new[] { (Pictures.HeaviestPng(), "image/png"), (photo, "image/jpeg") })
+            Assert.Equal(HttpStatusCode.OK, (await Stranger().Exchange("PUT", upload, sound, type)).StatusCode);
 
         byte[][] unsound = [[], "<script>"u8.ToArray(), photo[..(photo.Length / 2)], Jpeg(2049), new byte[3_000_000]];
         foreach (var bytes in unsound)
