@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Microsoft.AspNetCore.Http;
 
 namespace Zendrel.Server;
@@ -34,8 +32,7 @@ sealed class Call(Realm realm, Sql db, Lang lang, HttpRequest? request = null, b
     public Random Random => realm.Random;
 
     /// <summary>Dice that roll the same for the same key on every request and every start of this world.</summary>
-    public Random RandomFor(FormattableString key) => new(BitConverter.ToInt32(
-        SHA256.HashData(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{realm.Seed}/{key}")))));
+    public Random RandomFor(FormattableString key) => realm.RandomFor(key);
 
     /// <summary>
     /// This month's league ranking, tallied once a request: a list of users shows each one's standing, and a tally

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Zendrel.Server;
 
@@ -58,6 +59,10 @@ sealed class Realm : IAsyncDisposable
     public int Seed { get; }
 
     public Uri Address { get; set; } = null!;
+
+    /// <inheritdoc cref="Call.RandomFor"/>
+    public Random RandomFor(FormattableString key) => new(BitConverter.ToInt32(
+        SHA256.HashData(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{Seed}/{key}")))));
 
     /// <summary>In whole milliseconds, like every stored time.</summary>
     public DateTimeOffset Now =>

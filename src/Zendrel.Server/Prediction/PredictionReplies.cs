@@ -37,7 +37,7 @@ static class PredictionReplies
         user.Db.Run("INSERT OR IGNORE INTO prediction_readers VALUES (@Id)", new { user.Id });
 
     [Get("prediction")]
-    static object Series(User me) => new
+    static object Series(User me, PlannedSeries planned) => new
     {
         NewUserFlag = !me.Db.Any("SELECT 1 FROM prediction_readers WHERE user_id = @Id", new { me.Id }),
         Season = Season(me, Timetable.Live(me.Call)),
@@ -50,7 +50,7 @@ static class PredictionReplies
     };
 
     [Get("prediction/{code}")]
-    static object Details(User me, int code)
+    static object Details(User me, int code, PlannedSeries planned)
     {
         var tournament = Timetable.Find(me.Call, code) ?? throw Refuse();
         var deck = Predictions.DeckOf(me, tournament);

@@ -45,9 +45,10 @@ static class Timetable
 
     /// <summary>The regular tournaments of a tournament's series that have begun.</summary>
     public static List<Tournament> BegunInSeries(Call call, Tournament member) =>
-    [
-        .. Enumerable.Range(member.SeriesRound * BeatsPerSeries, BeatsPerSeries)
-            .Where(code => IsRegular(code) && code <= BeatAt(call.Now))
-            .Select(code => new Tournament(call, code)),
-    ];
+        [.. BegunInSeries(member.Code, BeatAt(call.Now)).Select(code => new Tournament(call, code))];
+
+    /// <summary>The codes of the regular tournaments of a tournament's series that have begun by the beat.</summary>
+    public static IEnumerable<int> BegunInSeries(int member, int beat) =>
+        Enumerable.Range(member / BeatsPerSeries * BeatsPerSeries, BeatsPerSeries)
+            .Where(code => IsRegular(code) && code <= beat);
 }

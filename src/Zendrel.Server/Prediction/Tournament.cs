@@ -19,7 +19,7 @@ sealed class Tournament(Call call, int code)
 
     public int SeriesRound => code / Timetable.BeatsPerSeries;
 
-    public SeriesRow Series => InTurn<SeriesRow>(SeriesRound);
+    public SeriesRow Series => InTurn<SeriesRow>(call.Catalog, SeriesRound);
 
     public Localized Name => Timetable.IsRegular(code) ? Row.Name
         : Timetable.IsCancelled(code) ? CancelledName
@@ -43,9 +43,9 @@ sealed class Tournament(Call call, int code)
     public Programme Programme => Plan.Programme;
 
     /// <summary>Worked out the first time that any request needs it, and kept.</summary>
-    public TournamentPlan Plan => field ??= call.Realm.Plans.Of(call, Row, code);
+    public TournamentPlan Plan => field ??= call.Realm.Plans.Of(call.Realm, code);
 
-    TournamentRow Row => field ??= InTurn<TournamentRow>(code / 2);
+    TournamentRow Row => field ??= RowOf(call.Catalog, code);
 
     public bool Hides(Match match) => match.Format.Kind == MatchKind.Secret && !HasBegun;
 
@@ -58,9 +58,11 @@ sealed class Tournament(Call call, int code)
     /// <inheritdoc cref="TournamentPlan.EntrantOn"/>
     public Entrant? EntrantOn(int card) => Plan.EntrantOn(card);
 
-    T InTurn<T>(int turn) where T : class, IRow
+    public static TournamentRow RowOf(Catalog catalog, int code) => InTurn<TournamentRow>(catalog, code / 2);
+
+    static T InTurn<T>(Catalog catalog, int turn) where T : class, IRow
     {
-        var rows = call.Catalog.Table<T>();
+        var rows = catalog.Table<T>();
         return rows.ElementAt(turn % rows.Count);
     }
 }

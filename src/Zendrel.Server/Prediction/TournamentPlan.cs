@@ -12,11 +12,11 @@ sealed class TournamentPlan
 
     readonly Catalog catalog;
 
-    public TournamentPlan(Call call, TournamentRow row, int code)
+    public TournamentPlan(Realm realm, int code)
     {
-        catalog = call.Catalog;
-        Programme = new(row, catalog, call.RandomFor($"tournament {code}"));
-        var dice = call.RandomFor($"rival predictions {code}");
+        catalog = realm.Catalog;
+        Programme = new(Tournament.RowOf(catalog, code), catalog, realm.RandomFor($"tournament {code}"));
+        var dice = realm.RandomFor($"rival predictions {code}");
         Rivals = dice.GetItems(catalog.Rivals.ToArray(), RivalsPerTournament).Distinct()
             .ToDictionary(rival => rival.Code, rival => Predict(RivalDeck(rival, dice)));
     }
@@ -30,11 +30,13 @@ sealed class TournamentPlan
     public Entrant? EntrantOn(int card) =>
         catalog.Cards.Find(card) is { } row ? Programme.Entrants.GetValueOrDefault(row.Athlete) : null;
 
-    public Prediction Predict(int[] deck) =>
-        new(deck, [.. Enumerable.Range(0, Programme.Matches.Count + 1).Select(matches => ScoreOf(deck, matches))]);
-
-    int ScoreOf(int[] deck, int matches) =>
-        deck.Select(EntrantOn).Sum(entrant => entrant?.Match <= matches ? entrant.Score : 0);
+    /// <summary>What the deck has earned after each number of matches.</summary>
+    public Prediction Predict(int[] deck)
+    {
+        var entrants = Array.ConvertAll(deck, EntrantOn);
+        return new(deck, [.. Enumerable.Range(0, Programme.Matches.Count + 1).Select(matches =>
+            entrants.Sum(entrant => entrant?.Match <= matches ? entrant.Score : 0))]);
+    }
 
     /// <summary>All points over a handful of athletes, with the rival's own cards where they fit.</summary>
     int[] RivalDeck(RivalRow rival, Random dice)
@@ -60,29 +62,32 @@ sealed record Prediction(int[] Deck, int[] Scores)
 
 /// <summary>
 /// The plans that requests have asked for, each worked out once. The standings of a series add up every tournament
-/// that has begun in it, and working out seventy of them again took the one connection for a tenth of a second.
+/// that has begun in it, and working out seventy of them took far longer than any request may hold the database, so
+/// the routes that show standings have them worked out before their transaction (<see cref="PlannedSeries"/>).
 /// </summary>
 sealed class TournamentPlans
 {
-    /// <summary>Four days of regular tournaments, far more than the screens show; the oldest go first.</summary>
-    const int Kept = 2 * Timetable.BeatsPerSeries;
+    /// <summary>
+    /// Eight days of regular tournaments, far more than the screens show, and room for several players asking about
+    /// old series at once; those worked out longest ago go first.
+    /// </summary>
+    const int Kept = 4 * Timetable.BeatsPerSeries;
 
-    readonly ConcurrentDictionary<int, TournamentPlan> plans = new();
+    readonly ConcurrentDictionary<int, (TournamentPlan Plan, int Made)> plans = new();
     int made;
 
     /// <summary>How many have been worked out since the server started.</summary>
     public int Made => made;
 
-    public TournamentPlan Of(Call call, TournamentRow row, int code)
+    public TournamentPlan Of(Realm realm, int code)
     {
         if (plans.TryGetValue(code, out var known))
-            return known;
+            return known.Plan;
 
-        var plan = new TournamentPlan(call, row, code);
-        Interlocked.Increment(ref made);
-        plans[code] = plan;
+        var plan = new TournamentPlan(realm, code);
+        plans[code] = (plan, Interlocked.Increment(ref made));
         if (plans.Count > Kept)
-            plans.TryRemove(plans.Keys.Min(), out _);
+            plans.TryRemove(plans.MinBy(kept => kept.Value.Made).Key, out _);
         return plan;
     }
 }

@@ -160,6 +160,22 @@ public sealed class PredictionTests : ServerTest
         Assert.Equal(planned, Server.TournamentsPlanned);
     }
 
+    [Fact]
+    public async Task PlayersAskingAboutOldSeriesAtOnceFindTheirStandingsKeptUntilTheyAreRead()
+    {
+        // Each series further back than the last; the cache once dropped the oldest plans first, which were the ones
+        // just worked out, so the transaction worked them out again.
+        var live = Server.Run(call => Timetable.Live(call).Code);
+        string[] paths =
+            [.. Enumerable.Range(2, 6).Select(back => $"prediction/{live - (back * Timetable.BeatsPerSeries)}")];
+        foreach (var path in paths)
+            await Me.Get(path);
+
+        var planned = Server.TournamentsPlanned;
+        await Me.Get(paths[^1]);
+        Assert.Equal(planned, Server.TournamentsPlanned);
+    }
+
     static int StateOf(JsonNode game) => game.Int("state");
 
     static int[] Deck(params int[] cards) => [.. cards, .. new int[10 - cards.Length]];
