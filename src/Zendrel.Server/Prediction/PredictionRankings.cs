@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static Zendrel.Server.PredictionReplies;
 
 namespace Zendrel.Server;
@@ -11,7 +10,7 @@ static class PredictionRankings
     const int PredictionsConsidered = 3;
 
     [Get("prediction_ranking")]
-    static object Rankings(User me)
+    static object Rankings(User me, PlannedSeries planned)
     {
         var live = Timetable.Live(me.Call);
         var shown = OfInterest(me, live);
@@ -36,7 +35,7 @@ static class PredictionRankings
         var index = board.Places.IndexOf(mine);
         var stretch = index < 0 ? [] : board.Places.Take(Math.Max(0, index - Neighbours)..(index + Neighbours + 1));
         var top = board.Places.Take(TopRows).ToList();
-        var users = Named(me.Call, top.Concat(stretch));
+        var users = Profile.NamesOf(me.Call, top.Concat(stretch).Select(place => place.User));
         return new
         {
             Name = name,
@@ -50,18 +49,7 @@ static class PredictionRankings
         };
     }
 
-    sealed record Ranked(int Id, string Code, Localized Name);
-
-    /// <summary>The codes and names of the rows' users, by id, read together rather than a row at a time.</summary>
-    static Dictionary<int, Ranked> Named(Call call, IEnumerable<Scoreboard.Place> places)
-    {
-        var ids = places.Select(place => (long)place.User).Distinct().ToArray();
-        return call.Db.All<Ranked>(
-            "SELECT id, code, name FROM users WHERE id IN (SELECT value FROM json_each(@ids))",
-            new { ids = JsonSerializer.Serialize(ids, SqlJson.Default.Int64Array) }).ToDictionary(user => user.Id);
-    }
-
-    static object Row(Ranked user, Scoreboard.Place place) => new
+    static object Row(Profile.Named user, Scoreboard.Place place) => new
     {
         place.Rank,
         PrevRank = place.PreviousRank,

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zendrel.Server;
 
 /// <summary>What a user says about themselves; 0 stands for "not set".</summary>
@@ -15,6 +17,18 @@ sealed record Profile(
     long FanHistory,
     DateTimeOffset LastLoginAt)
 {
+    /// <summary>A user as a list of many shows them, by code and name.</summary>
+    public sealed record Named(int Id, string Code, Localized Name);
+
+    /// <summary>The codes and names of users, by id, read together rather than a row at a time.</summary>
+    public static Dictionary<int, Named> NamesOf(Call call, IEnumerable<int> users)
+    {
+        var ids = users.Select(user => (long)user).Distinct().ToArray();
+        return call.Db.All<Named>(
+            "SELECT id, code, name FROM users WHERE id IN (SELECT value FROM json_each(@ids))",
+            new { ids = JsonSerializer.Serialize(ids, SqlJson.Default.Int64Array) }).ToDictionary(user => user.Id);
+    }
+
     public static Profile Of(User user)
     {
         var profile = user.Db.One<Profile>(

@@ -10,6 +10,7 @@ sealed class RankingBoard(Call call, Term term, DateTimeOffset moment)
     public static readonly IReadOnlyList<int> PointsByRarity = [10, 20, 50, 100];
 
     readonly Dictionary<int, int> points = Tally(call, term, moment);
+    readonly Dictionary<int, List<Place>> leagues = [];
 
     /// <param name="Position">From 1 and unique, whereas equal points share a rank.</param>
     /// <param name="Move">See <see cref="Leagues.Move"/>.</param>
@@ -17,9 +18,15 @@ sealed class RankingBoard(Call call, Term term, DateTimeOffset moment)
 
     public Leagues Leagues { get; } = new(call);
 
-    /// <summary>The places of one league, or of <see cref="Leagues.All"/>, best first.</summary>
-    public List<Place> Of(int league)
+    /// <summary>
+    /// The places of one league, or of <see cref="Leagues.All"/>, best first, sorted once however many users of a
+    /// list look theirs up.
+    /// </summary>
+    public IReadOnlyList<Place> Of(int league)
     {
+        if (leagues.TryGetValue(league, out var known))
+            return known;
+
         var field = points.Where(entry => league == Leagues.All || Leagues.Of(entry.Key) == league)
             .OrderByDescending(entry => entry.Value).ThenBy(entry => entry.Key).ToList();
         List<Place> places = [];
@@ -30,10 +37,10 @@ sealed class RankingBoard(Call call, Term term, DateTimeOffset moment)
             places.Add(new(userId, position, rank, score, Leagues.Move(league, rank, field.Count)));
         }
 
-        return places;
+        return leagues[league] = places;
     }
 
-    public Place? Find(int league, User user) => Of(league).Find(place => place.UserId == user.Id);
+    public Place? Find(int league, User user) => Of(league).FirstOrDefault(place => place.UserId == user.Id);
 
     static Dictionary<int, int> Tally(Call call, Term term, DateTimeOffset moment)
     {

@@ -45,9 +45,11 @@ static class Rankings
         var term = TermOf(league, Term.MonthOf(me.Now));
         var board = new RankingBoard(me.Call, term, me.Now);
         var places = board.Of(league);
-        var mine = places.Find(place => place.UserId == me.Id);
+        var mine = board.Find(league, me);
         var yesterday = new RankingBoard(me.Call, term, me.Now.AddDays(-1)).Of(league)
             .ToDictionary(place => place.UserId, place => place.Rank);
+        var page = places.Take((window.RankFrom - 1)..window.RankTo).ToList();
+        var users = Profile.NamesOf(me.Call, page.Select(place => place.UserId));
         return new
         {
             UpdatedAt = me.Now,
@@ -55,14 +57,14 @@ static class Rankings
             MyPosition = mine?.Position ?? 0,
             RankingBorder = mine?.Move ?? 0,
             Rankings = (
-                from place in places.Take((window.RankFrom - 1)..window.RankTo)
-                let profile = Profile.Of(me.Call.User(place.UserId))
+                from place in page
+                let user = users[place.UserId]
                 select new
                 {
                     place.Rank,
                     PrevRank = yesterday.GetValueOrDefault(place.UserId),
-                    UserCode = profile.Code,
-                    profile.Name,
+                    UserCode = user.Code,
+                    user.Name,
                     Point = place.Points,
                     League = board.Leagues.Of(place.UserId),
                     place.Position,
