@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zendrel.Server;
 
 // Looking into the box and taking from it.
@@ -26,25 +28,32 @@ static partial class Gifts
         return new { Box = waiting.Select(InBox), History = taken.Select(InHistory) };
     }
 
-    /// <summary>All or nothing. Asking again for gifts already taken, as after a lost reply, only lists them.</summary>
+    /// <summary>
+    /// All or nothing. Asking again for gifts already taken, as after a lost reply, only lists them. A box may hold
+    /// hundreds, which are read, handed over and marked together rather than one at a time.
+    /// </summary>
     [Post("gifts")]
     static object Receive(User me, Receipt receipt)
     {
         Require(receipt.Ids.Length > 0 && AllDifferent(receipt.Ids));
-        var gifts = receipt.Ids
-            .Select(gift => me.Db.Find<Row>($"{Mine} AND id = @gift", new { me.Id, gift }) ?? throw Refuse())
-            .ToList();
+        var found = me.Db
+            .All<Row>($"{Mine} AND id IN (SELECT value FROM json_each(@ids))", new { me.Id, ids = Ids(receipt.Ids) })
+            .ToDictionary(gift => gift.Id);
+        var gifts = receipt.Ids.Select(gift => found.GetValueOrDefault(gift) ?? throw Refuse()).ToList();
 
-        foreach (var gift in gifts.Where(gift => gift.ReceivedAt is null))
-        {
-            Require(gift.ExpiresAt is null || gift.ExpiresAt > me.Now, Refusal.Expired);
-            me.Inventory.Grant(new Reward(gift.Kind, gift.Code, gift.Count), "gift");
-            me.Db.Run("UPDATE gifts SET received_at = @Now WHERE id = @Id", new { me.Now, gift.Id });
+        var waiting = gifts.FindAll(gift => gift.ReceivedAt is null);
+        Require(waiting.All(gift => gift.ExpiresAt is null || gift.ExpiresAt > me.Now), Refusal.Expired);
+        me.Inventory.Grant([.. waiting.Select(gift => new Reward(gift.Kind, gift.Code, gift.Count))], "gift");
+        me.Db.Run(
+            "UPDATE gifts SET received_at = @Now WHERE id IN (SELECT value FROM json_each(@ids))",
+            new { me.Now, ids = Ids([.. waiting.Select(gift => gift.Id)]) });
+        if (waiting.Count > 0)
             TutorialProgress.Reach(me, TutorialStep.GiftReceived);
-        }
 
         return new { Reward = gifts.Select(InBox) };
     }
+
+    static string Ids(int[] ids) => JsonSerializer.Serialize(ids, SqlJson.Default.Int32Array);
 
     static object InBox(Row gift) => new
     {
