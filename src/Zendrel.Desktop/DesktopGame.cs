@@ -32,6 +32,10 @@ sealed class DesktopGame : IDisposable
 
             Window = Own(new GameWindow());
             Server = hosting?.GetAwaiter().GetResult();
+
+            // The window asks for its large pictures only after the terms; painting them can begin now.
+            if (Window.PixelScale > ImageLoader.LargeFromScale)
+                Server?.PaintLarge();
             settings.UseServer(Server?.Address ?? settings["Server:Api"]!);
             Loop = Own(new FrameLoop(Window));
             InstallDevices(options);
