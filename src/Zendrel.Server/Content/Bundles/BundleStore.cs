@@ -51,6 +51,12 @@ public sealed class BundleStore : IAsyncDisposable
     /// <summary>The core that is left over is the window's.</summary>
     static readonly int PainterCount = Math.Max(1, Environment.ProcessorCount - 1);
 
+    /// <summary>
+    /// Painters for the bundles that requests wait for alone, so that they never wait behind movies that take the
+    /// others for a minute. They run at the usual priority, since somebody is waiting.
+    /// </summary>
+    const int HastyPainterCount = 2;
+
     /// <summary>What a bundle is guessed to weigh before anything of its kind has been painted.</summary>
     const int SizeGuess = 64 << 10;
 
@@ -78,6 +84,7 @@ public sealed class BundleStore : IAsyncDisposable
     int backgroundOpen;
     TaskCompletionSource backgroundDone = new();
     readonly List<Task> painters = [];
+    readonly List<Task> hastyPainters = [];
     int painted;
     int largeWanted;
 
@@ -179,7 +186,7 @@ public sealed class BundleStore : IAsyncDisposable
         await driving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         Task[] running;
         lock (gate)
-            running = [.. painters];
+            running = [.. painters, .. hastyPainters];
         await Task.WhenAll(running);
         foreach (var slot in slots)
             slot.Cancel();
@@ -275,28 +282,40 @@ public sealed class BundleStore : IAsyncDisposable
         background.Enqueue(slot, (slot.Recipe.IsSlow, slot.IsLarge, slot.Order));
     }
 
-    /// <summary>Starts painters for the work that is waiting, up to their number.</summary>
+    /// <summary>Starts painters for the work that is waiting, up to their numbers.</summary>
     void Wake()
     {
         lock (gate)
         {
-            painters.RemoveAll(painter => painter.IsCompleted);
-            while (painters.Count < PainterCount && painters.Count < urgent.Count + background.Count)
-            {
-                var finished = new TaskCompletionSource();
-                painters.Add(finished.Task);
-                new Thread(() => Paint(finished)) { IsBackground = true, Name = "Bundle painter", Priority = ThreadPriority.Lowest }
-                    .Start();
-            }
+            Start(painters, PainterCount, urgent.Count + background.Count, hasty: false);
+            Start(hastyPainters, HastyPainterCount, urgent.Count, hasty: true);
         }
     }
 
-    void Paint(TaskCompletionSource finished)
+    /// <summary>Adds painters to a crew, up to its number and to the work that is waiting. Needs the gate.</summary>
+    void Start(List<Task> crew, int count, int work, bool hasty)
     {
-        LowPriority.Lower();
+        crew.RemoveAll(painter => painter.IsCompleted);
+        while (crew.Count < count && crew.Count < work)
+        {
+            var finished = new TaskCompletionSource();
+            crew.Add(finished.Task);
+            new Thread(() => Paint(crew, finished, hasty))
+            {
+                IsBackground = true,
+                Name = hasty ? "Bundle painter for a request" : "Bundle painter",
+                Priority = hasty ? ThreadPriority.Normal : ThreadPriority.Lowest,
+            }.Start();
+        }
+    }
+
+    void Paint(List<Task> crew, TaskCompletionSource finished, bool hasty)
+    {
+        if (!hasty)
+            LowPriority.Lower();
         try
         {
-            while (!stopping.IsCancellationRequested && Next() is { } slot)
+            while (!stopping.IsCancellationRequested && Next(hasty) is { } slot)
             {
                 try
                 {
@@ -323,7 +342,7 @@ public sealed class BundleStore : IAsyncDisposable
         finally
         {
             lock (gate)
-                painters.Remove(finished.Task);
+                crew.Remove(finished.Task);
             finished.SetResult();
         }
 
@@ -331,12 +350,15 @@ public sealed class BundleStore : IAsyncDisposable
         Wake();
     }
 
-    /// <summary>Takes the next slot that is still to paint: those waited for first. Null when there are none.</summary>
-    Slot? Next()
+    /// <summary>
+    /// Takes the next slot that is still to paint: those waited for first, and for a hasty painter only those. Null
+    /// when there are none.
+    /// </summary>
+    Slot? Next(bool hasty)
     {
         lock (gate)
         {
-            while (urgent.TryDequeue(out var slot) || background.TryDequeue(out slot, out _))
+            while (urgent.TryDequeue(out var slot) || (!hasty && background.TryDequeue(out slot, out _)))
             {
                 if (!slot.Taken && !slot.Done.IsCompleted)
                 {
