@@ -6,7 +6,7 @@ namespace Zendrel.Bench;
 
 /// <summary>
 /// A new player's first run in the real window, on a fresh data folder: the caution screen, the title, the mascot's
-/// greeting, the terms, the nickname, home and the first draw with its show. The figure is the longest that any
+/// greeting, the terms, the nickname, home, and the pack screen that home sends the player to. The figure is the longest that any
 /// screen keeps the player waiting, on a loading view or for a tap to take effect, and the note says when the caution
 /// screen was whole. Once at scale 1, and once in a sharp window on a screen of its own that is large enough for the
 /// window to want the large pictures; both pinned to four cores, or to those that ZENDREL_BENCH_CORES lists.
@@ -87,15 +87,7 @@ sealed class FirstRun : IBenchmark
             Read("the first visit home", 7, then: () => Lit("cardPack"));
             var pack = SaysAnew();
             Follow("cardPack", then: () => Frame.scene == Scene.CardPack && pack(), "the pack's button");
-            Read("the pack screen's words", 4, then: () => Lit("Gacha1"));
-            Follow("Gacha1", then: () => Usable("GachaOK"), "the draw's button");
-            Tap("GachaOK", then: () => Frame.scene == Scene.GachaCut1, "the draw's OK");
-            var show = Stage.Find<GachaTimelineController>()!;
-            while (!show.skipAllButton.Node.Active)
-                Tap(Display.Rect.Center, then: () => true, "");
-            waits.RemoveAll(wait => wait.What == "");
-            Tap("SkipAll", then: () => Stage.Find<GachaResult>() is { buttons.Interactable: true }, "skipping the show");
-            Until(SaysAnew(), "the results' words");
+            Until(() => Frame.IsLoading() is false, "the pack screen");
             return new Report(whole, Display.PixelScale, waits);
         }
 
