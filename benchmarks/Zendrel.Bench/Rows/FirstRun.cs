@@ -25,6 +25,9 @@ sealed class FirstRun : IBenchmark
         {
             ["DISPLAY"] = screen.Display,
             ["SDL_VIDEO_X11_SCALING_FACTOR"] = "2",
+
+            // The window takes the height that it would take for a player, not the rows' usual one.
+            ["ZENDREL_Window__Height"] = "",
         });
     }
 
