@@ -121,6 +121,6 @@ sealed class DesktopGame : IDisposable
         Loop.Events.FileDropped += files.Drop;
         Device.Install<IFileChooser>(files);
         Device.Install<IClipboard>(new SystemClipboard());
-        Device.Install<IInputMethod>(new WindowInputMethod(Window));
+        Device.Install<IInputMethod>(new WindowInputMethod(Window, Loop.Events));
     }
 }
