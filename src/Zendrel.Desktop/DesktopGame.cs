@@ -32,6 +32,10 @@ sealed class DesktopGame : IDisposable
 
             Window = Own(new GameWindow());
             Server = hosting?.GetAwaiter().GetResult();
+
+            // The window asks for its large pictures only after the terms; painting them can begin now.
+            if (Window.PixelScale > ImageLoader.LargeFromScale)
+                Server?.PaintLarge();
             settings.UseServer(Server?.Address ?? settings["Server:Api"]!);
             Loop = Own(new FrameLoop(Window));
             InstallDevices(options);
@@ -117,6 +121,6 @@ sealed class DesktopGame : IDisposable
         Loop.Events.FileDropped += files.Drop;
         Device.Install<IFileChooser>(files);
         Device.Install<IClipboard>(new SystemClipboard());
-        Device.Install<IInputMethod>(new WindowInputMethod(Window));
+        Device.Install<IInputMethod>(new WindowInputMethod(Window, Loop.Events));
     }
 }

@@ -13,13 +13,20 @@ sealed class Child : IDisposable
 
     readonly Process process;
 
-    public Child(Action<string> method, string argument)
+    /// <param name="cores">The cores that it may run on, as taskset lists them; all of them if null.</param>
+    /// <param name="environment">Variables that it has in place of this process's.</param>
+    public Child(
+        Action<string> method, string argument, string? cores = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         if (!method.Method.IsStatic)
             throw new ArgumentException("Only a static method can run in another process.", nameof(method));
-        string[] call = [Switch, method.Method.DeclaringType!.FullName!, method.Method.Name, argument];
-        var start = new ProcessStartInfo("dotnet", [typeof(Child).Assembly.Location, .. call]);
+        string[] call =
+            ["dotnet", typeof(Child).Assembly.Location, Switch, method.Method.DeclaringType!.FullName!, method.Method.Name, argument];
+        var start = cores is null ? new ProcessStartInfo(call[0], call[1..]) : new ProcessStartInfo("taskset", ["-c", cores, .. call]);
         start.RedirectStandardOutput = true;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
     }
 

@@ -28,20 +28,13 @@ public static class CardMovie
     }
 
     /// <summary>
-    /// The frames in order, painted a few at a time on as many cores, so that a movie is not the one thing still
-    /// painting long after the rest; only those few are held at once.
+    /// The frames in order, one at a time on the calling thread, so that painting movies takes no more cores than the
+    /// painters were given; only the frame in hand is held.
     /// </summary>
     static IEnumerable<byte[]> Frames(SKSizeI pixels, CardPicture picture)
     {
-        var batch = Math.Max(1, Environment.ProcessorCount / 2);
-        for (var first = 0; first < FrameCount; first += batch)
-        {
-            var start = first;
-            var frames = new byte[Math.Min(batch, FrameCount - start)][];
-            Parallel.For(0, frames.Length, i => frames[i] = Frame(pixels, picture, (float)(start + i) / FrameCount));
-            foreach (var frame in frames)
-                yield return frame;
-        }
+        for (var i = 0; i < FrameCount; i++)
+            yield return Frame(pixels, picture, (float)i / FrameCount);
     }
 
     static int Even(float length) => 2 * (int)MathF.Ceiling(length / 2);

@@ -35,6 +35,9 @@ sealed class HostedServer : IDisposable
         Stop(server);
     }
 
+    /// <inheritdoc cref="LocalServer.PaintLarge"/>
+    public void PaintLarge() => _ = Task.Run(async () => (await Started).PaintLarge());
+
     public void ThrowIfFailed()
     {
         if (Started.IsFaulted)

@@ -52,6 +52,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public Letterbox Letterbox => new(PixelSize, SDL_GetWindowPixelDensity(Handle));
 
+    /// <summary>How many pixels the game's screen has to each of its units.</summary>
+    public float PixelScale => Letterbox.Viewport.Width / Display.Width;
+
     SKSizeI PixelSize
     {
         get

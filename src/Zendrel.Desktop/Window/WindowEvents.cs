@@ -3,9 +3,18 @@ using static SDL.SDL_EventType;
 namespace Zendrel.Desktop;
 
 /// <summary>Turns what the system reports into the engine's input, pausing and quitting.</summary>
-sealed class WindowEvents(GameWindow window)
+sealed unsafe class WindowEvents(GameWindow window)
 {
     static readonly Vector2 Nowhere = -Display.Size;
+
+    /// <summary>How long before a text box asks for text the keys typed into it still count.</summary>
+    const ulong EarlyTypingNs = 1_000_000_000;
+
+    /// <summary>
+    /// The characters typed since the last click while the window took no text, each with when it came. A player who
+    /// clicks a field and types at once is ahead of the frame in which the field asks for text.
+    /// </summary>
+    readonly List<(ulong At, string Text)> typedEarly = [];
 
     bool isHeld;
 
@@ -32,10 +41,34 @@ sealed class WindowEvents(GameWindow window)
                 FileDropped?.Invoke(path);
                 break;
             default:
+                if (e.Type == SDL_EVENT_MOUSE_BUTTON_DOWN)
+                    typedEarly.Clear();
+                else if (e.Type == SDL_EVENT_KEY_DOWN && !e.key.repeat && !SDL_TextInputActive(window.Handle)
+                    && CharacterOf(e.key) is { } typed)
+                    typedEarly.Add((SDL_GetTicksNS(), typed));
                 if ((FromPointer(e) ?? FromKeyboard(e)) is { } input)
                     Input.Enqueue(input);
                 break;
         }
+    }
+
+    /// <summary>What was typed since the last click and just now, before the window took text; said once.</summary>
+    public string TakeEarlyTyping()
+    {
+        var since = SDL_GetTicksNS() - Math.Min(SDL_GetTicksNS(), EarlyTypingNs);
+        var typed = string.Concat(typedEarly.Where(key => key.At >= since).Select(key => key.Text));
+        typedEarly.Clear();
+        return typed;
+    }
+
+    /// <summary>The character that a key stands for, with shift, on the player's layout; null for any other key.</summary>
+    static string? CharacterOf(in SDL_KeyboardEvent key)
+    {
+        const SDL_Keymod commands = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
+        if ((key.mod & commands) != 0)
+            return null;
+        var code = (uint)SDL_GetKeyFromScancode(key.scancode, key.mod & SDL_Keymod.SDL_KMOD_SHIFT, false);
+        return code is >= 0x20 and not 0x7f and < 0x40000000 ? char.ConvertFromUtf32((int)code) : null;
     }
 
     InputEvent? FromPointer(in SDL_Event e)

@@ -32,6 +32,9 @@ public sealed partial class LocalServer
     /// <summary>Completes when the bundles are painted.</summary>
     public Task Painted => realm.Bundles.Ready;
 
+    /// <summary>Completes when the large variants of the pictures are painted too, and has them painted.</summary>
+    public Task PaintedLarge => realm.Bundles.LargeReady;
+
     /// <summary>Every request to a route so far; needs <see cref="ServerOptions.RecordRequests"/>.</summary>
     public IReadOnlyList<ServedRequest> Requests => realm.Interference.Requests;
 

@@ -28,6 +28,12 @@ public sealed partial class LocalServer : IAsyncDisposable
     public Uri Address => realm.Address;
 
     /// <summary>
+    /// Starts painting the large variants of pictures in the background, for a window that is sharp from its start;
+    /// otherwise they wait until a game first asks for the list that has them.
+    /// </summary>
+    public void PaintLarge() => realm.Bundles.PaintLarge();
+
+    /// <summary>
     /// Starts reading the content in the background. Every server in the process shares it, so one that starts a
     /// little later finds it ready, or nearly.
     /// </summary>

@@ -5,8 +5,9 @@ using Microsoft.AspNetCore.Http;
 namespace Zendrel.Server;
 
 /// <summary>
-/// The bundle list and the two ways to download a bundle: straight from a base address, or through a signed one. On
-/// a first start the replies wait for the painters, after the transaction has ended.
+/// The bundle list and the two ways to download a bundle: straight from a base address, or through a signed one. The
+/// list is whole from the start; a download of a bundle not yet painted has it painted next and waits for it alone,
+/// after the transaction has ended.
 /// </summary>
 static partial class BundleRoutes
 {
@@ -30,22 +31,18 @@ static partial class BundleRoutes
     [Get("storage/asset_bundle_list", Access.Signed)]
     static async Task<IResult> List(Call call)
     {
-        await call.Realm.Bundles.Ready;
-        return ListOf(call, call.Realm.Bundles.All.Where(bundle => !BundleName.IsLarge(bundle.Name)));
+        await call.Realm.Bundles.Listed;
+        return Reply.Json(new BundleList(call.Realm.Bundles.Listing(large: false)), call.Lang);
     }
 
-    /// <summary>The list with the large variants, which are painted on the first such request.</summary>
+    /// <summary>The list with the large variants, which from the first such request are painted in the background.</summary>
     [Get("storage/asset_bundle_list/large", Access.Signed)]
     static async Task<IResult> LargeList(Call call)
     {
-        await call.Realm.Bundles.Ready;
-        await call.Realm.Bundles.LargeReady;
-        return ListOf(call, call.Realm.Bundles.All);
+        call.Realm.Bundles.PaintLarge();
+        await call.Realm.Bundles.Listed;
+        return Reply.Json(new BundleList(call.Realm.Bundles.Listing(large: true)), call.Lang);
     }
-
-    static IResult ListOf(Call call, IEnumerable<PaintedBundle> bundles) => Reply.Json(
-        new BundleList(bundles.Select(bundle => new ListedBundle(bundle.Name, bundle.Crc, bundle.Hash, bundle.Size))),
-        call.Lang);
 
     [Get("bundles/{**path}", Access.Web)]
     [Get("storage/bundles/{**path}", Access.Signed)]
@@ -54,8 +51,7 @@ static partial class BundleRoutes
         if (BundlePath().Match(path) is not { Success: true } match)
             return NotFound;
 
-        await call.Realm.Bundles.Ready;
-        return call.Realm.Bundles.FindByAddress(match.Groups["address"].Value) is { } bundle
+        return await call.Realm.Bundles.PaintedByAddressAsync(match.Groups["address"].Value) is { } bundle
             ? new Reply(await File.ReadAllBytesAsync(bundle.Path), "application/octet-stream")
             : NotFound;
     }
@@ -64,8 +60,7 @@ static partial class BundleRoutes
     [Get("art/{**name}", Access.Web)]
     public static async Task<IResult> Picture(Call call, string name)
     {
-        await call.Realm.Bundles.Ready;
-        if (call.Realm.Bundles.Find(name) is not { } bundle)
+        if (await call.Realm.Bundles.PaintedAsync(name) is not { } bundle)
             return NotFound;
 
         await using var archive = await ZipFile.OpenReadAsync(bundle.Path);
@@ -88,5 +83,3 @@ static partial class BundleRoutes
 }
 
 sealed record BundleList(IEnumerable<ListedBundle> AssetBundleList);
-
-sealed record ListedBundle(string Name, uint Crc, string Hash, int Size);

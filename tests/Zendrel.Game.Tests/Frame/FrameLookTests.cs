@@ -64,5 +64,10 @@ public sealed class FrameLookTests
         game.Run(1);
         game.Screenshot("LoadingView", settle: false);
         Assert.True(game.Shows(CommonTexts.Loading));
+
+        game.Frame.BeginLoadingView(game.Main, reason: CommonTexts.FetchingGameData);
+        game.Step(2);
+        game.Screenshot("LoadingView-reason", settle: false);
+        Assert.True(game.Shows(CommonTexts.FetchingGameData));
     }
 }

@@ -30,6 +30,24 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void APanelTakesTapsOnceItCanBeMadeOutAndNoneWhileItGoes()
+    {
+        using var stage = new GameStage();
+        var panel = stage.Show(Box().Sized(200).Fading(FadeUI.FadeType.Alpha));
+        var group = panel.Get<Group>()!;
+        Assert.False(group.Interactable);
+
+        stage.Until(() => group.Alpha >= 0.5f);
+        stage.Step();
+        Assert.True(group is { Interactable: true, Alpha: < 1 });
+
+        stage.Run(1);
+        panel.SetActiveAndFade(false);
+        stage.Step();
+        Assert.False(group.Interactable);
+    }
+
+    [Fact]
     public void AButtonGrowsAndLightsUpAgainEvenIfItIsSwitchedOffOrPressedAgainAtOnce()
     {
         using var stage = new GameStage();

@@ -73,6 +73,10 @@ public sealed partial class TestGame : TestStage
         Prepared(language, game =>
         {
             game.PixelScale = pixelScale;
+
+            // A sharp window shows the plain pictures until the large ones are painted, and the tests look at those.
+            if (ImageLoader.WantsLarge)
+                OffStage(() => game.Server.PaintedLarge);
             var player = game.SignUp();
             setUp?.Invoke(player);
             game.LaunchToTitle();
@@ -188,6 +192,8 @@ public sealed partial class TestGame : TestStage
 
     // The test's thread is the game's main thread, where a continuation would wait for a frame that never comes.
     static T OffStage<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    static void OffStage(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
     async Task<LocalServer> StartServer(ServerLimits limits)
     {

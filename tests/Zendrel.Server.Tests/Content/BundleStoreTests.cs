@@ -1,6 +1,6 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.IO.Hashing;
-using System.Security.Cryptography;
 
 namespace Zendrel.Server.Tests;
 
@@ -11,21 +11,79 @@ public sealed class BundleStoreTests : IDisposable
     public void Dispose() => Directory.Delete(options.Folder, recursive: true);
 
     [Fact]
-    public async Task ABundleMatchesItsListingAndIsFoundOnlyByItsAddress()
+    public async Task ABundleIsListedBeforeItIsPaintedAndItsFileMeetsTheListing()
     {
-        var store = await Fill([Card(1, paint: 42)]);
-        var bundle = Assert.Single(store.All);
-        var file = await File.ReadAllBytesAsync(bundle.Path);
+        using var go = new ManualResetEventSlim();
+        BundleRecipe[] recipes = [BundleRecipe.Of(BundleName.Card(1), AssetKind.Jpg, 42, value => Held(go, [(byte)value]))];
+        await using var store = new BundleStore(recipes, options);
+        await store.Listed;
+        var listed = Assert.Single(store.Listing(large: false));
+        Assert.Null(store.Find(listed.Name));
 
+        go.Set();
+        var bundle = (await store.PaintedByAddressAsync($"Card/card_1_{listed.Hash}"))!;
+        var file = await File.ReadAllBytesAsync(bundle.Path);
         Assert.Equal(
-            (Convert.ToHexStringLower(SHA256.HashData(file))[..32], Crc32.HashToUInt32(file), file.Length),
-            (bundle.Hash, bundle.Crc, bundle.Size));
+            (listed.Name, listed.Hash, listed.Crc, Crc32.HashToUInt32(file), file.Length),
+            (bundle.Name, bundle.Hash, bundle.Crc, bundle.Crc, bundle.Size));
+        Assert.Equal(bundle.Size, Assert.Single(store.Listing(large: false)).Size);
         var entry = Assert.Single(new ZipArchive(new MemoryStream(file)).Entries);
         Assert.Equal(("card_1.jpg", 42), (entry.FullName, entry.Open().ReadByte()));
-        Assert.Same(bundle, store.FindByAddress($"Card/card_1_{bundle.Hash}"));
-        Assert.All(
-            ["", "Card/card_1", "Card/card_1_0", $"../Card/card_1_{bundle.Hash}"],
-            address => Assert.Null(store.FindByAddress(address)));
+        foreach (var address in new[] { "", "Card/card_1", "Card/card_1_0", $"../Card/card_1_{bundle.Hash}" })
+            Assert.Null(await store.PaintedByAddressAsync(address));
+    }
+
+    [Fact]
+    public async Task TheHashChangesWithTheArtAndTheSubjectAndNothingElse()
+    {
+        async Task<string> HashOf(BundleRecipe recipe, BundleStoreOptions? other = null)
+        {
+            await using var store = new BundleStore([recipe], other ?? options);
+            await store.Listed;
+            return Assert.Single(store.Listing(large: false)).Hash;
+        }
+
+        var first = await HashOf(Card(1));
+        Assert.Equal(first, await HashOf(Card(1)));
+        Assert.NotEqual(first, await HashOf(Card(1, paint: 9)));
+        Assert.NotEqual(first, await HashOf(Card(1), options with { ArtVersion = Guid.AllBitsSet }));
+    }
+
+    [Theory]
+    [InlineData(4, 0u)]
+    [InlineData(5, 0xffffffffu)]
+    [InlineData(22, 0x12345678u)]
+    [InlineData(1000, 0x80000001u)]
+    public void TheLastFourBytesSteerAFileToAnyChecksum(int length, uint crc)
+    {
+        var file = new byte[length];
+        new Random(length).NextBytes(file);
+
+        Checksum.Steer(file, crc);
+
+        Assert.Equal(crc, Crc32.HashToUInt32(file));
+    }
+
+    [Fact]
+    public async Task ABundleThatIsWaitedForIsPaintedAheadOfTheRest()
+    {
+        using var go = new ManualResetEventSlim();
+        var order = new ConcurrentQueue<int>();
+        var recipes = Enumerable.Range(1, 3 * Environment.ProcessorCount)
+            .Select(code => BundleRecipe.Of(BundleName.Card(code), AssetKind.Jpg, code, value =>
+            {
+                order.Enqueue(value);
+                return Held(go, [(byte)value]);
+            }))
+            .ToArray();
+        await using var store = new BundleStore(recipes, options);
+        await store.Listed;
+
+        var last = store.PaintedAsync(recipes[^1].Name);
+        go.Set();
+
+        Assert.NotNull(await last);
+        Assert.InRange(order.ToList().IndexOf(recipes.Length), 0, 2 * Environment.ProcessorCount);
     }
 
     [Fact]
@@ -88,27 +146,45 @@ public sealed class BundleStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task LargeVariantsArePaintedOnlyOnceTheyAreAskedFor()
+    public async Task LargeVariantsArePaintedInTheBackgroundOnlyOnceTheyAreWanted()
     {
-        BundleRecipe[] recipes =
-        [
-            BundleRecipe.Of(BundleName.Large(BundleName.Card(1)), AssetKind.Jpg, (byte)2, value => [value]), Card(1),
-        ];
+        var large = BundleName.Large(BundleName.Card(1));
+        BundleRecipe[] recipes = [BundleRecipe.Of(large, AssetKind.Jpg, (byte)2, value => [value]), Card(1), Card(2)];
         await using var store = new BundleStore(recipes, options);
         await store.Ready;
-        Assert.Equal(["Card/card_1"], store.All.Select(bundle => bundle.Name));
+        Assert.Equal(["Card/card_1", "Card/card_2"], store.All.Select(bundle => bundle.Name));
+        await store.Listed;
+        Assert.Equal(
+            ["Card/card_1_2x", "Card/card_1", "Card/card_2"], store.Listing(large: true).Select(bundle => bundle.Name));
 
         await store.LargeReady;
-        Assert.Equal(["Card/card_1", "Card/card_1_2x"], store.All.Select(bundle => bundle.Name));
-        Assert.Equal((2, 0), (store.Painted, (await Fill(recipes)).Painted));
+        Assert.Equal(["Card/card_1_2x", "Card/card_1", "Card/card_2"], store.All.Select(bundle => bundle.Name));
+        Assert.Equal((3, 0), (store.Painted, (await Fill(recipes)).Painted));
+    }
+
+    [Fact]
+    public async Task ALargeVariantThatIsWaitedForIsPaintedThoughTheBackgroundLeavesThem()
+    {
+        var large = BundleName.Large(BundleName.Card(1));
+        await using var store = new BundleStore([BundleRecipe.Of(large, AssetKind.Jpg, (byte)2, value => [value])], options);
+
+        Assert.Equal(large, (await store.PaintedAsync(large))?.Name);
     }
 
     [Fact]
     public async Task WhatCannotBeMadeHereIsLeftOut()
     {
-        var store = await Fill([BundleRecipe.Of(BundleName.CardMovie(1), AssetKind.Mp4, 1, _ => null), Card(1)]);
+        var store = await Fill([BundleRecipe.Of(BundleName.Player(1), AssetKind.Bytes, 1, _ => null), Card(1)]);
 
         Assert.Equal(["Card/card_1"], store.All.Select(bundle => bundle.Name));
+        Assert.Equal(["Card/card_1"], store.Listing(large: true).Select(bundle => bundle.Name));
+    }
+
+    /// <summary>Holds a painter until the test lets it go.</summary>
+    static byte[] Held(ManualResetEventSlim go, byte[] content)
+    {
+        go.Wait(TimeSpan.FromSeconds(30));
+        return content;
     }
 
     static BundleRecipe Card(int code, byte paint = 0) =>

@@ -22,7 +22,12 @@ public sealed class StorageTests : ServerTest
         foreach (var address in addresses)
         {
             var bytes = await ApiClient.Http.GetByteArrayAsync(address);
-            Assert.Equal((bundle.Int("size"), bundle.Long("crc")), (bytes.Length, Crc32.HashToUInt32(bytes)));
+            Assert.Equal(bundle.Long("crc"), Crc32.HashToUInt32(bytes));
+
+            // The list may have been given before the bundle was painted, when its size was only estimated.
+            var again = await Stranger().Get((await Me.Get("asset_bundle_list")).Text("url"));
+            var painted = again.Rows("asset_bundle_list").Single(row => row.Text("name") == BundleName.Card(4001));
+            Assert.Equal((bundle.Text("hash"), bytes.Length), (painted.Text("hash"), painted.Int("size")));
         }
 
         var outdated = addresses[0][..^32] + new string('0', 32);

@@ -27,7 +27,7 @@ public sealed partial class Tutorial
 
     IEnumerator CreateAccount()
     {
-        sceneManager.BeginLoadingView(this);
+        sceneManager.BeginLoadingView(this, reason: CommonTexts.OpeningAccount);
         var call = sceneManager.ToRetryLoopTask<string>(network.CreateUser);
         call.forceRetry = false;
         yield return call.Wait(RetryMode.RetryOnly, OnError);
@@ -53,7 +53,7 @@ public sealed partial class Tutorial
 
     IEnumerator LoadData()
     {
-        sceneManager.BeginLoadingView(this);
+        sceneManager.BeginLoadingView(this, reason: CommonTexts.FetchingGameData);
         yield return LoadTables();
         sceneManager.EndLoadingView(this);
     }

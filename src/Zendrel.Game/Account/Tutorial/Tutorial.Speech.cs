@@ -24,9 +24,13 @@ public sealed partial class Tutorial
 
     bool touched;
     bool mascotTouched;
+
+    /// <summary>Whether the last tap came once the whole page could be read, and so asks for the next one.</summary>
+    bool touchedWholePage;
+
     Routine? loosePage;
 
-    public void OnClick() => touched = true;
+    public void OnClick() => (touched, touchedWholePage) = (true, text.VisibleCharacters >= text.Layout.CharacterCount);
 
     public void OnMascotClick() => touched = mascotTouched = true;
 
@@ -123,9 +127,11 @@ public sealed partial class Tutorial
         yield return PlayText(ids);
     }
 
+    // A tap that only hurried the typing is spent; one that came as the last characters showed, before the typing had
+    // quite ended, already asks for the next page.
     IEnumerator WaitForTap()
     {
-        (touched, nextMark.Active) = (false, true);
+        (touched, nextMark.Active) = (touched && touchedWholePage, true);
         try
         {
             while (!touched)

@@ -47,6 +47,23 @@ public sealed class Cache<TKey, TValue>(string name, int limit, Action<TValue?> 
         entry.access = accessCount++;
     }
 
+    /// <summary>
+    /// Puts a better value in place of <paramref name="standIn"/>, shown at once, and destroys the stand-in. If the
+    /// entry holds something else by now, the better value is destroyed instead.
+    /// </summary>
+    public void Upgrade(TKey key, TValue standIn, TValue value)
+    {
+        if (dict.GetValueOrDefault(key) is not { state: DictValue.State.Cached } entry || entry.value != standIn)
+        {
+            DestroyFunc(value);
+            return;
+        }
+
+        entry.value = value;
+        entry.refObjects.Invoke(value, instant: true);
+        DestroyFunc(standIn);
+    }
+
     /// <summary>Delivers a stand-by value without storing it.</summary>
     public void RegisterProvisionalData(TKey key, TValue? value) =>
         dict.GetValueOrDefault(key)?.refObjects.Invoke(value);

@@ -176,6 +176,16 @@ public sealed partial class ImageLoader
 
     static (AssetBundleInfo Info, string Suffix)? FindRecord(string fileName, bool checkLang, bool large)
     {
+        if (Listed(fileName, checkLang, large) is { } found)
+            return found;
+
+        Debug.LogError($"NotFound {fileName} in AssetBundleInfoMaster");
+        Report(checkLang ? DebugPoint.NotListedInLanguage : DebugPoint.NotListed, fileName);
+        return null;
+    }
+
+    static (AssetBundleInfo Info, string Suffix)? Listed(string fileName, bool checkLang, bool large)
+    {
         var list = ZendrelMain.AssetBundleInfoMaster ?? [];
         var language = ZendrelMain.IsJapanese ? "_jp" : "_en";
         string[] suffixes = checkLang ? [language, ""] : [""];
@@ -187,9 +197,24 @@ public sealed partial class ImageLoader
                 return (record, suffix);
         }
 
-        Debug.LogError($"NotFound {fileName} in AssetBundleInfoMaster");
-        Report(checkLang ? DebugPoint.NotListedInLanguage : DebugPoint.NotListed, fileName);
         return null;
+    }
+
+    /// <summary>Whether the picture's large variant is listed but has yet to be downloaded.</summary>
+    static bool MustFetchLarge(string fileName, bool checkLang)
+    {
+        if (Listed(fileName, checkLang, large: true) is not ({ } info, var suffix)
+            || !suffix.EndsWith(LargeSuffix, StringComparison.Ordinal))
+            return false;
+        try
+        {
+            return !Device.Get<IBundleCache>().Contains(info.Key);
+        }
+        catch (FormatException)
+        {
+            // Its load fails where it is reported.
+            return false;
+        }
     }
 
     async Task<Bundle?> OpenAsync(AssetBundleInfo info)

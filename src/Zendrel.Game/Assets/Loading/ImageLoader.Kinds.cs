@@ -100,7 +100,29 @@ public sealed partial class ImageLoader
         void Load(TKey key)
         {
             var assetName = GetAssetName(key);
-            loader.Load(GetFileName(assetName), assetName, checkLang, OnLoaded, OnFailed, hasLarge && WantsLarge);
+            var fileName = GetFileName(assetName);
+            var large = hasLarge && WantsLarge;
+            if (large && MustFetchLarge(fileName, checkLang))
+                loader.Load(fileName, assetName, checkLang, OnStandIn, OnStandInFailed);
+            else
+                loader.Load(fileName, assetName, checkLang, OnLoaded, OnFailed, large);
+
+            // A sharp window shows the picture at scale 1 while its large variant comes, so that no screen waits for
+            // it, and swaps the large one in once it is there.
+            void OnStandIn(FreeDesignImage.Data? standIn)
+            {
+                OnLoaded(standIn);
+                if (standIn is not null)
+                    loader.Load(fileName, assetName, checkLang, data => Upgrade(standIn, data), static () => { }, large);
+            }
+
+            void Upgrade(FreeDesignImage.Data standIn, FreeDesignImage.Data? data)
+            {
+                if (data is not null)
+                    cache.Upgrade(key, standIn, data);
+            }
+
+            void OnStandInFailed() => loader.Load(fileName, assetName, checkLang, OnLoaded, OnFailed, large);
 
             void OnLoaded(FreeDesignImage.Data? data)
             {

@@ -34,13 +34,14 @@ public sealed class ReferenceObjects<TValue> where TValue : class
     }
 
     /// <summary>Delivers to every living owner. A callback may add or destroy owners, or throw.</summary>
-    public void Invoke(TValue? value)
+    /// <param name="instant">Whether the value is shown at once, in place of one already shown.</param>
+    public void Invoke(TValue? value, bool instant = false)
     {
         Check();
         foreach (var (owner, item) in referenceObjects.ToList())
         {
             if (owner.IsAlive && item.callback is { } callback)
-                Log.Guard(callback, callback => callback(value, instant: false));
+                Log.Guard(callback, callback => callback(value, instant));
         }
     }
 

@@ -26,6 +26,9 @@ public sealed class FadeUI : Component
     const float SlideShareOfHeight = 0.25f;
     const int FrameRate = 60;
 
+    /// <summary>How far a fade-in has to be seen before its node takes taps: what a player can make out, they mean.</summary>
+    const float UsableFromAlpha = 0.5f;
+
     public FadeType fadeType = FadeType.SlideUp;
 
     Tween? tween;
@@ -80,6 +83,14 @@ public sealed class FadeUI : Component
     {
         tween?.Kill();
         state = State.None;
+    }
+
+    // A press in a slow frame is handled before the tweens move on, so a fade-in that waited for its end to take taps
+    // would lose the first tap on a field that the player can plainly see, and all the typing after it.
+    protected override void Update()
+    {
+        if (state == State.Fadein && group.Alpha >= UsableFromAlpha)
+            group.Interactable = true;
     }
 
     void BeginFadein()

@@ -17,6 +17,7 @@ static class LoadingViewLayout
                 Pic(Pictures.Glow).Tinted(Theme.Cyan.WithAlpha(0.35f)).Sized(440).At(Anchor.Center),
                 Animation(DrawMascot).Sized(220).At(Anchor.Center)).High(220),
             Text(CommonTexts.Loading, TextStyle.Heading).Centred().With(new Localize { text = CommonTexts.Loading }),
+            Text(out frame.loadingReason, TextStyle.Body).Centred().Wrapped().Hidden(),
             Animation(DrawDots).Sized(120, 24))
             .Wide(440).At(Anchor.Center, 0, 24).Named("Vorn").As(out frame.loadingVorn))
         .Named("LoadingView").On(Theme.Scrim).Stretched().Blocking().With(out frame.loadingView).Hidden();

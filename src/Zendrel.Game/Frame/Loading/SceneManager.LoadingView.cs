@@ -9,17 +9,27 @@ public sealed partial class SceneManager
     internal Node loadingVorn = null!;
     internal Node TouchGuard = null!;
 
+    /// <summary>Says what the view waits for, when its owners have said.</summary>
+    internal PlainLabel loadingReason = null!;
+
     readonly List<ILifetime> loadingViewList = [];
+    readonly Dictionary<ILifetime, TextId> loadingReasons = [];
     Tween? loadingViewTween;
 
     /// <summary>
     /// Blocks input at once and holds a screen's fade-in dark. The view itself shows after the interval.
     /// </summary>
     /// <param name="refs">The owner. Destroying it ends its share of the view too.</param>
-    public void BeginLoadingView(ILifetime refs, float interval = LoadingDelay)
+    /// <param name="reason">What the owner waits for, which the view says under its heading.</param>
+    public void BeginLoadingView(ILifetime refs, float interval = LoadingDelay, TextId? reason = null)
     {
+        if (reason is { } said)
+            loadingReasons[refs] = said;
         if (loadingViewList.Contains(refs))
+        {
+            ShowLoadingReason();
             return;
+        }
 
         if (loadingViewList.Count == 0)
         {
@@ -31,17 +41,22 @@ public sealed partial class SceneManager
         }
 
         loadingViewList.Add(refs);
+        ShowLoadingReason();
     }
 
     public void EndLoadingView(ILifetime refs)
     {
+        loadingReasons.Remove(refs);
         if (loadingViewList.Remove(refs) && loadingViewList.Count == 0)
             CloseLoadingView();
+        else
+            ShowLoadingReason();
     }
 
     public void ForceQuitLoadingView()
     {
         loadingViewList.Clear();
+        loadingReasons.Clear();
         CloseLoadingView();
     }
 
@@ -62,11 +77,26 @@ public sealed partial class SceneManager
         if (loadingViewList.Count == 0)
             return;
 
-        loadingViewList.RemoveAll(static owner => !owner.IsAlive);
+        if (loadingViewList.RemoveAll(static owner => !owner.IsAlive) > 0)
+        {
+            foreach (var owner in loadingReasons.Keys.Where(static owner => !owner.IsAlive).ToList())
+                loadingReasons.Remove(owner);
+            ShowLoadingReason();
+        }
+
         if (loadingViewList.Count > 0)
             loadingVorn.Active = !HasSuperDialog;
         else
             CloseLoadingView();
+    }
+
+    /// <summary>The reason of the latest owner that gave one.</summary>
+    void ShowLoadingReason()
+    {
+        var reason = loadingViewList.LastOrDefault(loadingReasons.ContainsKey) is { } owner ? loadingReasons[owner] : (TextId?)null;
+        loadingReason.Node.Active = reason is not null;
+        if (reason is { } said)
+            loadingReason.Text = TextUtil.GetLocalizedText(said);
     }
 
     void CloseLoadingView()

@@ -13,6 +13,9 @@ public sealed class BundleRecipe
     static readonly JsonSerializerOptions subjectFormat = new() { IncludeFields = true };
     static readonly DateTimeOffset entryTime = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    /// <summary>Four bytes of room at the end of the container, which the checksum's steering overwrites.</summary>
+    const string CommentRoom = "crc.";
+
     readonly AssetKind kind;
     readonly Func<string> subject;
     readonly Func<byte[]?> paint;
@@ -54,8 +57,14 @@ public sealed class BundleRecipe
     /// <summary>Whether it takes seconds instead of a moment.</summary>
     internal bool IsSlow => kind is AssetKind.Mp4 or AssetKind.Wav;
 
-    /// <summary>Paints the asset and wraps it in the bundle container.</summary>
-    internal byte[]? Make()
+    /// <summary>Whether this machine can make it at all: a movie needs the encoder.</summary>
+    internal bool IsPossible => kind != AssetKind.Mp4 || Ffmpeg.IsInstalled;
+
+    /// <summary>
+    /// Paints the asset and wraps it in the bundle container, whose CRC-32 is made to come out at
+    /// <paramref name="crc"/> by the four bytes of the container's comment.
+    /// </summary>
+    internal byte[]? Make(uint crc)
     {
         if (paint() is not { } asset)
             return null;
@@ -66,11 +75,15 @@ public sealed class BundleRecipe
             var fileName = $"{Path.GetFileName(Name)}.{kind.ToString().ToLowerInvariant()}";
             var entry = archive.CreateEntry(fileName, CompressionLevel.NoCompression);
             entry.LastWriteTime = entryTime;
-            using var content = entry.Open();
-            content.Write(asset);
+            using (var content = entry.Open())
+                content.Write(asset);
+            archive.Comment = CommentRoom;
         }
 
-        return bundle.ToArray();
+        // The comment is the last thing in the file.
+        var file = bundle.ToArray();
+        Checksum.Steer(file, crc);
+        return file;
     }
 
     /// <summary>The 128-bit hash that names a version of a bundle.</summary>

@@ -1,11 +1,11 @@
+using System.Diagnostics;
 using System.Globalization;
-using System.IO.Hashing;
 
 namespace Zendrel.Server;
 
 /// <summary>
-/// The painted files of one version of the art library. A file is named after its recipe, hash, checksum and size,
-/// so listing the folder is all that a later start has to do.
+/// The painted files of one version of the art library. A file is named after its recipe and its size, so listing the
+/// folder is all that a later start has to do.
 /// </summary>
 sealed class BundleShelf(string root, string version)
 {
@@ -24,31 +24,46 @@ sealed class BundleShelf(string root, string version)
         return Directory.CreateDirectory(Path.Combine(root, version));
     }
 
-    /// <summary>The bundles that are here, whole, for these recipes.</summary>
-    public IEnumerable<PaintedBundle> Find(IEnumerable<BundleRecipe> recipes)
+    /// <summary>The whole files that are here, by the digest of their recipe, with their size.</summary>
+    public Dictionary<string, (string Path, int Size)> Find()
     {
-        var names = recipes.ToDictionary(recipe => recipe.Digest, recipe => recipe.Name);
+        var found = new Dictionary<string, (string, int)>();
         foreach (var file in folder.EnumerateFiles("*" + Extension))
         {
-            if (Path.GetFileNameWithoutExtension(file.Name).Split('-') is [var digest, var hash, var crc, var size]
-                && names.TryGetValue(digest, out var name)
-                && uint.TryParse(crc, CultureInfo.InvariantCulture, out var checksum)
+            if (Path.GetFileNameWithoutExtension(file.Name).Split('-') is [var digest, var size]
                 && size == file.Length.ToString(CultureInfo.InvariantCulture))
             {
-                yield return new PaintedBundle(name, hash, checksum, (int)file.Length, file.FullName);
+                found[digest] = (file.FullName, (int)file.Length);
             }
         }
+
+        return found;
     }
 
     /// <summary>Writes aside and renames, so that nobody ever finds half a bundle.</summary>
-    public PaintedBundle Put(BundleRecipe recipe, byte[] content)
+    public string Put(BundleRecipe recipe, byte[] content)
     {
-        var hash = BundleRecipe.Hash(content);
-        var crc = Crc32.HashToUInt32(content);
-        var path = Path.Combine(folder.FullName, $"{recipe.Digest}-{hash}-{crc}-{content.Length}{Extension}");
-        File.WriteAllBytes(path + UnfinishedExtension, content);
-        File.Move(path + UnfinishedExtension, path, overwrite: true);
-        return new PaintedBundle(recipe.Name, hash, crc, content.Length, path);
+        var path = Path.Combine(folder.FullName, $"{recipe.Digest}-{content.Length}{Extension}");
+        var unfinished = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}{UnfinishedExtension}";
+        File.WriteAllBytes(unfinished, content);
+        File.Move(unfinished, path, overwrite: true);
+        return path;
+    }
+
+    /// <summary>Whether the process that an unfinished file is named after is still running.</summary>
+    static bool IsBeingWritten(FileInfo file)
+    {
+        if (file.Name.Split('.') is not [_, _, var writer, _, _] || !int.TryParse(writer, CultureInfo.InvariantCulture, out var id))
+            return false;
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Waits until no other process is painting here. A killed one's lock is freed for us.</summary>
@@ -77,8 +92,13 @@ sealed class BundleShelf(string root, string version)
             .Skip(otherVersionsKept);
         try
         {
+            // A bundle that a screen waits for is painted without the lock, so a living process may be writing one.
             foreach (var file in folder.EnumerateFiles("*" + UnfinishedExtension))
-                file.Delete();
+            {
+                if (!IsBeingWritten(file))
+                    file.Delete();
+            }
+
             foreach (var other in outdated)
                 other.Delete(recursive: true);
         }

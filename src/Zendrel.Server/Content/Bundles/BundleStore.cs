@@ -1,4 +1,5 @@
-using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
 using Zendrel.Art;
 
 namespace Zendrel.Server;
@@ -36,105 +37,402 @@ public sealed record BundleStoreOptions(string Folder, int OtherVersionsKept = 0
 }
 
 /// <summary>
-/// Paints whichever bundles are missing, in the background and on every core, and keeps them. The large variants of
-/// pictures are painted only once a game in a window of a higher scale asks for them.
+/// Lists every bundle at once and paints whichever are missing in the background, on low-priority threads. A bundle
+/// that somebody is waiting for is painted next, ahead of the rest. The large variants of pictures are painted in the
+/// background only once a sharp window is known to want them.
 /// </summary>
+/// <remarks>
+/// A bundle's hash and checksum are settled before it is painted: the hash stands for its recipe and the version of
+/// the art, and the painting makes the file's CRC-32 come out at a value derived from that hash. Only the size of a
+/// bundle not yet painted is an estimate, from the bundles of its kind painted so far.
+/// </remarks>
 public sealed class BundleStore : IAsyncDisposable
 {
-    static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = Environment.ProcessorCount / 2 + 1 };
+    /// <summary>The core that is left over is the window's.</summary>
+    static readonly int PainterCount = Math.Max(1, Environment.ProcessorCount - 1);
 
-    readonly ConcurrentDictionary<string, PaintedBundle> bundles = new();
+    /// <summary>
+    /// Painters for the bundles that requests wait for alone, so that they never wait behind movies that take the
+    /// others for a minute. They run at the usual priority, since somebody is waiting.
+    /// </summary>
+    const int HastyPainterCount = 2;
+
+    /// <summary>What a bundle is guessed to weigh before anything of its kind has been painted.</summary>
+    const int SizeGuess = 64 << 10;
+
     readonly CancellationTokenSource stopping = new();
-    readonly IReadOnlyList<BundleRecipe> recipes;
-    readonly IReadOnlyList<BundleRecipe> large;
+    readonly Dictionary<string, Slot> byName;
+    readonly Slot[] slots;
     readonly BundleStoreOptions options;
-    readonly Lazy<Task> largeReady;
+    readonly BundleShelf shelf;
+
+    /// <summary>Guards the queues and the painters' count.</summary>
+    readonly Lock gate = new();
+
+    /// <summary>The bundles that requests are waiting for, in the order that they were asked for.</summary>
+    readonly Queue<Slot> urgent = [];
+
+    /// <summary>The rest: stills before sounds and movies, each at scale 1 before its large variant.</summary>
+    readonly PriorityQueue<Slot, (bool Slow, bool Large, int Order)> background = new();
+
+    /// <summary>Asks for the shelf's lock whenever the background has been given work.</summary>
+    readonly SemaphoreSlim backgroundWork = new(0);
+
+    readonly Task driving;
+    List<Slot> wantedInBackground = [];
+    bool holdsShelf;
+    int backgroundOpen;
+    TaskCompletionSource backgroundDone = new();
+    readonly List<Task> painters = [];
+    readonly List<Task> hastyPainters = [];
     int painted;
+    int largeWanted;
 
     /// <summary>Starts the work and returns at once.</summary>
     public BundleStore(IReadOnlyList<BundleRecipe> recipes, BundleStoreOptions options)
     {
         this.options = options;
-        var offered = recipes.Where(recipe => options.Offers(recipe.Name)).ToLookup(recipe => BundleName.IsLarge(recipe.Name));
-        (this.recipes, large) = ([.. offered[false]], [.. offered[true]]);
-        Ready = Task.Run(() => FillAsync(this.recipes));
-
-        // After the others, so that the first start of a sharp window paints what every window needs first.
-        largeReady = new(() => Ready.ContinueWith(_ => FillAsync(large), TaskScheduler.Default).Unwrap());
+        var version = options.ArtVersion.ToString("N");
+        shelf = new BundleShelf(options.Folder, version);
+        slots = [.. recipes.Where(recipe => options.Offers(recipe.Name) && recipe.IsPossible)
+            .Select((recipe, order) => new Slot(recipe, order))];
+        byName = slots.ToDictionary(slot => slot.Recipe.Name);
+        Listed = Task.Run(() => List(version));
+        Ready = Settled(slot => !slot.IsLarge);
+        driving = Task.Run(DriveAsync);
     }
+
+    /// <summary>Completes when every bundle has its name, hash and checksum, which takes a moment at every start.</summary>
+    public Task Listed { get; }
 
     /// <summary>Completes when every bundle that this machine can make is there, but for the large variants.</summary>
     public Task Ready { get; }
 
     /// <summary>Completes when the large variants are there too, and starts painting them if need be.</summary>
-    public Task LargeReady => largeReady.Value;
+    public Task LargeReady
+    {
+        get
+        {
+            PaintLarge();
+            return Settled(slot => slot.IsLarge);
+        }
+    }
 
     /// <summary>How many bundles this store has had to paint itself.</summary>
     public int Painted => painted;
 
+    /// <summary>The bundles painted so far, in the order of their recipes.</summary>
+    public IEnumerable<PaintedBundle> All => slots.Select(slot => slot.Bundle).OfType<PaintedBundle>();
+
+    /// <summary>The bundle if it has been painted; it paints nothing.</summary>
+    public PaintedBundle? Find(string name) => byName.GetValueOrDefault(name)?.Bundle;
+
     /// <summary>
-    /// The bundles so far, in the order of their recipes; all of them once <see cref="Ready"/>. The large variants
-    /// come after the others, once they have been asked for.
+    /// Every bundle that the game can ask for, painted or not; the large variants only if asked. Needs
+    /// <see cref="Listed"/>.
     /// </summary>
-    public IEnumerable<PaintedBundle> All =>
-        recipes.Concat(large).Select(recipe => Find(recipe.Name)).OfType<PaintedBundle>();
+    public IEnumerable<ListedBundle> Listing(bool large)
+    {
+        var sizes = slots.Where(slot => slot.Bundle is not null)
+            .GroupBy(slot => slot.Kind)
+            .ToDictionary(kind => kind.Key, kind => (int)kind.Average(slot => slot.Bundle!.Size));
+        return slots.Where(slot => (large || !slot.IsLarge) && !slot.IsImpossible).Select(slot => new ListedBundle(
+            slot.Recipe.Name,
+            slot.Crc,
+            slot.Hash,
+            slot.Bundle?.Size ?? sizes.GetValueOrDefault(slot.Kind, SizeGuess)));
+    }
 
-    public PaintedBundle? Find(string name) => bundles.GetValueOrDefault(name);
+    /// <summary>Starts painting the large variants in the background, for a window that is sharp.</summary>
+    public void PaintLarge()
+    {
+        if (Interlocked.Exchange(ref largeWanted, 1) == 0)
+            WantInBackground(slots.Where(slot => slot.IsLarge));
+    }
 
-    /// <summary>The bundle with this address. Any text is safe: it never becomes a path.</summary>
-    public PaintedBundle? FindByAddress(string address) =>
-        Find(address[..Math.Max(0, address.LastIndexOf('_'))]) is { } bundle && bundle.Address == address
-            ? bundle
-            : null;
+    /// <summary>The bundle, painted ahead of the rest if need be; null if it cannot be made or the store stops.</summary>
+    public async Task<PaintedBundle?> PaintedAsync(string name)
+    {
+        if (byName.GetValueOrDefault(name) is not { } slot)
+            return null;
+
+        await Listed;
+        if (slot.Bundle is null && !slot.Done.IsCompleted)
+        {
+            lock (gate)
+                urgent.Enqueue(slot);
+            Wake();
+        }
+
+        await slot.Done.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        return slot.Bundle;
+    }
+
+    /// <summary>The bundle with this address, painted first if need be. Any text is safe: it never becomes a path.</summary>
+    public async Task<PaintedBundle?> PaintedByAddressAsync(string address)
+    {
+        var name = address[..Math.Max(0, address.LastIndexOf('_'))];
+        if (byName.GetValueOrDefault(name) is not { } slot)
+            return null;
+
+        await Listed;
+        return $"{name}_{slot.Hash}" == address ? await PaintedAsync(name) : null;
+    }
 
     /// <summary>Stops painting after the bundles in hand. The next start goes on from there.</summary>
     public async ValueTask DisposeAsync()
     {
         await stopping.CancelAsync();
-        await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        if (largeReady.IsValueCreated)
-            await largeReady.Value.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await driving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        Task[] running;
+        lock (gate)
+            running = [.. painters, .. hastyPainters];
+        await Task.WhenAll(running);
+        foreach (var slot in slots)
+            slot.Cancel();
     }
 
-    async Task FillAsync(IReadOnlyList<BundleRecipe> wanted)
+    Task Settled(Func<Slot, bool> which) => Task.WhenAll(slots.Where(which).Select(slot => slot.Done));
+
+    void List(string version)
     {
         // Each recipe's digest writes its subject out by reflection, which takes one core a while for all of them.
-        // The bundle list waits for this at every start, so the work is shared out.
-        Parallel.ForEach(wanted, Painters, static recipe => _ = recipe.Digest);
-        var shelf = new BundleShelf(options.Folder, options.ArtVersion.ToString("N"));
-        if (TakeStock(shelf, wanted).IsEmpty)
-            return;
-
-        using var turn = await shelf.LockAsync(stopping.Token);
-        shelf.Tidy(options.OtherVersionsKept);
-
-        // Whoever held the lock may have done our work. Painting has threads of its own, since it would otherwise
-        // fill the pool and keep the server's first requests waiting.
-        var missing = TakeStock(shelf, wanted);
-        await Task.WhenAll(Enumerable.Range(0, Math.Min(missing.Count, Environment.ProcessorCount))
-            .Select(_ => Task.Factory.StartNew(() => Paint(missing, shelf), TaskCreationOptions.LongRunning)));
-        stopping.Token.ThrowIfCancellationRequested();
-    }
-
-    /// <summary>Takes in what is on the shelf and gives the recipes that are left to paint.</summary>
-    ConcurrentQueue<BundleRecipe> TakeStock(BundleShelf shelf, IReadOnlyList<BundleRecipe> wanted)
-    {
-        foreach (var bundle in shelf.Find(wanted))
-            bundles.TryAdd(bundle.Name, bundle);
-
-        // The slow ones go first, or one core would still be at them when the others have finished.
-        return new(wanted.Where(recipe => !bundles.ContainsKey(recipe.Name)).OrderByDescending(recipe => recipe.IsSlow));
-    }
-
-    void Paint(ConcurrentQueue<BundleRecipe> missing, BundleShelf shelf)
-    {
-        while (!stopping.IsCancellationRequested && missing.TryDequeue(out var recipe))
+        Parallel.ForEach(slots, slot => slot.Name(version));
+        var found = shelf.Find();
+        foreach (var slot in slots)
         {
-            if (recipe.Make() is not { } content)
+            if (found.TryGetValue(slot.Recipe.Digest, out var file))
+                slot.Keep(new PaintedBundle(slot.Recipe.Name, slot.Hash, slot.Crc, file.Size, file.Path));
+        }
+    }
+
+    /// <summary>Paints what is missing in turns that hold the shelf's lock, so that other processes do not paint it too.</summary>
+    async Task DriveAsync()
+    {
+        await Listed;
+        WantInBackground(slots.Where(slot => !slot.IsLarge));
+        var tidied = false;
+        while (true)
+        {
+            await backgroundWork.WaitAsync(stopping.Token);
+            List<Slot> wanted;
+            lock (gate)
+                (wanted, wantedInBackground) = (wantedInBackground, []);
+            if (wanted.All(slot => slot.Done.IsCompleted))
                 continue;
 
-            bundles[recipe.Name] = shelf.Put(recipe, content);
-            Interlocked.Increment(ref painted);
+            using var turn = await shelf.LockAsync(stopping.Token);
+            if (!tidied)
+                shelf.Tidy(options.OtherVersionsKept);
+            tidied = true;
+
+            // Whoever held the lock may have done our work.
+            var found = shelf.Find();
+            foreach (var slot in slots)
+            {
+                if (slot.Bundle is null && found.TryGetValue(slot.Recipe.Digest, out var file))
+                    slot.Keep(new PaintedBundle(slot.Recipe.Name, slot.Hash, slot.Crc, file.Size, file.Path));
+            }
+
+            Task done;
+            lock (gate)
+            {
+                holdsShelf = true;
+                (backgroundDone, backgroundOpen) = (new(), 0);
+                foreach (var slot in wanted.Concat(wantedInBackground))
+                    Enqueue(slot);
+                wantedInBackground.Clear();
+                if (backgroundOpen == 0)
+                    backgroundDone.TrySetResult();
+                done = backgroundDone.Task;
+            }
+
+            Wake();
+            await done.WaitAsync(stopping.Token);
+            lock (gate)
+                holdsShelf = false;
         }
+    }
+
+    void WantInBackground(IEnumerable<Slot> wanted)
+    {
+        lock (gate)
+        {
+            if (!holdsShelf || backgroundDone.Task.IsCompleted)
+            {
+                wantedInBackground.AddRange(wanted);
+                backgroundWork.Release();
+                return;
+            }
+
+            foreach (var slot in wanted)
+                Enqueue(slot);
+        }
+
+        Wake();
+    }
+
+    /// <summary>Puts a slot in the background's queue. Needs the gate.</summary>
+    void Enqueue(Slot slot)
+    {
+        if (slot.Done.IsCompleted || slot.InBackground)
+            return;
+        slot.InBackground = true;
+        backgroundOpen++;
+        background.Enqueue(slot, (slot.Recipe.IsSlow, slot.IsLarge, slot.Order));
+    }
+
+    /// <summary>Starts painters for the work that is waiting, up to their numbers.</summary>
+    void Wake()
+    {
+        lock (gate)
+        {
+            Start(painters, PainterCount, urgent.Count + background.Count, hasty: false);
+            Start(hastyPainters, HastyPainterCount, urgent.Count, hasty: true);
+        }
+    }
+
+    /// <summary>Adds painters to a crew, up to its number and to the work that is waiting. Needs the gate.</summary>
+    void Start(List<Task> crew, int count, int work, bool hasty)
+    {
+        crew.RemoveAll(painter => painter.IsCompleted);
+        while (crew.Count < count && crew.Count < work)
+        {
+            var finished = new TaskCompletionSource();
+            crew.Add(finished.Task);
+            new Thread(() => Paint(crew, finished, hasty))
+            {
+                IsBackground = true,
+                Name = hasty ? "Bundle painter for a request" : "Bundle painter",
+                Priority = hasty ? ThreadPriority.Normal : ThreadPriority.Lowest,
+            }.Start();
+        }
+    }
+
+    void Paint(List<Task> crew, TaskCompletionSource finished, bool hasty)
+    {
+        if (!hasty)
+            LowPriority.Lower();
+        try
+        {
+            while (!stopping.IsCancellationRequested && Next(hasty) is { } slot)
+            {
+                try
+                {
+                    if (slot.Recipe.Make(slot.Crc) is not { } content)
+                    {
+                        slot.Fail();
+                    }
+                    else
+                    {
+                        var path = shelf.Put(slot.Recipe, content);
+                        slot.Keep(new PaintedBundle(slot.Recipe.Name, slot.Hash, slot.Crc, content.Length, path));
+                        Interlocked.Increment(ref painted);
+                    }
+                }
+                catch (Exception error)
+                {
+                    // A fault in a painter, or a full disk: whoever waits for it hears, and the rest goes on.
+                    slot.Fault(error);
+                }
+
+                Settle(slot);
+            }
+        }
+        finally
+        {
+            lock (gate)
+                crew.Remove(finished.Task);
+            finished.SetResult();
+        }
+
+        // Work that came in just as this one left.
+        Wake();
+    }
+
+    /// <summary>
+    /// Takes the next slot that is still to paint: those waited for first, and for a hasty painter only those. Null
+    /// when there are none.
+    /// </summary>
+    Slot? Next(bool hasty)
+    {
+        lock (gate)
+        {
+            while (urgent.TryDequeue(out var slot) || (!hasty && background.TryDequeue(out slot, out _)))
+            {
+                if (!slot.Taken && !slot.Done.IsCompleted)
+                {
+                    slot.Taken = true;
+                    return slot;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    void Settle(Slot slot)
+    {
+        lock (gate)
+        {
+            if (slot.InBackground && --backgroundOpen == 0)
+                backgroundDone.TrySetResult();
+            slot.InBackground = false;
+        }
+    }
+
+    /// <summary>One bundle: its recipe, what the list says of it, and once painted, its file.</summary>
+    sealed class Slot(BundleRecipe recipe, int order)
+    {
+        readonly TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public BundleRecipe Recipe { get; } = recipe;
+
+        public int Order { get; } = order;
+
+        public bool IsLarge { get; } = BundleName.IsLarge(recipe.Name);
+
+        /// <summary>Bundles of one kind weigh about the same: the folder, and whether it is the large variant.</summary>
+        public (string Folder, bool Large) Kind { get; } =
+            (recipe.Name[..Math.Max(0, recipe.Name.IndexOf('/'))], BundleName.IsLarge(recipe.Name));
+
+        public string Hash { get; private set; } = "";
+
+        public uint Crc { get; private set; }
+
+        public PaintedBundle? Bundle { get; private set; }
+
+        /// <summary>Whether this machine turned out to be unable to make it.</summary>
+        public bool IsImpossible { get; private set; }
+
+        public Task Done => done.Task;
+
+        /// <summary>Set by painters, under the store's gate.</summary>
+        public bool Taken { get; set; }
+
+        public bool InBackground { get; set; }
+
+        /// <summary>Settles the values that the list gives, from the recipe and the version of the art alone.</summary>
+        public void Name(string version)
+        {
+            Hash = BundleRecipe.Hash(Encoding.UTF8.GetBytes($"{version}\n{Recipe.Digest}"));
+            Crc = uint.Parse(Hash.AsSpan(0, 8), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        }
+
+        public void Keep(PaintedBundle bundle)
+        {
+            Bundle = bundle;
+            done.TrySetResult();
+        }
+
+        public void Fail()
+        {
+            IsImpossible = true;
+            done.TrySetResult();
+        }
+
+        public void Fault(Exception error) => done.TrySetException(error);
+
+        public void Cancel() => done.TrySetCanceled();
     }
 }

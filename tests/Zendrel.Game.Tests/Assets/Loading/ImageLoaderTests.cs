@@ -40,9 +40,35 @@ public sealed class ImageLoaderTests
         var image = NewImage();
 
         loader.Avant.InquireToImage("News", image);
-        api.Until(() => loader.Avant.AllLoaded);
 
-        Assert.Equal(width, image.Picture!.Size.X);
+        // A large variant that has yet to come is swapped in for the stand-in at scale 1.
+        api.Until(() => image.Picture?.Size.X == width, what: $"a picture {width} wide");
+    }
+
+    [Fact]
+    public void A_sharp_window_shows_the_picture_at_scale_one_until_its_large_variant_has_come_and_then_swaps_it_in()
+    {
+        using var api = Start(out var loader);
+        api.PixelScale = 2;
+        api.Server.ServePicture("Card/card_5", 10);
+        api.Server.ServePicture("Card/card_5_2x", 20);
+        var image = NewImage();
+
+        loader.Card.InquireToImage(5, image);
+        api.Until(() => loader.Card.AllLoaded);
+        var standIn = image.Picture!;
+        Assert.Equal(10, standIn.Size.X);
+
+        api.Until(() => image.Picture != standIn);
+        Assert.Equal((20, 1), (image.Picture!.Size.X, image.Alpha));
+        Assert.True(standIn.IsDisposed);
+
+        // Once the large variant is on the disk, it is all that is loaded.
+        loader.Card.cache.Clear();
+        var again = api.Requests.Count;
+        loader.Card.InquireToImage(5, image);
+        api.Until(() => loader.Card.AllLoaded);
+        Assert.Equal((20, again), (image.Picture!.Size.X, api.Requests.Count));
     }
 
     [Fact]
