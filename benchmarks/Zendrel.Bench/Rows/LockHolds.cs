@@ -26,6 +26,12 @@ sealed class LockHolds : IBenchmark
     /// <summary>A regular tournament late in its series, by its beat.</summary>
     const int LateBeat = 130;
 
+    /// <summary>The player's own tournaments that the series screen lists, however long ago.</summary>
+    const int OwnListed = 20;
+
+    /// <summary>Where the player's own old tournaments begin, behind the series that the others ask about.</summary>
+    const int OwnSeriesBack = 10;
+
     static readonly int[] AllCards = [.. Catalog.Sample.Cards.Where(card => card.InAlbum).Select(card => card.Code)];
 
     public IEnumerable<Row> Run() => Task.Run(MeasureAsync).GetAwaiter().GetResult();
@@ -40,11 +46,12 @@ sealed class LockHolds : IBenchmark
         // The live series' standings are worked out here for the first time, and the first pass readies the code, so
         // that the others measure a server that has been running. The shortest of a route's holds is the one that the
         // machine's other work interrupted least.
-        var oldSeries = new OldSeries(await Clients.LiveTournament(heavy));
+        var live = await Clients.LiveTournament(heavy);
+        var oldSeries = new OldSeries(live);
         List<IReadOnlyDictionary<string, TimeSpan>> passes = [];
         for (var pass = 0; pass <= Passes; pass++)
         {
-            foreach (var request in WorstInputs(heavy, Refill(heavy), heaviest, oldSeries))
+            foreach (var request in WorstInputs(heavy, Refill(heavy, live, pass), heaviest, oldSeries))
                 await request();
             passes.Add(server.TakeLockHolds());
         }
@@ -88,11 +95,19 @@ sealed class LockHolds : IBenchmark
         return Clients.New(server);
     }
 
-    /// <summary>Gives the player what a pass takes away: three of every card, and a box full of gifts.</summary>
+    /// <summary>
+    /// Gives the player what a pass takes away: three of every card, a box full of gifts, and as many of their own
+    /// old tournaments to list as the series screen shows, each of a series that nobody has asked about yet and newer
+    /// than those of the pass before.
+    /// </summary>
     /// <returns>The gifts.</returns>
-    static int[] Refill(ApiClient heavy)
+    static int[] Refill(ApiClient heavy, int live, int pass)
     {
         heavy.State.Give(AllCards.Select(card => Reward.Card(card, 3)));
+        var newest = (live / BeatsPerSeries) - OwnSeriesBack - ((Passes - pass) * OwnListed);
+        foreach (var back in Enumerable.Range(0, OwnListed))
+            heavy.State.Predicted(((newest - back) * BeatsPerSeries) + LateBeat, [.. AllCards.Take(10)]);
+
         return [.. Enumerable.Range(0, Gifts).Select(gift => AllCards[gift % AllCards.Length])
             .Select(card => heavy.State.SendGift(Reward.Card(card)))];
     }

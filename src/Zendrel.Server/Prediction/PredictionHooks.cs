@@ -59,6 +59,14 @@ public sealed partial class UserHooks
         Predictions.Save(user, new(tournament.Code, list, []));
     });
 
+    /// <summary>
+    /// A deck left in a tournament long over, as by a player who has played for weeks: its plan is not worked out
+    /// until a request shows it.
+    /// </summary>
+    public void Predicted(int tournament, int[] deck) => Change(user => user.Db.Run(
+        "REPLACE INTO prediction_slots VALUES (@Id, @tournament, @slot, @card)",
+        deck.Select((card, slot) => new { user.Id, tournament, slot, card })));
+
     /// <summary>The card in each of the ten slots; empty without a prediction.</summary>
     public int[] PredictionDeck(TournamentHooks tournament) =>
         Read(user => Predictions.DeckOf(user, new Tournament(user.Call, tournament.Code)));
