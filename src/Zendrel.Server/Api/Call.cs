@@ -25,6 +25,21 @@ sealed class Call(Realm realm, Sql db, Lang lang, HttpRequest? request = null, b
         : realm.Secrets.RequestDigest(
             $"{request.Method} {request.Path.ToUriComponent()}{request.QueryString.ToUriComponent()}", body);
 
+    /// <summary>Whether <see cref="OutsideTheTurn"/> may still undo the transaction, as on a first run.</summary>
+    public bool MayStepOut { get; init; }
+
+    /// <summary>
+    /// Has work that needs no row done outside the turn, where the request's rows only now tell which work it is:
+    /// on the first run, the transaction is undone and the request runs again once the work is done; on the second,
+    /// whatever others have undone of it meanwhile is done here.
+    /// </summary>
+    public void OutsideTheTurn(Action work)
+    {
+        if (MayStepOut)
+            throw new SteppedOutException(work);
+        work();
+    }
+
     /// <summary>The account that the request handed a token to, such as one that it opened.</summary>
     public User? Admitted { get; set; }
 

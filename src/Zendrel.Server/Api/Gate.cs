@@ -23,6 +23,13 @@ static class Gate
         return caller;
     }
 
+    /// <summary>
+    /// Whether the caller may yet be let in, told from the headers alone, so that nothing is made for a request
+    /// that <see cref="Admit"/> is sure to turn away.
+    /// </summary>
+    public static bool MayAdmit(Route route, IHeaderDictionary headers) =>
+        route.Access != Access.Player || !string.IsNullOrEmpty(headers["Token"]);
+
     static bool HasCurrentMasters(Call call, IHeaderDictionary headers) =>
         !headers.TryGetValue("MasterVersion", out var version)
         || version == Masters.Version(call).ToString(CultureInfo.InvariantCulture);

@@ -12,3 +12,12 @@ interface IPrepared<TSelf> where TSelf : IPrepared<TSelf>
     /// <summary>May refuse, like a route; nothing has been read or booked yet.</summary>
     static abstract TSelf Prepare(Realm realm, HttpRequest request, byte[] body);
 }
+
+/// <summary>
+/// Work that needs no row but that only rows could name, which a route leaves its turn for (see
+/// <see cref="Call.OutsideTheTurn"/>): its transaction is undone, the work is done, and the route runs again.
+/// </summary>
+sealed class SteppedOutException(Action work) : Exception("The route stepped out of its turn.")
+{
+    public Action Work => work;
+}

@@ -57,10 +57,25 @@ sealed class Pipeline(Task<Realm> ready)
             return Reply.Status(StatusCodes.Status403Forbidden);
 
         var lang = LangOf(request);
-        var prepared = route.Prepares ? await Prepare(realm, route, request, body) : [];
-        var pending = await realm.Database.TransactAsync(db =>
+        object?[] prepared = [];
+        if (route.Prepares && Gate.MayAdmit(route, request.Headers))
+            await Outside(request, () => prepared = route.Prepare(realm, request, body));
+        Task<IResult> pending;
+        try
         {
-            var call = new Call(realm, db, lang, request, body);
+            pending = await Turn(mayStepOut: true);
+        }
+        catch (SteppedOutException stepped)
+        {
+            await Outside(request, stepped.Work);
+            pending = await Turn(mayStepOut: false);
+        }
+
+        return await pending.WaitAsync(request.HttpContext.RequestAborted);
+
+        Task<Task<IResult>> Turn(bool mayStepOut) => realm.Database.TransactAsync(db =>
+        {
+            var call = new Call(realm, db, lang, request, body) { MayStepOut = mayStepOut };
             var caller = route.IsApi ? Gate.Admit(call, route, request.Headers) : null;
             var attempt = route.IsApi && route.Changes ? Repeats.KeyOf(request.Headers) : null;
             if (attempt is not null && Repeats.Earlier(call, caller, attempt) is { } earlier)
@@ -85,15 +100,15 @@ sealed class Pipeline(Task<Realm> ready)
             }
             return answer as Task<IResult> ?? Task.FromResult((IResult)answer);
         }, route.ToString());
-        return await pending.WaitAsync(request.HttpContext.RequestAborted);
     }
 
-    async Task<object?[]> Prepare(Realm realm, Route route, HttpRequest request, byte[] body)
+    /// <summary>Work that needs no row, done on a share of the cores while other requests have their turns.</summary>
+    async Task Outside(HttpRequest request, Action work)
     {
         await preparing.WaitAsync(request.HttpContext.RequestAborted);
         try
         {
-            return route.Prepare(realm, request, body);
+            work();
         }
         finally
         {

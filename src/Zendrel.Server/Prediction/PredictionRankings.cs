@@ -14,7 +14,7 @@ static class PredictionRankings
     {
         var live = Timetable.Live(me.Call);
         var shown = OfInterest(me, live);
-        var (game, season) = (Scoreboard.Of(me.Call, shown), Scoreboard.OfSeries(me.Call, live));
+        var (game, season) = (Scoreboard.Of(me.Call, shown), Scoreboard.OfSeries(me.Call, live, planned));
         return new
         {
             SeasonCode = live.Series.Code,

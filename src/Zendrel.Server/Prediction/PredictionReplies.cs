@@ -37,28 +37,33 @@ static class PredictionReplies
         user.Db.Run("INSERT OR IGNORE INTO prediction_readers VALUES (@Id)", new { user.Id });
 
     [Get("prediction")]
-    static object Series(User me, PlannedSeries planned) => new
+    static object Series(User me, PlannedSeries planned)
     {
-        NewUserFlag = !me.Db.Any("SELECT 1 FROM prediction_readers WHERE user_id = @Id", new { me.Id }),
-        Season = Season(me, Timetable.Live(me.Call)),
-        GameList = Timetable.Around(me.Call).Concat(Predictions.Latest(me, OwnTournamentsListed))
-            .DistinctBy(tournament => tournament.Code)
-            .Select(tournament => (tournament, deck: Predictions.DeckOf(me, tournament)))
-            .OrderBy(row => Urgency(row.tournament.State, predicted: row.deck.Length > 0))
-            .ThenBy(row => (row.tournament.Start - me.Now).Duration())
-            .Select(row => Row(me, row.tournament, row.deck)).ToList(),
-    };
+        var own = Predictions.Latest(me, OwnTournamentsListed).ToList();
+        me.Call.Realm.Plans.Ready(me.Call, [.. own.Select(tournament => tournament.Code)]);
+        return new
+        {
+            NewUserFlag = !me.Db.Any("SELECT 1 FROM prediction_readers WHERE user_id = @Id", new { me.Id }),
+            Season = Season(me, Timetable.Live(me.Call), planned),
+            GameList = Timetable.Around(me.Call).Concat(own)
+                .DistinctBy(tournament => tournament.Code)
+                .Select(tournament => (tournament, deck: Predictions.DeckOf(me, tournament)))
+                .OrderBy(row => Urgency(row.tournament.State, predicted: row.deck.Length > 0))
+                .ThenBy(row => (row.tournament.Start - me.Now).Duration())
+                .Select(row => Row(me, row.tournament, row.deck)).ToList(),
+        };
+    }
 
     [Get("prediction/{code}")]
     static object Details(User me, int code, PlannedSeries planned)
     {
-        var tournament = Timetable.Find(me.Call, code) ?? throw Refuse();
+        var tournament = planned.Find(me.Call, code) ?? throw Refuse();
         var deck = Predictions.DeckOf(me, tournament);
         var place = Scoreboard.Of(me.Call, tournament).PlaceOf(me);
         var stakes = deck.Select(tournament.EntrantOn).OfType<Entrant>().CountBy(entrant => entrant);
         return new
         {
-            Season = Season(me, tournament),
+            Season = Season(me, tournament, planned),
             tournament.Name,
             DateTime = When(me, tournament.Start),
             MatchCardsUrl = PredictionPages.MatchCardsAddress(me.Call, tournament),
@@ -107,9 +112,9 @@ static class PredictionReplies
         _ => 5,
     };
 
-    static object Season(User me, Tournament member)
+    static object Season(User me, Tournament member, PlannedSeries planned)
     {
-        var place = Scoreboard.OfSeries(me.Call, member).PlaceOf(me);
+        var place = Scoreboard.OfSeries(me.Call, member, planned).PlaceOf(me);
         var series = member.Series;
         return new
         {

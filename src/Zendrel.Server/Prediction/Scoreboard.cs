@@ -51,9 +51,9 @@ sealed class Scoreboard
     }
 
     /// <summary>The standings of the series that a tournament belongs to.</summary>
-    public static Scoreboard OfSeries(Call call, Tournament member)
+    public static Scoreboard OfSeries(Call call, Tournament member, PlannedSeries planned)
     {
-        var tournaments = Timetable.BegunInSeries(call, member);
+        var tournaments = planned.BegunInSeries(call, member);
         return new(
             from deck in Predictions.In(call, tournaments)
             let score = deck.Prediction.ScoreAfter(deck.Tournament.Decided)

@@ -29,10 +29,11 @@ static class Timetable
     public static bool IsCancelled(int code) => code % SideEventCycle == CancelledBeat;
 
     /// <summary>The tournament with a caller's code, if it has been announced.</summary>
-    public static Tournament? Find(Call call, int code) =>
+    /// <param name="plan">Its plan, when the request has had it made already.</param>
+    public static Tournament? Find(Call call, int code, TournamentPlan? plan = null) =>
         code > 0 && code <= BeatAt(call.Now) + BeatsAnnounced
         && (IsRegular(code) || IsCancelled(code) || code % SideEventCycle == ExhibitionBeat)
-            ? new(call, code)
+            ? new(call, code, plan)
             : null;
 
     /// <summary>The regular tournament that is being held; there always is one.</summary>
@@ -42,10 +43,6 @@ static class Timetable
     public static IEnumerable<Tournament> Around(Call call) =>
         Enumerable.Range(BeatAt(call.Now) - BeatsListedBehind, BeatsListedBehind + BeatsAnnounced + 1)
             .Select(code => Find(call, code)).OfType<Tournament>();
-
-    /// <summary>The regular tournaments of a tournament's series that have begun.</summary>
-    public static List<Tournament> BegunInSeries(Call call, Tournament member) =>
-        [.. BegunInSeries(member.Code, BeatAt(call.Now)).Select(code => new Tournament(call, code))];
 
     /// <summary>The codes of the regular tournaments of a tournament's series that have begun by the beat.</summary>
     public static IEnumerable<int> BegunInSeries(int member, int beat) =>

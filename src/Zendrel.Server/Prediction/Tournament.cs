@@ -1,7 +1,8 @@
 namespace Zendrel.Server;
 
 /// <summary>One tournament as it stands at the instant of a request.</summary>
-sealed class Tournament(Call call, int code)
+/// <param name="plan">Its plan, when the request has had it made already.</param>
+sealed class Tournament(Call call, int code, TournamentPlan? plan = null)
 {
     public static readonly TimeSpan MatchLength = TimeSpan.FromMinutes(3);
 
@@ -43,7 +44,7 @@ sealed class Tournament(Call call, int code)
     public Programme Programme => Plan.Programme;
 
     /// <summary>Worked out the first time that any request needs it, and kept.</summary>
-    public TournamentPlan Plan => field ??= call.Realm.Plans.Of(call.Realm, code);
+    public TournamentPlan Plan => field ??= plan ?? call.Realm.Plans.Of(call.Realm, code);
 
     TournamentRow Row => field ??= RowOf(call.Catalog, code);
 

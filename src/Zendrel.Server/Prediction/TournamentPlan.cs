@@ -79,6 +79,16 @@ sealed class TournamentPlans
     /// <summary>How many have been worked out since the server started.</summary>
     public int Made => made;
 
+    /// <summary>
+    /// Has the plans that only a request's rows name, such as a player's own old tournaments, worked out outside its
+    /// turn, when any is not kept.
+    /// </summary>
+    public void Ready(Call call, IReadOnlyCollection<int> codes)
+    {
+        if (!codes.All(plans.ContainsKey))
+            call.OutsideTheTurn(() => codes.ToList().ForEach(code => Of(call.Realm, code)));
+    }
+
     public TournamentPlan Of(Realm realm, int code)
     {
         if (plans.TryGetValue(code, out var known))

@@ -143,7 +143,8 @@ public sealed class PredictionTests : ServerTest
     {
         // By then some seventy tournaments count towards the series, and every reply here shows its standings.
         Server.Advance(TimeSpan.FromHours(11.5));
-        var counted = Server.Run(call => Timetable.BegunInSeries(call, Timetable.Live(call)).Count);
+        var counted = Server.Run(call =>
+            Timetable.BegunInSeries(Timetable.Live(call).Code, Timetable.BeatAt(call.Now)).Count());
         var live = (await Me.Get("prediction")).Rows("game_list").First(game => StateOf(game) == Holding);
         string[] paths = [$"prediction/{live.Int("game_code")}", "prediction", "prediction_ranking"];
         foreach (var path in paths)
@@ -173,6 +174,55 @@ public sealed class PredictionTests : ServerTest
 
         var planned = Server.TournamentsPlanned;
         await Me.Get(paths[^1]);
+        Assert.Equal(planned, Server.TournamentsPlanned);
+    }
+
+    [Fact]
+    public async Task StandingsMadeForARequestStayWithItWhileMorePlayersThanAreKeptAskAboutOldSeries()
+    {
+        // The turn is held until every request has had its series worked out, more than the kept plans hold, so the
+        // first ones made are gone from them when the first request's turn comes.
+        var (live, beat) = Server.Run(call => (Timetable.Live(call).Code, Timetable.BeatAt(call.Now)));
+        int[] codes = [.. Enumerable.Range(2, 9).Select(back => live - (back * Timetable.BeatsPerSeries))];
+        var made = Server.TournamentsPlanned + codes.Sum(code => Timetable.BegunInSeries(code, beat).Count());
+        using var release = new ManualResetEventSlim();
+        var holding = Task.Run(() => Server.Run(_ => release.Wait(TimeSpan.FromMinutes(1))));
+        var asking = codes.Select(code => Me.Get($"prediction/{code}")).ToList();
+        Assert.True(SpinWait.SpinUntil(() => Server.TournamentsPlanned == made, TimeSpan.FromMinutes(1)));
+        release.Set();
+        await holding;
+        await Task.WhenAll(asking);
+        Assert.Equal(made, Server.TournamentsPlanned);
+    }
+
+    [Fact]
+    public async Task APlayersOwnTournamentsOfLongAgoAreListedAlikeWhenTheirPlansMustFirstBeWorkedOut()
+    {
+        // The first time, the request leaves its turn to work them out and runs again.
+        await Me.Get("prediction");
+        var live = Server.Run(call => Timetable.Live(call).Code);
+        int[] old = [.. Enumerable.Range(20, 3).Select(back => live - (back * Timetable.BeatsPerSeries))];
+        int[] deck =
+            [.. Catalog.Sample.Cards.Where(card => card.InAlbum).Take(Predictions.Slots).Select(card => card.Code)];
+        foreach (var code in old)
+            Me.State.Predicted(code, deck);
+
+        var planned = Server.TournamentsPlanned;
+        var cold = await Me.Get("prediction");
+        Assert.Equal(planned + old.Length, Server.TournamentsPlanned);
+        var warm = await Me.Get("prediction");
+        Assert.Equal(planned + old.Length, Server.TournamentsPlanned);
+        Assert.Equal(warm.ToJsonString(), cold.ToJsonString());
+        var listed = cold.Rows("game_list").Select(game => game.Int("game_code"));
+        Assert.Equal(old.Order(), listed.Where(old.Contains).Order());
+    }
+
+    [Fact]
+    public async Task NothingIsWorkedOutForACallerWithoutAToken()
+    {
+        var old = Server.Run(call => Timetable.Live(call).Code) - (3 * Timetable.BeatsPerSeries);
+        var planned = Server.TournamentsPlanned;
+        await Refused(401, () => Stranger().Get($"prediction/{old}"));
         Assert.Equal(planned, Server.TournamentsPlanned);
     }
 
