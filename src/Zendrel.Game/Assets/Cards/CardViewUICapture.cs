@@ -21,6 +21,9 @@ public sealed class CardViewUICapture : Component
 
     readonly Queue<int> queue = [];
 
+    /// <summary>The queued cards whose pictures were taken with stand-ins for their large art, to be taken again.</summary>
+    readonly HashSet<int> retakes = [];
+
     /// <summary>The upper halves of the pictures that are taken in two, by their lower halves.</summary>
     readonly Dictionary<Bitmap, Halves> upperHalves = [];
 
@@ -87,6 +90,8 @@ public sealed class CardViewUICapture : Component
         cardView.CacheView = true;
         if (cardView.IsThumbnailSize)
             instance = this;
+        if (ArtKind is { } kind)
+            kind.LargeArrived += TakeAgain;
     }
 
     protected override void Update()
@@ -100,12 +105,29 @@ public sealed class CardViewUICapture : Component
             // Any tile that still wants it will do, not just the one that asked first.
             if (cache.IsOwned(id))
                 Begin(id);
-            else
+            else if (!retakes.Remove(id))
                 cache.Fail(id);
         }
     }
 
-    protected override void Destroyed() => cache.Clear();
+    protected override void Destroyed()
+    {
+        if (ArtKind is { } kind)
+            kind.LargeArrived -= TakeAgain;
+        cache.Clear();
+    }
+
+    /// <summary>The pictures of the card's front art, which come large in a sharp window.</summary>
+    ImageLoader.LoadSystemBase<int>? ArtKind => ImageLoader.Instance is { IsAlive: true } loader
+        ? cardView.IsThumbnailSize ? loader.CardThumnail : loader.Card
+        : null;
+
+    /// <summary>A picture taken while the card showed its art at scale 1 is taken again once the large art is there.</summary>
+    void TakeAgain(int id)
+    {
+        if (IsLoaded(id) && cardView.Id != id && retakes.Add(id))
+            queue.Enqueue(id);
+    }
 
     [StaticReset]
     static void ResetStatics() => instance = fullSize = null;
@@ -132,13 +154,22 @@ public sealed class CardViewUICapture : Component
         var id = cardView.Id;
         if (cardView.IsLoaded())
         {
-            cache.RegisterData(id, TakePicture());
+            if (retakes.Remove(id) && cache.GetCachingData(id) is { } taken)
+                cache.Upgrade(id, taken, TakePicture());
+            else
+                cache.RegisterData(id, TakePicture());
             tookAt = Clock.Frame;
         }
         else if (cardView.HasFailed)
-            cache.Fail(id);
+        {
+            // A picture taken again keeps the one that it was to replace.
+            if (!retakes.Remove(id))
+                cache.Fail(id);
+        }
         else
+        {
             return;
+        }
 
         cardView.Id = 0;
 

@@ -37,6 +37,12 @@ public sealed partial class ImageLoader
 
         public Cache<TKey, FreeDesignImage.Data> cache { get; }
 
+        /// <summary>
+        /// Raised when a picture's large variant has come after its stand-in, whether or not anyone still shows it,
+        /// so that whatever was made from the stand-in can be made again.
+        /// </summary>
+        public event Action<TKey>? LargeArrived;
+
         public bool AllLoaded => cache.AllLoaded;
 
         public string GetAssetName(TKey key) => assetNameFormat(key);
@@ -118,8 +124,10 @@ public sealed partial class ImageLoader
 
             void Upgrade(FreeDesignImage.Data standIn, FreeDesignImage.Data? data)
             {
-                if (data is not null)
-                    cache.Upgrade(key, standIn, data);
+                if (data is null)
+                    return;
+                cache.Upgrade(key, standIn, data);
+                LargeArrived?.Invoke(key);
             }
 
             void OnStandInFailed() => loader.Load(fileName, assetName, checkLang, OnLoaded, OnFailed, large);

@@ -30,6 +30,34 @@ public sealed class CardCaptureTests
         }
     }
 
+    // A sharp window first shows a card's art at scale 1, and the picture taken of it would stay soft.
+    [Fact]
+    public void APictureTakenBeforeTheLargeArtHasComeIsTakenAgainOnceItHas()
+    {
+        using var game = TestGame.SignedIn(pixelScale: 2);
+        var tiles = Tiles(game, 3002, 3002);
+        game.Until(() => tiles.TrueForAll(ShowsPicture));
+        var soft = (Bitmap)tiles[0].cahcedImage.Picture!;
+
+        game.Until(() => tiles[0].cahcedImage.Picture != soft, what: "the picture taken again");
+        var sharp = (Bitmap)tiles[0].cahcedImage.Picture!;
+        Assert.True(soft.IsDisposed);
+        Assert.Same(sharp, tiles[1].cahcedImage.Picture);
+
+        // As sharp as one taken once the large art is on the disk.
+        var taken = Pixels(sharp);
+        CardViewUICapture.Instance.cache.Remove(3002);
+        tiles[0].GenerateCache(3002);
+        game.Until(() => ShowsPicture(tiles[0]));
+        Assert.Equal(taken, Pixels((Bitmap)tiles[0].cahcedImage.Picture!));
+
+        static byte[] Pixels(Bitmap picture)
+        {
+            using var pixels = picture.Pixels.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     [Fact]
     public void ACardThatFailsStaysLiveAndHoldsUpNoOther()
     {
