@@ -29,22 +29,40 @@ public sealed class MotionTests
         Assert.True(panel.Get<Group>() is { Alpha: 1, Interactable: true });
     }
 
-    [Fact]
-    public void APanelTakesTapsOnceItCanBeMadeOutAndNoneWhileItGoes()
+    // A click counts once the panel has been drawn half seen, also in frames slow enough that the fade has not ended
+    // by the frame that reads its release; but none comes so soon after the panel appeared that it can have been
+    // meant for it rather than for what lay beneath.
+    [Theory]
+    [InlineData(0.06, 1, true)]
+    [InlineData(1 / 60.0, 3, false)]
+    [InlineData(1 / 60.0, 6, true)]
+    public void APanelTakesAClickOnceItHasBeenSeenAndNoneWhileItGoes(double frameSeconds, int pressFrame, bool taken)
     {
         using var stage = new GameStage();
-        var panel = stage.Show(Box().Sized(200).Fading(FadeUI.FadeType.Alpha));
-        var group = panel.Get<Group>()!;
-        Assert.False(group.Interactable);
+        var taps = 0;
+        var panel = Box(PlainButton("Take", () => taps++).Wide(200)).Sized(300).Fading(FadeUI.FadeType.Alpha);
+        Stage.Root.AddChild(panel);
+        for (var frame = 0; frame < pressFrame; frame++)
+            Frame();
 
-        stage.Until(() => group.Alpha >= 0.5f);
-        stage.Step();
-        Assert.True(group is { Interactable: true, Alpha: < 1 });
+        // The press is read in one frame and the release in the next.
+        var point = TestStage.PointOn(panel)!.Value;
+        Input.Enqueue(new InputEvent.Press(point));
+        Input.Enqueue(new InputEvent.Release(point));
+        Frame();
+        Frame();
+        Assert.Equal((taken ? 1 : 0, true), (taps, panel.Get<Group>()!.Alpha < 1));
 
         stage.Run(1);
         panel.SetActiveAndFade(false);
         stage.Step();
-        Assert.False(group.Interactable);
+        Assert.False(panel.Get<Group>()!.Interactable);
+
+        void Frame()
+        {
+            stage.Time.Advance(TimeSpan.FromSeconds(frameSeconds));
+            Stage.Tick();
+        }
     }
 
     [Fact]
