@@ -33,6 +33,29 @@ public sealed class BundleStoreTests : IDisposable
             Assert.Null(await store.PaintedByAddressAsync(address));
     }
 
+    // The download dialog asks about the sum of the sizes, so an estimate has to be near what the bundle will weigh.
+    [Fact]
+    public async Task ABundleNotYetPaintedIsListedAtTheSizeOfThoseOfItsKind()
+    {
+        using var go = new ManualResetEventSlim();
+        BundleRecipe[] recipes =
+        [
+            BundleRecipe.Of(BundleName.Card(1), AssetKind.Jpg, 1, _ => new byte[5000]),
+            BundleRecipe.Of(BundleName.Card(2), AssetKind.Bytes, 2, _ => new byte[100]),
+            BundleRecipe.Of(BundleName.Card(3), AssetKind.Bytes, 3, _ => Held(go, new byte[100])),
+            BundleRecipe.Of(BundleName.SeriesMusic(1), AssetKind.Wav, 1, _ => Held(go, [1])),
+        ];
+        await using var store = new BundleStore(recipes, options);
+        var layered = await store.PaintedAsync(BundleName.Card(2));
+        await store.PaintedAsync(BundleName.Card(1));
+
+        var sizes = store.Listing(large: false).ToDictionary(bundle => bundle.Name, bundle => bundle.Size);
+        go.Set();
+
+        Assert.Equal(layered!.Size, sizes[BundleName.Card(3)]);
+        Assert.InRange(sizes[BundleName.SeriesMusic(1)], 1 << 20, int.MaxValue);
+    }
+
     [Fact]
     public async Task TheHashChangesWithTheArtAndTheSubjectAndNothingElse()
     {

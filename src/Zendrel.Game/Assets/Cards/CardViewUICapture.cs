@@ -21,7 +21,7 @@ public sealed class CardViewUICapture : Component
 
     readonly Queue<int> queue = [];
 
-    /// <summary>The queued cards whose pictures were taken with stand-ins for their large art, to be taken again.</summary>
+    /// <summary>The queued cards whose pictures were taken with the stand-ins of their large art.</summary>
     readonly HashSet<int> retakes = [];
 
     /// <summary>The upper halves of the pictures that are taken in two, by their lower halves.</summary>
@@ -122,7 +122,7 @@ public sealed class CardViewUICapture : Component
         ? cardView.IsThumbnailSize ? loader.CardThumnail : loader.Card
         : null;
 
-    /// <summary>A picture taken while the card showed its art at scale 1 is taken again once the large art is there.</summary>
+    /// <summary>A picture taken while the card showed its art at scale 1 is taken again once the large art has come.</summary>
     void TakeAgain(int id)
     {
         if (IsLoaded(id) && cardView.Id != id && retakes.Add(id))

@@ -54,8 +54,23 @@ public sealed class BundleRecipe
     public static BundleRecipe Layered<T>(string name, T subject, Func<T, Design> design, float scale = 1) =>
         Of(name, AssetKind.Bytes, (subject, scale), _ => design(subject).ToArchive(scale));
 
+    internal AssetKind Kind => kind;
+
     /// <summary>Whether it takes seconds instead of a moment.</summary>
     internal bool IsSlow => kind is AssetKind.Mp4 or AssetKind.Wav;
+
+    /// <summary>
+    /// About what a bundle of this kind weighs at scale 1, as the art paints them, for a list given before any of its
+    /// kind has been painted: a card's movie lasts seconds, and a tune minutes.
+    /// </summary>
+    internal int SizeGuess => kind switch
+    {
+        AssetKind.Jpg => 96 << 10,
+        AssetKind.Png => 256 << 10,
+        AssetKind.Bytes => 384 << 10,
+        AssetKind.Mp4 => 1536 << 10,
+        _ => 6 << 20,
+    };
 
     /// <summary>Whether this machine can make it at all: a movie needs the encoder.</summary>
     internal bool IsPossible => kind != AssetKind.Mp4 || Ffmpeg.IsInstalled;

@@ -57,9 +57,6 @@ public sealed class BundleStore : IAsyncDisposable
     /// </summary>
     const int HastyPainterCount = 2;
 
-    /// <summary>What a bundle is guessed to weigh before anything of its kind has been painted.</summary>
-    const int SizeGuess = 64 << 10;
-
     readonly CancellationTokenSource stopping = new();
     readonly Dictionary<string, Slot> byName;
     readonly Slot[] slots;
@@ -140,7 +137,7 @@ public sealed class BundleStore : IAsyncDisposable
             slot.Recipe.Name,
             slot.Crc,
             slot.Hash,
-            slot.Bundle?.Size ?? sizes.GetValueOrDefault(slot.Kind, SizeGuess)));
+            slot.Bundle?.Size ?? sizes.GetValueOrDefault(slot.Kind, slot.SizeGuess)));
     }
 
     /// <summary>Starts painting the large variants in the background, for a window that is sharp.</summary>
@@ -392,9 +389,18 @@ public sealed class BundleStore : IAsyncDisposable
 
         public bool IsLarge { get; } = BundleName.IsLarge(recipe.Name);
 
-        /// <summary>Bundles of one kind weigh about the same: the folder, and whether it is the large variant.</summary>
-        public (string Folder, bool Large) Kind { get; } =
-            (recipe.Name[..Math.Max(0, recipe.Name.IndexOf('/'))], BundleName.IsLarge(recipe.Name));
+        /// <summary>
+        /// Bundles of one kind weigh about the same: the folder, what they hold (a card's front may be a picture or a
+        /// layered design), and whether it is the large variant.
+        /// </summary>
+        public (string Folder, AssetKind Asset, bool Large) Kind { get; } =
+            (recipe.Name[..Math.Max(0, recipe.Name.IndexOf('/'))], recipe.Kind, BundleName.IsLarge(recipe.Name));
+
+        /// <summary>
+        /// What it is guessed to weigh before anything of its kind has been painted; a large one has four times the
+        /// pixels.
+        /// </summary>
+        public int SizeGuess => Recipe.SizeGuess * (IsLarge ? 4 : 1);
 
         public string Hash { get; private set; } = "";
 
