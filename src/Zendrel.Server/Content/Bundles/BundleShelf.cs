@@ -46,7 +46,17 @@ sealed class BundleShelf(string root, string version)
         var path = Path.Combine(folder.FullName, $"{recipe.Digest}-{content.Length}{Extension}");
         var unfinished = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}{UnfinishedExtension}";
         File.WriteAllBytes(unfinished, content);
-        File.Move(unfinished, path, overwrite: true);
+        try
+        {
+            File.Move(unfinished, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && File.Exists(path))
+        {
+            // Another process painted it as well, and on Windows a file that is being read cannot be replaced. Its
+            // copy is as good: the same recipe, steered to the same checksum.
+            File.Delete(unfinished);
+        }
+
         return path;
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zendrel.Server;
 
-/// <summary>Lowers the priority of a thread that works in the background, and of any program that it starts.</summary>
+/// <summary>
+/// Lowers the priority of a thread that works in the background, and on Linux of any program that it starts.
+/// </summary>
 static partial class LowPriority
 {
     /// <summary>How far below the others it runs on Linux, where threads are scheduled by their nice value.</summary>
@@ -10,7 +12,10 @@ static partial class LowPriority
 
     const int PerProcess = 0;
 
-    /// <summary>Lowers the calling thread. Elsewhere than on Linux its <see cref="Thread.Priority"/> does the same.</summary>
+    /// <summary>
+    /// Lowers the calling thread. Elsewhere than on Linux its <see cref="Thread.Priority"/> is all there is, and a
+    /// program that it starts runs at the usual priority.
+    /// </summary>
     public static void Lower()
     {
         if (!OperatingSystem.IsLinux())
