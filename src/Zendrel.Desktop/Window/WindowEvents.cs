@@ -61,13 +61,17 @@ sealed unsafe class WindowEvents(GameWindow window)
         return typed;
     }
 
-    /// <summary>The character that a key stands for, with shift, on the player's layout; null for any other key.</summary>
+    /// <summary>
+    /// The character that a key stands for on the player's layout, with shift, caps lock and the third level; null
+    /// for any other key.
+    /// </summary>
     static string? CharacterOf(in SDL_KeyboardEvent key)
     {
         const SDL_Keymod commands = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI;
+        const SDL_Keymod levels = SDL_Keymod.SDL_KMOD_SHIFT | SDL_Keymod.SDL_KMOD_CAPS | SDL_Keymod.SDL_KMOD_MODE;
         if ((key.mod & commands) != 0)
             return null;
-        var code = (uint)SDL_GetKeyFromScancode(key.scancode, key.mod & SDL_Keymod.SDL_KMOD_SHIFT, false);
+        var code = (uint)SDL_GetKeyFromScancode(key.scancode, key.mod & levels, false);
         return code is >= 0x20 and not 0x7f and < 0x40000000 ? char.ConvertFromUtf32((int)code) : null;
     }
 

@@ -34,6 +34,32 @@ public sealed class SignUpJourneys
         Assert.Equal(2, game.Finish(game.Network.GetMyUserInfoAsync()).FavoritePlayerId);
     }
 
+    // A page is whole a moment before its typing ends; a tap then reads it, and asks for the next one.
+    [Fact]
+    public void ATapAsAPageIsTypedToItsEndTurnsThePage()
+    {
+        using var game = TestGame.Fresh();
+        game.Tap("OnScreenTap");
+        var label = game.Guide.text;
+        game.UntilShown(TextId.TutorialSentence_1);
+        while (label.VisibleCharacters < label.Layout.CharacterCount)
+            Frame(0.004);
+
+        var point = label.Node.WorldRect.Center;
+        Input.Enqueue(new InputEvent.Press(point));
+        Input.Enqueue(new InputEvent.Release(point));
+        Frame(0.001);
+        Frame(0.001);
+
+        game.Until(() => game.Shows(TextId.TutorialSentence_2), seconds: 2);
+
+        void Frame(double seconds)
+        {
+            game.Time.Advance(TimeSpan.FromSeconds(seconds));
+            Stage.Tick();
+        }
+    }
+
     // The retry carries the first try's key, so the server answers it with the account that the first try opened.
     [Fact]
     public void ALostReplyToTheSignUpIsRetriedIntoOneAccount()

@@ -30,9 +30,11 @@ public sealed partial class Tutorial
 
     Routine? loosePage;
 
-    public void OnClick() => (touched, touchedWholePage) = (true, text.VisibleCharacters >= text.Layout.CharacterCount);
+    public void OnClick() => (touched, touchedWholePage) = (true, IsPageWhole);
 
-    public void OnMascotClick() => touched = mascotTouched = true;
+    public void OnMascotClick() => (touched, mascotTouched, touchedWholePage) = (true, true, IsPageWhole);
+
+    bool IsPageWhole => text.VisibleCharacters >= text.Layout.CharacterCount;
 
     public void SetText(string words)
     {
