@@ -27,7 +27,7 @@ public sealed partial class Tutorial
 
     IEnumerator CreateAccount()
     {
-        sceneManager.BeginLoadingView(this, reason: CommonTexts.OpeningAccount);
+        sceneManager.BeginLoadingView(this, reason: CommonTexts.CreatingAccount);
         var call = sceneManager.ToRetryLoopTask<string>(network.CreateUser);
         call.forceRetry = false;
         yield return call.Wait(RetryMode.RetryOnly, OnError);
