@@ -29,42 +29,6 @@ public sealed class MotionTests
         Assert.True(panel.Get<Group>() is { Alpha: 1, Interactable: true });
     }
 
-    // A click counts once the panel has been drawn half seen, also in frames slow enough that the fade has not ended
-    // by the frame that reads its release; but none comes so soon after the panel appeared that it can have been
-    // meant for it rather than for what lay beneath.
-    [Theory]
-    [InlineData(0.06, 1, true)]
-    [InlineData(1 / 60.0, 3, false)]
-    [InlineData(1 / 60.0, 6, true)]
-    public void APanelTakesAClickOnceItHasBeenSeenAndNoneWhileItGoes(double frameSeconds, int pressFrame, bool taken)
-    {
-        using var stage = new GameStage();
-        var taps = 0;
-        var panel = Box(PlainButton("Take", () => taps++).Wide(200)).Sized(300).Fading(FadeUI.FadeType.Alpha);
-        Stage.Root.AddChild(panel);
-        for (var frame = 0; frame < pressFrame; frame++)
-            Frame();
-
-        // The press is read in one frame and the release in the next.
-        var point = TestStage.PointOn(panel)!.Value;
-        Input.Enqueue(new InputEvent.Press(point));
-        Input.Enqueue(new InputEvent.Release(point));
-        Frame();
-        Frame();
-        Assert.Equal((taken ? 1 : 0, true), (taps, panel.Get<Group>()!.Alpha < 1));
-
-        stage.Run(1);
-        panel.SetActiveAndFade(false);
-        stage.Step();
-        Assert.False(panel.Get<Group>()!.Interactable);
-
-        void Frame()
-        {
-            stage.Time.Advance(TimeSpan.FromSeconds(frameSeconds));
-            Stage.Tick();
-        }
-    }
-
     [Fact]
     public void AButtonGrowsAndLightsUpAgainEvenIfItIsSwitchedOffOrPressedAgainAtOnce()
     {

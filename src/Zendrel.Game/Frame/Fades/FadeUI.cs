@@ -26,22 +26,10 @@ public sealed class FadeUI : Component
     const float SlideShareOfHeight = 0.25f;
     const int FrameRate = 60;
 
-    /// <summary>How far a fade-in has to be seen before its node takes taps: what a player can make out, they mean.</summary>
-    const float UsableFromAlpha = 0.5f;
-
-    /// <summary>
-    /// How long a node has to have been there before it takes taps: nobody answers something sooner, so a tap before
-    /// then was meant for what lay beneath, or was the second of a double tap on the button that opened it.
-    /// </summary>
-    const double UsableAfterSeconds = 0.1;
-
     public FadeType fadeType = FadeType.SlideUp;
 
     Tween? tween;
     bool hasFirstAnchoredPosition;
-
-    /// <summary>When the fade-in began, in real seconds.</summary>
-    double fadedInAt;
 
     // Where it rests, where it slides in from, and where a sideways slide leaves to.
     Vector2 firstAnchoredPosition;
@@ -94,22 +82,10 @@ public sealed class FadeUI : Component
         state = State.None;
     }
 
-    // Taps are read before the tweens move on, so in slow frames a fade-in that waited for its end would lose a tap
-    // on a field that the player could plainly see, and all the typing after it. What counts is the frame as drawn,
-    // and the time by which the next frame reads its taps, taken to be as long again as this one.
-    protected override void LateUpdate()
-    {
-        if (state == State.Fadein && group.Alpha >= UsableFromAlpha
-            && Clock.RealTime + Clock.RealDeltaTime - fadedInAt >= UsableAfterSeconds)
-        {
-            group.Interactable = true;
-        }
-    }
-
     void BeginFadein()
     {
         tween?.Kill();
-        (state, fadedInAt) = (State.Fadein, Clock.RealTime);
+        state = State.Fadein;
         if (fadeType != FadeType.Alpha)
             MoveToSlideStart();
 
