@@ -8,8 +8,9 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
 
-    // Under a software driver every texture lies in main memory. A busy screen of cards at a large window's scale
-    // needs about 32 MB; the rest is room for the screen that comes next.
+    // Under a software driver every texture lies in main memory. A busy screen of cards in a window of one pixel a unit
+    // needs about 32 MB; the rest is room for the screen that comes next. A sharper window takes as much more as it has
+    // pixels, or a screen's textures would be uploaded anew in every frame.
     const long TextureCacheBytes = 48 << 20;
 
     // Under a software driver every linked program keeps its compiled shaders and their source trees in main memory,
@@ -34,7 +35,6 @@ sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.gl = gl;
         this.context = context;
-        context.SetResourceCacheLimit(TextureCacheBytes);
         Renderer.NewSurface = info => SKSurface.Create(context, budgeted: true, info) ?? SKSurface.Create(info);
     }
 
@@ -72,6 +72,8 @@ sealed unsafe class GlSurface : IWindowSurface
         {
             surface?.Dispose();
             size = pixels;
+            var sharpness = (double)pixels.Width * pixels.Height / (Display.Width * Display.Height);
+            context.SetResourceCacheLimit((long)(TextureCacheBytes * Math.Max(1, sharpness)));
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

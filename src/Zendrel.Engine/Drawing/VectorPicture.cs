@@ -5,6 +5,7 @@ namespace Zendrel.Engine;
 /// <summary>Vector art, with its rasterisations kept in one cache for all such pictures.</summary>
 sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Picture
 {
+    // Room for the renditions in a window of one device pixel a unit; a sharper one takes as much more as it has pixels.
     const long CacheBytes = 40 << 20;
     const int LongestSide = 4096;
 
@@ -13,6 +14,10 @@ sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Pic
 
     // A rendition that no frame has drawn for this long belongs to a screen that is gone.
     const double UnusedSeconds = 10;
+
+    // A rendition drawn this lately is never let go for room, or a screen whose pictures need more than the room would
+    // paint some of them anew in every frame.
+    const double InUseSeconds = 1;
     const double SecondsBetweenSweeps = 1;
 
     static readonly Dictionary<(VectorPicture Picture, int Width, int Height, int Units), Rendition> Cache = [];
@@ -35,7 +40,7 @@ sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Pic
         var key = (this, width, height, designSize == Vector2.Zero ? (int)size.X : 0);
         if (!Cache.TryGetValue(key, out var rendition))
         {
-            if (cachedBytes > CacheBytes)
+            if (cachedBytes > CacheBytes * Math.Max(1, Display.PixelScale * Display.PixelScale))
                 Trim();
             Cache[key] = rendition = new Rendition(Rasterise(size, full, width, height));
             cachedBytes += rendition.Pixels.Info.BytesSize;
@@ -67,8 +72,12 @@ sealed class VectorPicture(Vector2 designSize, float bleed, Painter paint) : Pic
         return surface.Snapshot();
     }
 
-    static void Trim() =>
-        Drop(Cache.OrderBy(entry => entry.Value.LastUse).Take(Cache.Count / 4 + 1).Select(entry => entry.Key));
+    static void Trim()
+    {
+        var now = Clock.RealTime;
+        Drop(Cache.Where(entry => now - entry.Value.LastDrawn > InUseSeconds).OrderBy(entry => entry.Value.LastUse)
+            .Take(Cache.Count / 4 + 1).Select(entry => entry.Key));
+    }
 
     static void Drop(IEnumerable<(VectorPicture, int, int, int)> keys)
     {

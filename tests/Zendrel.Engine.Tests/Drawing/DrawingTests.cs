@@ -162,6 +162,26 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void VectorArtOfAScreenThatNeedsMoreThanTheCachesRoomIsStillPaintedOnce()
+    {
+        using var stage = new TestStage();
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        var paints = 0;
+
+        // Each layer is 4 MB of pixels, and twelve of them take more than the cache's room.
+        stage.Show(new Node().Containing(Enumerable.Range(0, 12).Select(_ => new Node().Sized(Display.Width, Display.Height).On(Red)
+            .Set<Image>(image => image.Picture = Picture.Vector(1, 1, _ => paints++)))));
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Stage.Invalidate();
+            stage.Time.Advance(TimeSpan.FromSeconds(1.0 / TestStage.FramesPerSecond));
+            Stage.Tick(() => Renderer.Draw(surface.Canvas, SKRect.Create(Display.Width, Display.Height)));
+        }
+
+        Assert.Equal(12, paints);
+    }
+
+    [Fact]
     public void VectorArtThatGrowsIsPaintedAgainOnlyEveryTenthOrSoAndNeverDrawnSoft()
     {
         using var stage = new TestStage();
