@@ -38,19 +38,7 @@ public abstract class Control : Component, IPressHandler, IHoverHandler, IFocusH
     } = true;
 
     /// <summary>Whether it answers now: it is interactable and no group above it says otherwise.</summary>
-    public bool IsUsable
-    {
-        get
-        {
-            for (var node = Node; node is not null; node = node.Parent)
-            {
-                if (node.ActiveGroup is { Interactable: false })
-                    return false;
-            }
-
-            return Interactable && IsRunning;
-        }
-    }
+    public bool IsUsable => Interactable && IsRunning && Node.TakesTaps;
 
     public ControlState State =>
         !Interactable ? ControlState.Disabled

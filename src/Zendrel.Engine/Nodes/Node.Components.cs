@@ -18,6 +18,24 @@ public sealed partial class Node
     internal bool IsSortScope { get; private set; }
     internal StillPicture? ActiveStill { get; private set; }
 
+    /// <summary>
+    /// Whether the controls in it may answer the pointer: no group at or above it holds them back, as a dialog's
+    /// does while it fades in.
+    /// </summary>
+    public bool TakesTaps
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.ActiveGroup is { Interactable: false })
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Attaches a component. On a live node it wakes at once, so set it up in its initialiser.</summary>

@@ -49,10 +49,12 @@ static class FirstRunSteps
             game.Tap(marker);
         }
 
+        /// <summary>Waits for the spotlight on the control, which takes a tap from the moment that it is lit.</summary>
         public void UntilLit(string marker)
         {
             var guide = game.Guide;
             game.Until(() => guide.unmask.FitTarget?.Get<TutorialTarget>()?.id == marker, what: $"{marker} is lit");
+            Assert.True(guide.unmask.FitTarget!.TakesTaps, $"{marker} is lit while it takes no taps.");
             game.Settle();
             game.UntilSpeechLeavesClear(marker);
         }

@@ -104,8 +104,7 @@ public sealed partial class Tutorial
     {
         yield return Say(Under, TutorialSentence_46, TutorialSentence_47);
         yield return Light("GiftGet");
-        yield return WaitFoundTargetUI("GiftReceived");
-        UnmaskUI("GiftReceived");
+        yield return Light("GiftReceived");
         SetMascotPos(Under2);
         yield return WaitNotFoundTargetUI("GiftReceived");
         VanishUnmask();

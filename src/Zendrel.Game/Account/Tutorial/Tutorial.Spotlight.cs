@@ -105,11 +105,16 @@ public sealed partial class Tutorial
         yield return CoverFade(Clear);
     }
 
-    // On a slow connection the screen may still be building the control.
+    // On a slow connection the screen may still be building the control, and a dialog takes no taps while it fades
+    // in: the spotlight comes once a tap there would be taken, so that the tap it invites is never lost. That is seen
+    // in two frames running, since a dialog opened by a reply begins to fade in after the frame's routines.
     IEnumerator Light(string id)
     {
         yield return CoverFade(Dimmed);
-        yield return WaitFoundTargetUI(id);
+        for (var frames = 0; (frames = TakesTaps(id) ? frames + 1 : 0) < 2;)
+            yield return null;
         UnmaskUI(id);
     }
+
+    static bool TakesTaps(string id) => FindTargetUI(id) is { IsRunning: true, Node.TakesTaps: true };
 }
