@@ -11,7 +11,8 @@ public sealed record Design(string Name, SKSize Size, params Layer[] Layers)
     static readonly DateTimeOffset EntryTime = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>Paints the layers at a number of pixels per unit and packs them with their layout.</summary>
-    public byte[] ToArchive(float scale = 1)
+    /// <exception cref="OperationCanceledException">Cut off between two layers.</exception>
+    public byte[] ToArchive(float scale = 1, CancellationToken cancellation = default)
     {
         var root = new JsonObject
         {
@@ -25,7 +26,10 @@ public sealed record Design(string Name, SKSize Size, params Layer[] Layers)
         {
             Add(archive, "layout.txt", Encoding.UTF8.GetBytes(new JsonObject { ["root"] = root }.ToJsonString()));
             foreach (var picture in Pictures(Layers).DistinctBy(picture => picture.Name))
+            {
+                cancellation.ThrowIfCancellationRequested();
                 Add(archive, $"img/{picture.Name}.{(picture.Opaque ? "jpg" : "png")}", Paint(picture, scale));
+            }
         }
 
         return bytes.ToArray();

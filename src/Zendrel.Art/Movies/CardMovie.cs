@@ -15,7 +15,9 @@ public static class CardMovie
     /// The movie as an MP4 of frames this many pixels wide for each unit of the card's width, or null when this machine
     /// cannot encode one.
     /// </summary>
-    public static byte[]? Encode(CardPicture picture, bool withSound, float scale = 1)
+    /// <exception cref="OperationCanceledException">Cut off between two frames.</exception>
+    public static byte[]? Encode(
+        CardPicture picture, bool withSound, float scale = 1, CancellationToken cancellation = default)
     {
         // The encoder wants even sides.
         var pixels = new SKSizeI(Even(CardArt.Size.Width * scale), Even(CardArt.Size.Height * scale));
@@ -24,7 +26,8 @@ public static class CardMovie
             pixels.Height,
             FrameRate,
             Frames(pixels, picture),
-            withSound ? Soundtrack.Sting(Seconds, picture.Look.Seed).ToWav() : null);
+            withSound ? Soundtrack.Sting(Seconds, picture.Look.Seed).ToWav(cancellation) : null,
+            cancellation);
     }
 
     /// <summary>

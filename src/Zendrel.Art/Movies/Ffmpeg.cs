@@ -17,7 +17,12 @@ public static class Ffmpeg
     public static void Use(string? setting) => program = FfmpegProgram.Find(setting);
 
     /// <summary>An MP4 of raw RGBA frames and an optional WAV track, or null when ffmpeg is missing or fails.</summary>
-    internal static byte[]? Encode(int width, int height, int frameRate, IEnumerable<byte[]> frames, byte[]? wav)
+    /// <param name="frames">Taken one at a time, so that each may be painted as it is taken.</param>
+    /// <exception cref="OperationCanceledException">
+    /// Cut off between two frames. The encoder is stopped at once, and nothing that it wrote is left.
+    /// </exception>
+    internal static byte[]? Encode(
+        int width, int height, int frameRate, IEnumerable<byte[]> frames, byte[]? wav, CancellationToken cancellation)
     {
         if (program is null)
             return null;
@@ -37,10 +42,13 @@ public static class Ffmpeg
                 RedirectStandardInput = true,
                 CreateNoWindow = true,
             };
-            return Run(start, frames) ? File.ReadAllBytes(Path.Combine(folder.FullName, "movie.mp4")) : null;
+            var encoded = Run(start, frames, cancellation);
+            return encoded ? File.ReadAllBytes(Path.Combine(folder.FullName, "movie.mp4")) : null;
         }
         catch (Exception error) when (error is IOException or Win32Exception)
         {
+            // An encoder that was stopped in the middle of a frame breaks the pipe.
+            cancellation.ThrowIfCancellationRequested();
             return null;
         }
         finally
@@ -49,16 +57,35 @@ public static class Ffmpeg
         }
     }
 
-    static bool Run(ProcessStartInfo start, IEnumerable<byte[]> frames)
+    static bool Run(ProcessStartInfo start, IEnumerable<byte[]> frames, CancellationToken cancellation)
     {
         using var process = Process.Start(start)!;
-        using (var input = process.StandardInput.BaseStream)
+
+        // Whatever it is doing then, be it waiting for a frame or encoding the last ones, is of no more use.
+        using (cancellation.Register(process.Kill))
         {
-            foreach (var frame in frames)
-                input.Write(frame);
+            try
+            {
+                using (var input = process.StandardInput.BaseStream)
+                {
+                    foreach (var frame in frames)
+                    {
+                        cancellation.ThrowIfCancellationRequested();
+                        input.Write(frame);
+                    }
+                }
+
+                process.WaitForExit();
+            }
+            finally
+            {
+                // A painter that failed, or was cut off, leaves no encoder behind.
+                process.Kill();
+                process.WaitForExit();
+            }
         }
 
-        process.WaitForExit();
+        cancellation.ThrowIfCancellationRequested();
         return process.ExitCode == 0;
     }
 }

@@ -55,18 +55,20 @@ sealed class Arrangement(double tempo, int transpose = 0)
     /// <summary>The piece played once, faded out at <paramref name="seconds"/>.</summary>
     public Cue Once(string name, double seconds) => Record(name, seconds, looped: false);
 
-    Cue Record(string name, double seconds, bool looped) => new(name, seconds, () =>
+    Cue Record(string name, double seconds, bool looped) => new(name, seconds, cancellation =>
     {
         var tape = new Tape(seconds, looped);
 
         // Music repeats itself, so each distinct note is synthesised once and mixed in wherever it falls.
         foreach (var same in notes.GroupBy(note => (note.Instrument.Voice, note.Pitch, note.Length)))
         {
+            cancellation.ThrowIfCancellationRequested();
             var sound = same.Key.Voice(Synth.Hertz(same.Key.Pitch + transpose), same.Key.Length);
             foreach (var note in same)
                 tape.Add(note.Time, sound, note.Gain, note.Pan, note.Instrument.Reverb);
         }
 
+        cancellation.ThrowIfCancellationRequested();
         return tape.Master(MusicPeak);
     });
 

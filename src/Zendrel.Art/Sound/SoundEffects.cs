@@ -20,7 +20,8 @@ public static partial class SoundEffects
         Effect("OmikujiThunder", seconds: 3.2, peak: 0.65f, Thunder),
     ];
 
-    static Cue Effect(string name, double seconds, float peak, Action<Tape> perform) => new(name, seconds, () =>
+    // An effect lasts a moment, and is made whole.
+    static Cue Effect(string name, double seconds, float peak, Action<Tape> perform) => new(name, seconds, _ =>
     {
         var tape = new Tape(seconds, looped: false);
         perform(tape);

@@ -72,9 +72,12 @@ public sealed partial class LocalServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        // A request that waits for a bundle is answered at once, so the host does not wait for it through its grace.
+        var painting = realm.Bundles.DisposeAsync().AsTask();
         using var grace = new CancellationTokenSource(ShutdownGrace);
         await web.StopAsync(grace.Token).ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
+        await painting.ConfigureAwait(false);
         await realm.DisposeAsync().ConfigureAwait(false);
     }
 

@@ -33,5 +33,8 @@ sealed class SeriesBundles : IBundleSource
         Posters.DrawSeriesLogo);
 
     static BundleRecipe Tune(int series) => BundleRecipe.Of(
-        BundleName.SeriesMusic(series), AssetKind.Wav, series, static code => Soundtrack.Series(code).ToWav());
+        BundleName.SeriesMusic(series),
+        AssetKind.Wav,
+        series,
+        static (code, cancellation) => Soundtrack.Series(code).ToWav(cancellation));
 }

@@ -14,7 +14,8 @@ public sealed class BundleStoreTests : IDisposable
     public async Task ABundleIsListedBeforeItIsPaintedAndItsFileMeetsTheListing()
     {
         using var go = new ManualResetEventSlim();
-        BundleRecipe[] recipes = [BundleRecipe.Of(BundleName.Card(1), AssetKind.Jpg, 42, value => Held(go, [(byte)value]))];
+        BundleRecipe[] recipes =
+            [BundleRecipe.Of(BundleName.Card(1), AssetKind.Jpg, 42, (value, _) => Held(go, [(byte)value]))];
         await using var store = new BundleStore(recipes, options);
         await store.Listed;
         var listed = Assert.Single(store.Listing(large: false));
@@ -40,10 +41,10 @@ public sealed class BundleStoreTests : IDisposable
         using var go = new ManualResetEventSlim();
         BundleRecipe[] recipes =
         [
-            BundleRecipe.Of(BundleName.Card(1), AssetKind.Jpg, 1, _ => new byte[5000]),
-            BundleRecipe.Of(BundleName.Card(2), AssetKind.Bytes, 2, _ => new byte[100]),
-            BundleRecipe.Of(BundleName.Card(3), AssetKind.Bytes, 3, _ => Held(go, new byte[100])),
-            BundleRecipe.Of(BundleName.SeriesMusic(1), AssetKind.Wav, 1, _ => Held(go, [1])),
+            BundleRecipe.Of(BundleName.Card(1), AssetKind.Jpg, 1, (_, _) => new byte[5000]),
+            BundleRecipe.Of(BundleName.Card(2), AssetKind.Bytes, 2, (_, _) => new byte[100]),
+            BundleRecipe.Of(BundleName.Card(3), AssetKind.Bytes, 3, (_, _) => Held(go, new byte[100])),
+            BundleRecipe.Of(BundleName.SeriesMusic(1), AssetKind.Wav, 1, (_, _) => Held(go, [1])),
         ];
         await using var store = new BundleStore(recipes, options);
         var layered = await store.PaintedAsync(BundleName.Card(2));
@@ -93,7 +94,7 @@ public sealed class BundleStoreTests : IDisposable
         using var go = new ManualResetEventSlim();
         var order = new ConcurrentQueue<int>();
         var recipes = Enumerable.Range(1, 3 * Environment.ProcessorCount)
-            .Select(code => BundleRecipe.Of(BundleName.Card(code), AssetKind.Jpg, code, value =>
+            .Select(code => BundleRecipe.Of(BundleName.Card(code), AssetKind.Jpg, code, (value, _) =>
             {
                 order.Enqueue(value);
                 return Held(go, [(byte)value]);
@@ -157,6 +158,67 @@ public sealed class BundleStoreTests : IDisposable
         Assert.All(store.All, bundle => Assert.Equal(bundle.Size, new FileInfo(bundle.Path).Length));
     }
 
+    // Closing the game stops the store, and no painting in hand may keep the player waiting for the process to end.
+    [Fact]
+    public async Task AStoreStoppedWhilePaintingLetsGoAtOnceAndTheNextStartPaintsItAgain()
+    {
+        using var painting = new SemaphoreSlim(0);
+        var cutOff = 0;
+        byte[] Endless(int value, CancellationToken cancellation)
+        {
+            painting.Release();
+            if (cancellation.WaitHandle.WaitOne(TimeSpan.FromMinutes(1)))
+                Interlocked.Increment(ref cutOff);
+            cancellation.ThrowIfCancellationRequested();
+            return [(byte)value];
+        }
+
+        BundleRecipe[] Recipes(Func<int, CancellationToken, byte[]?> paint) =>
+        [
+            BundleRecipe.Of(BundleName.Card(1), AssetKind.Jpg, 1, paint),
+            BundleRecipe.Of(BundleName.SeriesMusic(1), AssetKind.Wav, 1, paint),
+        ];
+
+        var recipes = Recipes(Endless);
+        var store = new BundleStore(recipes, options);
+        var waited = recipes.Select(recipe => store.PaintedAsync(recipe.Name)).ToArray();
+        await painting.WaitAsync();
+        await painting.WaitAsync();
+
+        await store.DisposeAsync();
+
+        Assert.Equal(2, cutOff);
+        Assert.All(await Task.WhenAll(waited), Assert.Null);
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(options.Folder, "*", SearchOption.AllDirectories),
+            file => Path.GetFileName(file) != "lock");
+        var next = await Fill(Recipes((value, _) => [(byte)value]));
+        Assert.Equal(2, next.Painted);
+        Assert.All(next.All, bundle => Assert.Equal(bundle.Size, new FileInfo(bundle.Path).Length));
+    }
+
+    [Fact]
+    public async Task ARequestWaitingForABundleHearsThatTheStoreStopsBeforeThePainterLetsGo()
+    {
+        using var painting = new SemaphoreSlim(0);
+        using var go = new ManualResetEventSlim();
+        var recipe = BundleRecipe.Of(BundleName.Card(1), AssetKind.Jpg, 1, (value, _) =>
+        {
+            painting.Release();
+            return Held(go, [(byte)value]);
+        });
+        var store = new BundleStore([recipe], options);
+        var waited = store.PaintedAsync(recipe.Name);
+        await painting.WaitAsync();
+
+        var stopping = store.DisposeAsync().AsTask();
+
+        Assert.Null(await waited);
+        Assert.False(stopping.IsCompleted);
+        go.Set();
+        await stopping;
+    }
+
     [Fact]
     public async Task StoresOnOneFolderPaintEachBundleOnce()
     {
@@ -172,7 +234,8 @@ public sealed class BundleStoreTests : IDisposable
     public async Task LargeVariantsArePaintedInTheBackgroundOnlyOnceTheyAreWanted()
     {
         var large = BundleName.Large(BundleName.Card(1));
-        BundleRecipe[] recipes = [BundleRecipe.Of(large, AssetKind.Jpg, (byte)2, value => [value]), Card(1), Card(2)];
+        BundleRecipe[] recipes =
+            [BundleRecipe.Of(large, AssetKind.Jpg, (byte)2, (value, _) => [value]), Card(1), Card(2)];
         await using var store = new BundleStore(recipes, options);
         await store.Ready;
         Assert.Equal(["Card/card_1", "Card/card_2"], store.All.Select(bundle => bundle.Name));
@@ -189,7 +252,8 @@ public sealed class BundleStoreTests : IDisposable
     public async Task ALargeVariantThatIsWaitedForIsPaintedThoughTheBackgroundLeavesThem()
     {
         var large = BundleName.Large(BundleName.Card(1));
-        await using var store = new BundleStore([BundleRecipe.Of(large, AssetKind.Jpg, (byte)2, value => [value])], options);
+        await using var store =
+            new BundleStore([BundleRecipe.Of(large, AssetKind.Jpg, (byte)2, (value, _) => [value])], options);
 
         Assert.Equal(large, (await store.PaintedAsync(large))?.Name);
     }
@@ -197,7 +261,7 @@ public sealed class BundleStoreTests : IDisposable
     [Fact]
     public async Task WhatCannotBeMadeHereIsLeftOut()
     {
-        var store = await Fill([BundleRecipe.Of(BundleName.Player(1), AssetKind.Bytes, 1, _ => null), Card(1)]);
+        var store = await Fill([BundleRecipe.Of(BundleName.Player(1), AssetKind.Bytes, 1, (_, _) => null), Card(1)]);
 
         Assert.Equal(["Card/card_1"], store.All.Select(bundle => bundle.Name));
         Assert.Equal(["Card/card_1"], store.Listing(large: true).Select(bundle => bundle.Name));
@@ -211,7 +275,7 @@ public sealed class BundleStoreTests : IDisposable
     }
 
     static BundleRecipe Card(int code, byte paint = 0) =>
-        BundleRecipe.Of(BundleName.Card(code), AssetKind.Jpg, paint, value => [value]);
+        BundleRecipe.Of(BundleName.Card(code), AssetKind.Jpg, paint, (value, _) => [value]);
 
     async Task<BundleStore> Fill(BundleRecipe[] recipes, BundleStoreOptions? other = null)
     {

@@ -29,7 +29,7 @@ static class AudioLayout
 
     static AudioClips Table(string name, IEnumerable<Cue> cues)
     {
-        List<SoundClip> clips = [.. cues.Select(cue => SoundClip.Synthesised(cue.Name, cue.Seconds, cue.ToWav))];
+        List<SoundClip> clips = [.. cues.Select(cue => SoundClip.Synthesised(cue.Name, cue.Seconds, () => cue.ToWav()))];
         Mixer.Preload(clips);
         return new() { enumName = name, clips = [.. clips.Select(clip => new AudioClips.Named(clip.Name, clip))] };
     }

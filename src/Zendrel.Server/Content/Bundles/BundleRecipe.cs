@@ -18,9 +18,9 @@ public sealed class BundleRecipe
 
     readonly AssetKind kind;
     readonly Func<string> subject;
-    readonly Func<byte[]?> paint;
+    readonly Func<CancellationToken, byte[]?> paint;
 
-    BundleRecipe(string name, AssetKind kind, Func<string> subject, Func<byte[]?> paint)
+    BundleRecipe(string name, AssetKind kind, Func<string> subject, Func<CancellationToken, byte[]?> paint)
     {
         Name = name;
         this.kind = kind;
@@ -36,23 +36,27 @@ public sealed class BundleRecipe
     /// <param name="subject">Everything that the painter needs, as plain data.</param>
     /// <param name="paint">
     /// Gives the asset's bytes from the subject alone, or null when this machine cannot make them. Keep it a plain
-    /// call into the art library: a change to code elsewhere does not cause a repaint.
+    /// call into the art library: a change to code elsewhere does not cause a repaint. A painting that takes more than
+    /// a moment, such as a movie's frames or a design's layers, looks at the token between its steps and throws once
+    /// the store stops, so that closing the game never waits for it.
     /// </param>
-    public static BundleRecipe Of<T>(string name, AssetKind kind, T subject, Func<T, byte[]?> paint) =>
-        new(name, kind, () => JsonSerializer.Serialize(subject, subjectFormat), () => paint(subject));
+    public static BundleRecipe Of<T>(
+        string name, AssetKind kind, T subject, Func<T, CancellationToken, byte[]?> paint) => new(
+        name, kind, () => JsonSerializer.Serialize(subject, subjectFormat), cancellation => paint(subject, cancellation));
 
     /// <summary>An opaque picture, at <paramref name="scale"/> pixels for each unit of the painter's size.</summary>
     public static BundleRecipe Jpg<T>(string name, SKSize size, T subject, Action<SKCanvas, T> draw, float scale = 1) =>
-        Of(name, AssetKind.Jpg, (subject, size, scale), _ =>
+        Of(name, AssetKind.Jpg, (subject, size, scale), (_, _) =>
             Painting.Encode(size, canvas => draw(canvas, subject), SKEncodedImageFormat.Jpeg, scale));
 
     /// <summary>A picture with transparency; several times the size of an opaque one.</summary>
     public static BundleRecipe Png<T>(string name, SKSize size, T subject, Action<SKCanvas, T> draw, float scale = 1) =>
-        Of(name, AssetKind.Png, (subject, size, scale), _ =>
+        Of(name, AssetKind.Png, (subject, size, scale), (_, _) =>
             Painting.Encode(size, canvas => draw(canvas, subject), SKEncodedImageFormat.Png, scale));
 
     public static BundleRecipe Layered<T>(string name, T subject, Func<T, Design> design, float scale = 1) =>
-        Of(name, AssetKind.Bytes, (subject, scale), _ => design(subject).ToArchive(scale));
+        Of(name, AssetKind.Bytes, (subject, scale), (_, cancellation) =>
+            design(subject).ToArchive(scale, cancellation));
 
     internal AssetKind Kind => kind;
 
@@ -79,9 +83,10 @@ public sealed class BundleRecipe
     /// Paints the asset and wraps it in the bundle container, whose CRC-32 is made to come out at
     /// <paramref name="crc"/> by the four bytes of the container's comment.
     /// </summary>
-    internal byte[]? Make(uint crc)
+    /// <exception cref="OperationCanceledException">The painting was cut off, and nothing came of it.</exception>
+    internal byte[]? Make(uint crc, CancellationToken cancellation)
     {
-        if (paint() is not { } asset)
+        if (paint(cancellation) is not { } asset)
             return null;
 
         var bundle = new MemoryStream();

@@ -76,6 +76,7 @@ public sealed class BundleStore : IAsyncDisposable
     readonly SemaphoreSlim backgroundWork = new(0);
 
     readonly Task driving;
+    readonly Lazy<Task> stopped;
     List<Slot> wantedInBackground = [];
     bool holdsShelf;
     int backgroundOpen;
@@ -97,6 +98,7 @@ public sealed class BundleStore : IAsyncDisposable
         Listed = Task.Run(() => List(version));
         Ready = Settled(slot => !slot.IsLarge);
         driving = Task.Run(DriveAsync);
+        stopped = new(StopAsync);
     }
 
     /// <summary>Completes when every bundle has its name, hash and checksum, which takes a moment at every start.</summary>
@@ -176,17 +178,23 @@ public sealed class BundleStore : IAsyncDisposable
         return $"{name}_{slot.Hash}" == address ? await PaintedAsync(name) : null;
     }
 
-    /// <summary>Stops painting after the bundles in hand. The next start goes on from there.</summary>
-    public async ValueTask DisposeAsync()
+    /// <summary>
+    /// Stops painting at once: whoever waits for a bundle not yet painted hears that none is coming, and the painters
+    /// let go of the bundles in hand at their next step, leaving nothing of them on the shelf. The next start paints
+    /// them again. Stopping twice is stopping once.
+    /// </summary>
+    public ValueTask DisposeAsync() => new(stopped.Value);
+
+    async Task StopAsync()
     {
         await stopping.CancelAsync();
+        foreach (var slot in slots)
+            slot.Cancel();
         await driving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         Task[] running;
         lock (gate)
             running = [.. painters, .. hastyPainters];
         await Task.WhenAll(running);
-        foreach (var slot in slots)
-            slot.Cancel();
     }
 
     Task Settled(Func<Slot, bool> which) => Task.WhenAll(slots.Where(which).Select(slot => slot.Done));
@@ -206,7 +214,7 @@ public sealed class BundleStore : IAsyncDisposable
     /// <summary>Paints what is missing in turns that hold the shelf's lock, so that other processes do not paint it too.</summary>
     async Task DriveAsync()
     {
-        await Listed;
+        await Listed.WaitAsync(stopping.Token);
         WantInBackground(slots.Where(slot => !slot.IsLarge));
         var tidied = false;
         while (true)
@@ -293,7 +301,7 @@ public sealed class BundleStore : IAsyncDisposable
     void Start(List<Task> crew, int count, int work, bool hasty)
     {
         crew.RemoveAll(painter => painter.IsCompleted);
-        while (crew.Count < count && crew.Count < work)
+        while (crew.Count < count && crew.Count < work && !stopping.IsCancellationRequested)
         {
             var finished = new TaskCompletionSource();
             crew.Add(finished.Task);
@@ -316,7 +324,7 @@ public sealed class BundleStore : IAsyncDisposable
             {
                 try
                 {
-                    if (slot.Recipe.Make(slot.Crc) is not { } content)
+                    if (slot.Recipe.Make(slot.Crc, stopping.Token) is not { } content)
                     {
                         slot.Fail();
                     }
@@ -326,6 +334,11 @@ public sealed class BundleStore : IAsyncDisposable
                         slot.Keep(new PaintedBundle(slot.Recipe.Name, slot.Hash, slot.Crc, content.Length, path));
                         Interlocked.Increment(ref painted);
                     }
+                }
+                catch (OperationCanceledException) when (stopping.IsCancellationRequested)
+                {
+                    // Nothing of it was kept, and the next start paints it again.
+                    break;
                 }
                 catch (Exception error)
                 {

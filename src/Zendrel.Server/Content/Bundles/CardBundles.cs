@@ -39,7 +39,8 @@ sealed class CardBundles : IBundleSource
                     scale == 1 ? BundleName.CardMovie(card.Code) : BundleName.Large(BundleName.CardMovie(card.Code)),
                     AssetKind.Mp4,
                     (Picture: picture, WithSound: card.Movie == MovieKind.WithSound, Scale: scale * ScreenWide),
-                    static movie => CardMovie.Encode(movie.Picture, movie.WithSound, movie.Scale));
+                    static (movie, cancellation) =>
+                        CardMovie.Encode(movie.Picture, movie.WithSound, movie.Scale, cancellation));
             }
         }
     }

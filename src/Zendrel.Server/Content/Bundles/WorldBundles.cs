@@ -26,7 +26,7 @@ sealed class WorldBundles : IBundleSource
             BundleName.Player(athlete.Code),
             AssetKind.Bytes,
             athlete.Look(),
-            static look => Painting.Encode(
+            static (look, _) => Painting.Encode(
                 Portrait.Size, canvas => Portrait.Draw(canvas, look), SKEncodedImageFormat.Jpeg))),
     ];
 }
