@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
@@ -16,8 +17,9 @@ namespace Zendrel.Server;
 sealed class Route(MethodInfo method, RouteAttribute mark, string path)
 {
     readonly ParameterInfo[] parameters = method.GetParameters();
-    readonly MethodInfo?[] preparers =
-        Array.ConvertAll(method.GetParameters(), parameter => PreparerOf(parameter.ParameterType));
+    readonly Func<object?[], object?> invoke = Caller(method);
+    readonly Func<object?[], object?>?[] preparers = Array.ConvertAll(
+        method.GetParameters(), parameter => PreparerOf(parameter.ParameterType) is { } preparer ? Caller(preparer) : null);
 
     public static IReadOnlyList<Route> All { get; } =
     [
@@ -59,7 +61,7 @@ sealed class Route(MethodInfo method, RouteAttribute mark, string path)
     /// <summary>What the route's <see cref="IPrepared{TSelf}"/> parameters make of the request, for Invoke.</summary>
     public object?[] Prepare(Realm realm, HttpRequest request, byte[] body) => Array.ConvertAll(
         preparers,
-        preparer => preparer?.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [realm, request, body], null));
+        preparer => preparer?.Invoke([realm, request, body]));
 
     public object? Invoke(Call call, User? caller, HttpRequest request, byte[] body, object?[] prepared)
     {
@@ -73,7 +75,24 @@ sealed class Route(MethodInfo method, RouteAttribute mark, string path)
             var type when IsBody(type) => Wire.Read(body, type),
             _ => Value(parameter, request),
         }).ToArray();
-        return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        return invoke(arguments);
+    }
+
+    /// <summary>
+    /// Code that calls a static method with its arguments in an array, made once as the routes are listed. Reflection
+    /// makes such code of its own at a method's second call, which for a route is amid requests, while an earlier call
+    /// of the same route may still be running; on Windows that was seen to overflow the runtime's own stack, which
+    /// ended the request's thread while it held the database's turn, and with it every request after.
+    /// </summary>
+    static Func<object?[], object?> Caller(MethodInfo method)
+    {
+        var arguments = Expression.Parameter(typeof(object?[]), "arguments");
+        var call = Expression.Call(method, method.GetParameters().Select((parameter, index) => Expression.Convert(
+            Expression.ArrayIndex(arguments, Expression.Constant(index)), parameter.ParameterType)));
+        Expression result = method.ReturnType == typeof(void)
+            ? Expression.Block(call, Expression.Constant(null))
+            : Expression.Convert(call, typeof(object));
+        return Expression.Lambda<Func<object?[], object?>>(result, arguments).Compile();
     }
 
     public override string ToString() => $"{Verb} {Path}";
