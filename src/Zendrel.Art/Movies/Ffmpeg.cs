@@ -62,7 +62,7 @@ public static class Ffmpeg
         using var process = Process.Start(start)!;
 
         // Whatever it is doing then, be it waiting for a frame or encoding the last ones, is of no more use.
-        using (cancellation.Register(process.Kill))
+        using (cancellation.Register(() => Stop(process)))
         {
             try
             {
@@ -80,12 +80,28 @@ public static class Ffmpeg
             finally
             {
                 // A painter that failed, or was cut off, leaves no encoder behind.
-                process.Kill();
+                Stop(process);
                 process.WaitForExit();
             }
         }
 
         cancellation.ThrowIfCancellationRequested();
         return process.ExitCode == 0;
+    }
+
+    /// <summary>
+    /// Ends the encoder if it still runs. One that is ending by itself meanwhile may refuse, and the store's stop must
+    /// not fail for it.
+    /// </summary>
+    static void Stop(Process process)
+    {
+        try
+        {
+            process.Kill();
+        }
+        catch (Exception error) when (error is Win32Exception or InvalidOperationException)
+        {
+            // It has ended, or is ending.
+        }
     }
 }

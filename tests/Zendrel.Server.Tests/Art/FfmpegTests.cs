@@ -23,6 +23,14 @@ public sealed class FfmpegTests
             }
         }
 
+        // Without the encoder there is no movie, and no frame is painted for one.
+        if (!Ffmpeg.IsInstalled)
+        {
+            Assert.Null(Ffmpeg.Encode(Side, Side, Frames, Painted(cutAfter: 3), null, stop.Token));
+            Assert.Equal(0, taken);
+            return;
+        }
+
         Assert.NotNull(Ffmpeg.Encode(Side, Side, Frames, Painted(cutAfter: -1), null, stop.Token));
         Assert.Throws<OperationCanceledException>(() =>
             Ffmpeg.Encode(Side, Side, Frames, Painted(cutAfter: 3), null, stop.Token));
